@@ -1,0 +1,6 @@
+namespace Ramvolt.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

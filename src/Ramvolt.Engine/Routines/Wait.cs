@@ -1,0 +1,30 @@
+namespace Ramvolt.Engine;
+
+/// <summary>What a routine yields. Every wait but <see cref="EndOfFrame"/> lasts at least into the next frame.</summary>
+public readonly struct Wait
+{
+    /// <summary>Keeps a float such as 0.1, a hair over six frames, from costing a seventh.</summary>
+    const double Tolerance = 1e-3;
+
+    Wait(long frames, Func<bool>? condition = null) => (FrameCount, Condition) = (frames, condition);
+
+    public static Wait Frame => new(1);
+
+    /// <summary>Until the late updates have run.</summary>
+    public static Wait EndOfFrame => new(0);
+
+    internal long FrameCount { get; }
+
+    internal Func<bool>? Condition { get; }
+
+    public static Wait Frames(int count) => new(Math.Max(1, count));
+
+    public static Wait Seconds(float seconds) =>
+        new((long)Math.Clamp(Math.Ceiling((double)seconds * Time.FramesPerSecond - Tolerance), 1, int.MaxValue));
+
+    public static Wait Until(Func<bool> condition) => new(1, condition);
+
+    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+
+    public static Wait For(Task task) => Until(() => task.IsCompleted);
+}

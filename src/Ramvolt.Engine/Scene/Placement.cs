@@ -1,0 +1,151 @@
+namespace Ramvolt.Engine;
+
+/// <summary>
+/// A position, rotation and scale relative to a parent: the spatial half of a <see cref="Node"/>. Left-handed, Y up,
+/// Z forward. World values are worked out when asked for and kept until something above moves.
+/// </summary>
+public abstract class Placement
+{
+    Matrix4x4 worldMatrix;
+    Quaternion worldRotation;
+    Vector3 worldScale;
+    bool isStale = true;
+
+    /// <summary>Raised at the first move, here or above, since a world value was last read.</summary>
+    internal event Action? Moved;
+
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            field = value.LengthSquared() > 1e-12f ? Quaternion.Normalize(value) : Quaternion.Identity;
+            Invalidate();
+        }
+    } = Quaternion.Identity;
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    } = Vector3.One;
+
+    /// <summary>The local rotation in degrees, applied Z, X, Y.</summary>
+    public Vector3 LocalEuler
+    {
+        get => LocalRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Above?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            Refresh();
+            return worldRotation;
+        }
+        set => LocalRotation = Above is { } above ? Quaternion.Conjugate(above.Rotation) * value : value;
+    }
+
+    public Vector3 Euler
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The product of the scales from here to the root, axis by axis.</summary>
+    public Vector3 WorldScale
+    {
+        get
+        {
+            Refresh();
+            return worldScale;
+        }
+    }
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            Refresh();
+            return ref worldMatrix;
+        }
+    }
+
+    /// <summary>The world direction of local Z. Assigning a zero vector changes nothing.</summary>
+    public Vector3 Forward
+    {
+        get => Vector3.Transform(Vector3.UnitZ, Rotation);
+        set
+        {
+            if (value.Normalized != Vector3.Zero)
+                Rotation = Quaternion.Look(value);
+        }
+    }
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    private protected abstract Placement? Above { get; }
+
+    public void LookAt(Vector3 point) => Forward = point - Position;
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>A world point in this node's own space. An axis that is scaled to nothing gives 0.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var inParent = Above?.ToLocal(worldPoint) ?? worldPoint;
+        return Vector3.Transform(inParent - LocalPosition, Quaternion.Conjugate(LocalRotation)).DividedBy(LocalScale);
+    }
+
+    private protected abstract void InvalidateChildren();
+
+    private protected void Invalidate()
+    {
+        if (isStale)
+            return;
+        isStale = true;
+        Moved?.Invoke();
+        InvalidateChildren();
+    }
+
+    void Refresh()
+    {
+        if (!isStale)
+            return;
+        isStale = false;
+        worldMatrix = Matrix4x4.CreateFromQuaternion(LocalRotation);
+        worldMatrix.X *= LocalScale.X;
+        worldMatrix.Y *= LocalScale.Y;
+        worldMatrix.Z *= LocalScale.Z;
+        worldMatrix.Translation = LocalPosition;
+        (worldRotation, worldScale) = (LocalRotation, LocalScale);
+        if (Above is not { } above)
+            return;
+        worldMatrix *= above.WorldMatrix;
+        worldRotation = above.worldRotation * LocalRotation;
+        worldScale *= above.worldScale;
+    }
+}

@@ -1,0 +1,109 @@
+namespace Ramvolt.Engine;
+
+/// <summary>
+/// One run of a game: its scene and everything that moves it. The engine's static entry points (<see cref="Scene"/>,
+/// <see cref="Time"/>, <see cref="Rng"/> and the rest) all act on the current world and keep no state of their own.
+/// </summary>
+public sealed class World : IDisposable
+{
+    static World? current;
+
+    readonly Stack<IDisposable> owned = [];
+    long fixedSteps;
+
+    public World(Host host)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("A world is already running.");
+        Host = host;
+        Preferences = new Preferences(Path.Combine(host.DataFolder, "preferences.json"));
+        current = this;
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public Host Host { get; }
+
+    public Preferences Preferences { get; }
+
+    public Node Root { get; } = Node.CreateRoot();
+
+    public Background Background { get; } = new();
+
+    /// <summary>Templates that are made afresh on each use, by path.</summary>
+    public Templates Templates { get; } = new();
+
+    /// <summary>The player is closing the game. Not raised when the process is killed.</summary>
+    public event Action? Quitting;
+
+    public event Action? FocusLost;
+
+    internal long Frame { get; private set; }
+
+    internal bool InFixedStep { get; private set; }
+
+    /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
+    internal float StepFraction => Frame * Time.StepsPerSecond % Time.FramesPerSecond / (float)Time.FramesPerSecond;
+
+    internal Callbacks Callbacks { get; } = new();
+
+    internal List<Component> SwitchedComponents { get; } = [];
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal Roster<Smoothing> Smoothed { get; } = new();
+
+    /// <summary>Advances the world by one logic frame.</summary>
+    public void Step()
+    {
+        Frame++;
+        Callbacks.StartNewcomers();
+
+        for (; fixedSteps < Frame * Time.StepsPerSecond / Time.FramesPerSecond; fixedSteps++)
+            FixedStep();
+
+        Callbacks.Update();
+        Routines.Resume();
+        Callbacks.LateUpdate();
+        Routines.ResumeAtEndOfFrame();
+        Background.Release();
+    }
+
+    public void LoseFocus() => Raise(FocusLost);
+
+    public void Quit() => Raise(Quitting);
+
+    /// <summary>Disposes <paramref name="resource"/> when the world ends.</summary>
+    public T Own<T>(T resource) where T : IDisposable
+    {
+        owned.Push(resource);
+        return resource;
+    }
+
+    /// <summary>Ends the run as a kill would: no callback of the game is told. Call <see cref="Quit"/> first to be polite.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        Background.Dispose();
+        while (owned.TryPop(out var resource))
+            resource.Dispose();
+        Root.MarkDestroyed();
+        current = null;
+    }
+
+    void FixedStep()
+    {
+        InFixedStep = true;
+        Smoothed.ForEach(static node => node.BeginStep());
+        Callbacks.FixedUpdate();
+        Smoothed.ForEach(static node => node.EndStep());
+        InFixedStep = false;
+    }
+
+    static void Raise(Action? hook)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(hook))
+            Safely.Run(handler);
+    }
+}

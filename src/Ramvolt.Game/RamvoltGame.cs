@@ -1,0 +1,26 @@
+namespace Ramvolt.Game;
+
+/// <summary>Where a host starts the game in the current world.</summary>
+public static class RamvoltGame
+{
+    public const string MainSceneName = "Main";
+
+    static readonly Dictionary<string, Func<Node>> Scenes = new()
+    {
+        [MainSceneName] = () => new Node(MainSceneName),
+    };
+
+    public static IReadOnlyCollection<string> SceneNames => Scenes.Keys;
+
+    public static void Start(GameSettings settings, string scene = MainSceneName)
+    {
+        ResetStatics(settings);
+        Scene.Add(Scenes[scene]());
+    }
+
+    /// <summary>Every static that a run can change is put back here, so that one process can start the game many times.</summary>
+    public static void ResetStatics(GameSettings settings)
+    {
+        GameSettings.Current = settings;
+    }
+}

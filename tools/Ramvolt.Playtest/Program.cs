@@ -1,0 +1,14 @@
+using System.CommandLine;
+
+namespace Ramvolt.Playtest;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var commands = new RootCommand("Developer commands for Ramvolt.")
+        {
+        };
+        return commands.Parse(args).Invoke();
+    }
+}
