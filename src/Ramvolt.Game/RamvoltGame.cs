@@ -22,5 +22,7 @@ public static class RamvoltGame
     public static void ResetStatics(GameSettings settings)
     {
         GameSettings.Current = settings;
+        Network.Reset();
+        GMEntry.isGMMode = false;
     }
 }
