@@ -1,0 +1,30 @@
+namespace Ramvolt.Desktop;
+
+/// <summary>One run of the game, put together the same way for the window, the test driver and the gallery.</summary>
+public sealed class GameRun : IDisposable
+{
+    /// <param name="host">The data folder, clock, random source and whatever else the caller has to offer.</param>
+    /// <param name="settings">As read from the data folder, or made up.</param>
+    /// <param name="scene">One of <see cref="RamvoltGame.SceneNames"/>.</param>
+    public GameRun(Host host, Settings settings, string scene = RamvoltGame.MainSceneName)
+    {
+        if (settings.Offline)
+            host = host with { Reachability = () => Reachability.NotReachable };
+
+        World = new World(host);
+        try
+        {
+            RamvoltGame.Start(settings.Game, scene);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public World World { get; }
+
+    /// <summary>Ends the run as a kill would. Call <see cref="World.Quit"/> first to let the game save.</summary>
+    public void Dispose() => World.Dispose();
+}

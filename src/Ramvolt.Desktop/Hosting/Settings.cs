@@ -1,0 +1,13 @@
+namespace Ramvolt.Desktop;
+
+/// <summary>All of <c>settings.json</c>. The file is flat: the keys of <see cref="Game"/> stand beside the others.</summary>
+public sealed record Settings
+{
+    public GameSettings Game { get; init; } = new();
+
+    /// <summary>Where the local services listen; 0 takes any free port.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Plays as if the machine had no network.</summary>
+    public bool Offline { get; init; }
+}

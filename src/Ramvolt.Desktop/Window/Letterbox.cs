@@ -1,0 +1,23 @@
+namespace Ramvolt.Desktop;
+
+/// <summary>The part of a window that shows the canvas, in pixels from the window's top left corner.</summary>
+public readonly record struct Letterbox(int X, int Y, int Width, int Height)
+{
+    static readonly Vector2 CanvasSize = new(1080, 1920);
+
+    /// <summary>Pixels to a canvas unit.</summary>
+    public float Scale => Height / CanvasSize.Y;
+
+    public Viewport Viewport => new(X, Y, Width, Height);
+
+    /// <summary>The largest area of the canvas's shape in the middle of a window.</summary>
+    public static Letterbox Fit(int windowWidth, int windowHeight)
+    {
+        var size = CanvasSize * MathF.Min(windowWidth / CanvasSize.X, windowHeight / CanvasSize.Y);
+        int width = Math.Max(1, (int)MathF.Round(size.X)), height = Math.Max(1, (int)MathF.Round(size.Y));
+        return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
+    }
+
+    /// <summary>A pixel of the window as a point of the canvas: from its centre, y up.</summary>
+    public Vector2 ToCanvas(float x, float y) => new Vector2((x - X) / Width - 0.5f, 0.5f - (y - Y) / Height) * CanvasSize;
+}

@@ -1,0 +1,78 @@
+namespace Ramvolt.Desktop;
+
+/// <summary>The window that the player sees, and the loop that steps and draws the game in it.</summary>
+sealed class RamvoltWindow : Xna.Game
+{
+    /// <summary>After a longer stall the game carries on from where it was, rather than rush through what it missed.</summary>
+    const int LongestCatchUp = 6;
+
+    /// <summary>Left free for the title bar and the window's frame.</summary>
+    const int ScreenMargin = 64;
+
+    const int SmallestHeight = 480, LargestFirstHeight = 1920;
+
+    readonly Func<GameRun> startRun;
+    Session? session;
+
+    public RamvoltWindow(Func<GameRun> startRun)
+    {
+        this.startRun = startRun;
+        var size = FirstSize();
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24,
+        };
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
+        MaxElapsedTime = TargetElapsedTime * LongestCatchUp;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.Title = "Ramvolt";
+        Window.AllowUserResizing = true;
+    }
+
+    Letterbox Picture => Letterbox.Fit(
+        GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    protected override void LoadContent()
+    {
+        var smallest = Letterbox.Fit(int.MaxValue, SmallestHeight);
+        Sdl.SetWindowMinimumSize(Window.Handle, smallest.Width, smallest.Height);
+        session = new Session(new FrameRenderer(GraphicsDevice), startRun());
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (session is null)
+            return;
+        // PENDING(InputFeed): feed the mouse, wheel, keys and typed text to the world here; Picture.ToCanvas maps pixels.
+        session.Run.World.Step();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => session?.Renderer.Draw(target: null, Picture);
+
+    protected override void OnDeactivated(object sender, EventArgs args) => session?.Run.World.LoseFocus();
+
+    protected override void EndRun() => session?.Run.World.Quit();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            session?.Run.Dispose();
+            session?.Renderer.Dispose();
+            session = null;
+        }
+        base.Dispose(disposing);
+    }
+
+    static Letterbox FirstSize()
+    {
+        var screen = Sdl.GetDisplayUsableBounds(0, out var usable) == 0 ? usable : new Sdl.Rect(0, 0, 1280, 1024);
+        return Letterbox.Fit(screen.Width, Math.Clamp(screen.Height - ScreenMargin, SmallestHeight, LargestFirstHeight));
+    }
+
+    sealed record Session(FrameRenderer Renderer, GameRun Run);
+}
