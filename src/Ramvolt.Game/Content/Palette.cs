@@ -1,0 +1,57 @@
+namespace Ramvolt.Game.Content;
+
+/// <summary>Every colour of the game. What stands still is calm and mid-toned; what moves is saturated.</summary>
+public static class Palette
+{
+    // The paint box, for models and pictures alike.
+    public static readonly Color White = Color.White;
+    public static readonly Color Ink = Color.Hex(0x171C3A);
+    public static readonly Color Cream = Color.Hex(0xFFF3D6);
+    public static readonly Color Red = Color.Hex(0xF0433F);
+    public static readonly Color Orange = Color.Hex(0xFF8A1F);
+    public static readonly Color Gold = Color.Hex(0xFFC226);
+    public static readonly Color Yellow = Color.Hex(0xFFE65A);
+    public static readonly Color Lime = Color.Hex(0xA6EB4B);
+    public static readonly Color Green = Color.Hex(0x4FCB3C);
+    public static readonly Color Teal = Color.Hex(0x1FC4B2);
+    public static readonly Color Sky = Color.Hex(0x7FDBFF);
+    public static readonly Color Blue = Color.Hex(0x2B9BF7);
+    public static readonly Color Purple = Color.Hex(0xA152F2);
+    public static readonly Color Magenta = Color.Hex(0xF546C8);
+    public static readonly Color Pink = Color.Hex(0xFF9EC4);
+    public static readonly Color Grey = Color.Hex(0x8F98B0);
+
+    // Materials.
+    public static readonly Color Wood = Color.Hex(0xC98A4B);
+    public static readonly Color DarkWood = Color.Hex(0x85532E);
+    public static readonly Color Steel = Color.Hex(0xB9C5D9);
+    public static readonly Color Iron = Color.Hex(0x66728C);
+    public static readonly Color Gunmetal = Color.Hex(0x39415A);
+    public static readonly Color Skin = Color.Hex(0xFFC89B);
+    public static readonly Color Ice = Color.Hex(0xBDF0FF);
+
+    // Meanings.
+    public static readonly Color Coin = Gold;
+    public static readonly Color Gem = Magenta;
+    public static readonly Color Danger = Red;
+    public static readonly Color Gain = Lime;
+
+    /// <summary>A price that the player cannot pay; lighter than <see cref="Danger"/>, to be read on any button.</summary>
+    public static readonly Color Shortfall = Color.Hex(0xFF5F55);
+
+    // Buttons say by their colour what they cost.
+    public static readonly Color CoinButton = Green;
+    public static readonly Color GemButton = Purple;
+    public static readonly Color AdButton = Blue;
+    public static readonly Color StoreButton = Gold;
+    public static readonly Color Unavailable = Grey;
+
+    // Panels, from the back to the front.
+    public static readonly Color Backdrop = Color.Hex(0x0B0E22).WithAlpha(0.74f);
+    public static readonly Color Page = Color.Hex(0x232C66);
+    public static readonly Color Well = Color.Hex(0x222C63);
+    public static readonly Color Card = Color.Hex(0x3A52AE);
+    public static readonly Color Tile = Color.Hex(0x5878DC);
+    public static readonly Color Ribbon = Orange;
+    public static readonly Color SoftText = Color.Hex(0xCCDAFF);
+}
