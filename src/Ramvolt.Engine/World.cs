@@ -30,6 +30,8 @@ public sealed class World : IDisposable
 
     public Background Background { get; } = new();
 
+    public AudioScene Audio { get; } = new();
+
     /// <summary>Templates that are made afresh on each use, by path.</summary>
     public Templates Templates { get; } = new();
 

@@ -22,6 +22,9 @@ public static class RamvoltGame
     public static void ResetStatics(GameSettings settings)
     {
         GameSettings.Current = settings;
+        PlainSingletons.Reset();
+        EventManager.Reset();
+        DataMgr.Reset();
         Network.Reset();
         GMEntry.isGMMode = false;
     }

@@ -1,0 +1,7 @@
+namespace Ramvolt.Game.Core;
+
+/// <summary>Makes a list a JSON object: <c>{"target":[...]}</c>.</summary>
+public sealed record SerializableList<T>(List<T> target)
+{
+    public List<T> ToList() => target;
+}
