@@ -53,6 +53,8 @@ public sealed class World : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal PhysicsSpace Physics { get; } = new();
+
     internal Roster<Smoothing> Smoothed { get; } = new();
 
     /// <summary>Advances the world by one logic frame.</summary>
@@ -99,6 +101,7 @@ public sealed class World : IDisposable
         InFixedStep = true;
         Smoothed.ForEach(static node => node.BeginStep());
         Callbacks.FixedUpdate();
+        Physics.Step();
         Smoothed.ForEach(static node => node.EndStep());
         InFixedStep = false;
     }

@@ -15,6 +15,7 @@ public static class RamvoltGame
     public static void Start(GameSettings settings, string scene = MainSceneName)
     {
         ResetStatics(settings);
+        Physics.Matrix = Layers.Collisions();
         Scene.Add(Scenes[scene]());
     }
 

@@ -16,7 +16,17 @@ public class Node(string name = "") : Placement
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31. What the numbers mean is the game's business.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+
+            // Colliders file themselves anew when their node moves, and so pick up the layer.
+            Invalidate();
+        }
+    }
 
     public Node? Parent { get; private set; }
 

@@ -1,0 +1,155 @@
+using System.Runtime.InteropServices;
+
+namespace Ramvolt.Engine;
+
+/// <summary>
+/// Works out how far a character gets. Seen from above it is a disc, which advances in strides too short for its middle to
+/// reach a wall; after each it gives way to the crowd, and then the walls have the last word.
+/// </summary>
+sealed class Sweep
+{
+    const float StrideInRadii = 0.5f;
+    const float ShortestStride = 0.01f;
+    const float Slack = 1e-3f;
+    const int CrowdPasses = 2;
+    const int WallPasses = 4;
+
+    /// <summary>How quickly the right of way passes to one of two walkers as it draws ahead of the other.</summary>
+    const float Precedence = 1;
+
+    static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
+
+    // Both are grown by the mover's radius, which makes the mover a point.
+    readonly List<Shape> walls = [];
+    readonly List<Neighbour> crowd = [];
+
+    public Vector3 Travel(Character mover, Vector3 motion)
+    {
+        var grid = World.Current.Physics.Grid;
+        if (!mover.Entry.IsFiled)
+            return Vector3.Zero;
+
+        var shape = mover.Entry.Shape;
+        var start = shape.Center;
+        float length = motion.Length();
+        float reach = MathF.Max(length, mover.ShortestStep);
+        Survey(grid, mover, reach);
+        if (WallAround(start) is { } wall)
+        {
+            Survey(grid, mover, Vector3.Distance(wall.Lowest.Flat, wall.Highest.Flat));
+            return WayOut(wall, start, motion) - start;
+        }
+
+        float longestStride = MathF.Max(shape.Radius * StrideInRadii, ShortestStride);
+        int strides = Math.Max(1, (int)MathF.Ceiling(reach / longestStride));
+        var at = start;
+        for (int i = 0; i < strides; i++)
+            at = KeepOffWalls(at, at.MovedTowards(GiveWay(at + motion / strides), reach / strides));
+        return at - start;
+    }
+
+    void Survey(SpatialGrid grid, Character mover, float reach)
+    {
+        walls.Clear();
+        crowd.Clear();
+        var own = mover.Entry;
+        var heading = mover.Heading;
+        foreach (var other in grid.Search(own.Shape.Grown(reach), Physics.Matrix[own.Layer]))
+        {
+            if (other == own || other.Collider.IsTrigger || !other.Shape.IsLevelWith(own.Shape))
+                continue;
+            if (other.Collider is not Character character)
+            {
+                walls.Add(other.Shape.Grown(own.Shape.Radius));
+                continue;
+            }
+            var center = other.Shape.Center with { Y = own.Shape.Center.Y };
+            var away = (own.Shape.Center - center).Normalized;
+            float share = ShareOfGivingWay(heading, character.Heading, away);
+            if (share > 0)
+                crowd.Add(new Neighbour(center, own.Shape.Radius + other.Shape.Radius, share, mover.Order));
+        }
+    }
+
+    /// <summary>
+    /// Of two walkers, the one behind gives way and the one in front does not feel it. So no pressure builds up in a crowd,
+    /// and no arch can lock across a doorway: somebody is always in front.
+    /// </summary>
+    static float ShareOfGivingWay(Vector3 heading, Vector3 otherHeading, Vector3 away) =>
+        heading == Vector3.Zero || otherHeading == Vector3.Zero
+            ? 1
+            : Math.Clamp(0.5f - Precedence * Vector3.Dot(heading + otherHeading, away), 0, 1);
+
+    Vector3 GiveWay(Vector3 point)
+    {
+        for (int pass = 0; pass < CrowdPasses; pass++)
+        {
+            foreach (ref readonly var neighbour in CollectionsMarshal.AsSpan(crowd))
+            {
+                var offset = point - neighbour.Center;
+                float distance = offset.Length();
+                if (distance >= neighbour.Distance)
+                    continue;
+                var away = distance > Slack ? offset / distance : Sides[neighbour.Tiebreak % Sides.Length];
+                point += away * ((neighbour.Distance - distance) * neighbour.Share);
+            }
+        }
+        return point;
+    }
+
+    Vector3 KeepOffWalls(Vector3 from, Vector3 to)
+    {
+        // The deepest wall first, or the seam between two pieces of one wall would catch whoever slides along it.
+        for (int pass = 0; pass < WallPasses; pass++)
+        {
+            var push = DeepestPush(to);
+            if (push == Vector3.Zero)
+                return to;
+            to += push;
+        }
+
+        // The walls do not agree, so the gap is too narrow: only a step that eases the squeeze is taken.
+        return DeepestPush(to).Length() <= MathF.Max(DeepestPush(from).Length(), Slack) ? to : from;
+    }
+
+    Vector3 DeepestPush(Vector3 point)
+    {
+        var (push, deepest) = (Vector3.Zero, Slack / 10);
+        foreach (ref readonly var wall in CollectionsMarshal.AsSpan(walls))
+        {
+            var offset = wall.OffsetOf(point).Flat;
+            float depth = wall.Radius - offset.Length();
+            if (depth > deepest)
+                (push, deepest) = (offset.Normalized * depth, depth);
+        }
+        return push;
+    }
+
+    /// <summary>The wall that <paramref name="point"/> is so deep in that no surface is there to push it.</summary>
+    Shape? WallAround(Vector3 point)
+    {
+        foreach (ref readonly var wall in CollectionsMarshal.AsSpan(walls))
+        {
+            if (wall.OffsetOf(point).Flat.Length() < Slack)
+                return wall;
+        }
+        return null;
+    }
+
+    /// <summary>The nearest side of the wall that does not lead into another; between equals, the one it is heading for.</summary>
+    Vector3 WayOut(in Shape wall, Vector3 point, Vector3 motion)
+    {
+        var (best, lowestCost) = (point, (IsBlocked: true, Distance: float.MaxValue));
+        foreach (var side in Sides)
+        {
+            float distance = MathF.Max(Vector3.Dot(wall.Lowest - point, side), Vector3.Dot(wall.Highest - point, side));
+            var exit = point + side * distance;
+            var cost = (WallAround(exit) is not null, distance - Slack * Vector3.Dot(motion.Normalized, side));
+            if (cost.CompareTo(lowestCost) < 0)
+                (best, lowestCost) = (exit, cost);
+        }
+        return best;
+    }
+
+    readonly record struct Neighbour(Vector3 Center, float Distance, float Share, int Tiebreak);
+}
