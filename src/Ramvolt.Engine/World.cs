@@ -55,6 +55,10 @@ public sealed class World : IDisposable
 
     internal PhysicsSpace Physics { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
+    internal Roster<Animator> Animators { get; } = new();
+
     internal Roster<Smoothing> Smoothed { get; } = new();
 
     /// <summary>Advances the world by one logic frame.</summary>
@@ -68,6 +72,8 @@ public sealed class World : IDisposable
 
         Callbacks.Update();
         Routines.Resume();
+        Tweens.Advance();
+        Animators.ForEach(static animator => animator.Advance());
         Callbacks.LateUpdate();
         Routines.ResumeAtEndOfFrame();
         Background.Release();

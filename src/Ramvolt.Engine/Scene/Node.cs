@@ -55,6 +55,9 @@ public class Node(string name = "") : Placement
         }
     }
 
+    /// <summary>The running tweens of this node, so that killing them needs no search.</summary>
+    internal List<Tween>? Tweens { get; set; }
+
     private protected sealed override Placement? Above => Parent;
 
     public void SetActive(bool active)

@@ -1,0 +1,32 @@
+namespace Ramvolt.Engine;
+
+/// <summary>Puts the limb nodes of one figure into poses. Where they stand when the rig is made is their rest.</summary>
+sealed class Rig(Node[] limbs)
+{
+    readonly (Vector3 Position, Quaternion Rotation, Vector3 Scale)[] rest =
+        [.. limbs.Select(limb => (limb.LocalPosition, limb.LocalRotation, limb.LocalScale))];
+
+    public Pose Pose { get; } = new(limbs);
+
+    /// <summary>The pose that a cross-fade is leaving.</summary>
+    public Pose Former { get; } = new(limbs);
+
+    /// <param name="formerWeight">How much of <see cref="Former"/> still shows, from 0 to 1.</param>
+    public void Apply(float formerWeight)
+    {
+        for (int i = 0; i < limbs.Length; i++)
+        {
+            var bend = Pose[i];
+            var turn = Quaternion.Euler(bend.Turn);
+            if (formerWeight > 0)
+            {
+                bend.Move = Vector3.Lerp(bend.Move, Former[i].Move, formerWeight);
+                bend.Scale = Vector3.Lerp(bend.Scale, Former[i].Scale, formerWeight);
+                turn = Quaternion.Lerp(turn, Quaternion.Euler(Former[i].Turn), formerWeight);
+            }
+            limbs[i].LocalPosition = rest[i].Position + bend.Move;
+            limbs[i].LocalRotation = rest[i].Rotation * turn;
+            limbs[i].LocalScale = rest[i].Scale * bend.Scale;
+        }
+    }
+}
