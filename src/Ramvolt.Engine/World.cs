@@ -32,6 +32,8 @@ public sealed class World : IDisposable
 
     public AudioScene Audio { get; } = new();
 
+    public InputFeed Input { get; } = new();
+
     /// <summary>Templates that are made afresh on each use, by path.</summary>
     public Templates Templates { get; } = new();
 
@@ -51,6 +53,8 @@ public sealed class World : IDisposable
 
     internal List<Component> SwitchedComponents { get; } = [];
 
+    internal List<Canvas> Canvases { get; } = [];
+
     internal RoutineRunner Routines { get; } = new();
 
     internal PhysicsSpace Physics { get; } = new();
@@ -66,6 +70,7 @@ public sealed class World : IDisposable
     {
         Frame++;
         Callbacks.StartNewcomers();
+        Input.Play();
 
         for (; fixedSteps < Frame * Time.StepsPerSecond / Time.FramesPerSecond; fixedSteps++)
             FixedStep();
@@ -79,7 +84,11 @@ public sealed class World : IDisposable
         Background.Release();
     }
 
-    public void LoseFocus() => Raise(FocusLost);
+    public void LoseFocus()
+    {
+        Input.ReleaseAll();
+        Raise(FocusLost);
+    }
 
     public void Quit() => Raise(Quitting);
 

@@ -27,6 +27,9 @@ public sealed record Host
     /// <summary>Carries every HTTP request of the run.</summary>
     public HttpMessageHandler Http { get; init; } = new SocketsHttpHandler();
 
+    /// <summary>Measures the text of labels.</summary>
+    public ITypeface Typeface { get; init; } = new FixedPitchTypeface();
+
     public IPluginBridge? Plugin { get; init; }
 
     public Action<string> CopyToClipboard { get; init; } = _ => { };

@@ -52,6 +52,7 @@ public class Node(string name = "") : Placement
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent.OnChildrenChanged();
         }
     }
 
@@ -65,6 +66,7 @@ public class Node(string name = "") : Placement
         if (ActiveSelf == active)
             return;
         ActiveSelf = active;
+        Parent?.OnChildrenChanged();
         RefreshActivity();
     }
 
@@ -88,6 +90,8 @@ public class Node(string name = "") : Placement
         if (keepPlacement)
             (Position, Rotation, LocalScale) = (position, rotation, scale.DividedBy(parent.WorldScale));
         OnReparented(former, keepPlacement);
+        former?.OnChildrenChanged();
+        parent.OnChildrenChanged();
         RefreshActivity();
     }
 
@@ -131,6 +135,9 @@ public class Node(string name = "") : Placement
     }
 
     private protected virtual void OnReparented(Node? former, bool keptPlacement) { }
+
+    /// <summary>A child came, went, changed its place in the order or was switched on or off.</summary>
+    private protected virtual void OnChildrenChanged() { }
 
     private protected sealed override void InvalidateChildren()
     {

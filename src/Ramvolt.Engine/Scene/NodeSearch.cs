@@ -22,6 +22,11 @@ public static class NodeSearch
         public T? InParents<T>(bool includeInactive = false) where T : class =>
             (includeInactive || node.IsActive ? node.Get<T>() : null) ?? node.Parent?.InParents<T>(includeInactive);
 
+        /// <summary>The nearest node above that is itself a <typeparamref name="T"/>.</summary>
+        public T? Ancestor<T>() where T : class => node.Parent?.SelfOrAncestor<T>();
+
+        public T? SelfOrAncestor<T>() where T : class => node as T ?? node.Ancestor<T>();
+
         public T? InChildren<T>(bool includeInactive = false) where T : class
         {
             if (node.Get<T>() is { } own)

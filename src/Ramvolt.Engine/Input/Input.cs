@@ -1,0 +1,20 @@
+namespace Ramvolt.Engine;
+
+/// <summary>What the player is doing in this frame. No key is seen here while a text input has the keyboard.</summary>
+public static class Input
+{
+    public static Stick Stick => Feed.Stick;
+
+    /// <summary>In scene positions of the canvas.</summary>
+    public static Vector2 PointerPosition => Feed.Pointer.Position;
+
+    public static bool PointerIsHeld => Feed.Pointer.IsHeld;
+
+    public static bool PointerWentDown => Feed.Pointer.DownFrame == Time.Frame;
+
+    static InputFeed Feed => World.Current.Input;
+
+    public static bool IsHeld(Key key) => Feed.Keyboard.IsHeld(key);
+
+    public static bool WentDown(Key key) => Feed.Keyboard.WentDown(key);
+}

@@ -1,0 +1,144 @@
+using System.Text;
+
+namespace Ramvolt.Engine;
+
+/// <summary>A box to type in. A click gives it the keyboard; a click elsewhere, Escape or (in one line) Enter takes it away.</summary>
+public class TextInput : Image
+{
+    const int BlinkFrames = 32;
+
+    readonly Image caret;
+    int caretIndex;
+    long lastEditFrame;
+
+    public TextInput(string name, Sprite? background = null, Color? color = null, float fontSize = 40) : base(background, color)
+    {
+        (Name, TakesClicks, ClipsChildren) = (name, true, true);
+        var ink = Color.Hex(0x28303C);
+        Hint = Line(nameof(Hint), ink.WithAlpha(0.45f));
+        Label = Line(nameof(Label), ink).Add(caret = Solid(ink).Inactive());
+        this.Add(Hint, Label).Attach(new FrameHook(ShowCaret));
+
+        Label Line(string name, Color color) =>
+            new Label("", fontSize, color) { Name = name, Weight = FontWeight.SemiBold, Alignment = Anchor.Left }.Stretch(24, 16, 24, 16);
+    }
+
+    /// <summary>Raised for a change by code as well as for typing.</summary>
+    public event Action<string>? TextChanged;
+
+    /// <summary>Enter was pressed in a one-line input.</summary>
+    public event Action<string>? Submitted;
+
+    /// <summary>Shows the text; style it at will.</summary>
+    public Label Label { get; }
+
+    /// <summary>Shows the placeholder.</summary>
+    public Label Hint { get; }
+
+    public string Text
+    {
+        get => Label.Text;
+        set => Replace(0, Text.Length, value);
+    }
+
+    /// <summary>Shown while there is no text.</summary>
+    public string Placeholder
+    {
+        get => Hint.Text;
+        set => Hint.Text = value;
+    }
+
+    /// <summary>The most characters that the player can type.</summary>
+    public int Limit { get; set; } = int.MaxValue;
+
+    public bool Multiline
+    {
+        get => Label.Wrap;
+        init
+        {
+            Label.Wrap = Hint.Wrap = value;
+            Label.Alignment = Hint.Alignment = value ? Anchor.TopLeft : Anchor.Left;
+        }
+    }
+
+    public bool HasFocus => World.Current.Input.Keyboard.Focus == this;
+
+    public override bool AnswersClicks => TakesClicks;
+
+    int PreviousIndex => caretIndex - (caretIndex > 1 && char.IsLowSurrogate(Text[caretIndex - 1]) ? 2 : Math.Min(caretIndex, 1));
+
+    int NextIndex => Math.Min(Text.Length, caretIndex + (caretIndex < Text.Length && char.IsHighSurrogate(Text[caretIndex]) ? 2 : 1));
+
+    public void Focus()
+    {
+        World.Current.Input.Keyboard.Focus = this;
+        MoveCaret(Text.Length);
+    }
+
+    public void Blur()
+    {
+        if (HasFocus)
+            World.Current.Input.Keyboard.Focus = null;
+    }
+
+    internal void Type(Rune character)
+    {
+        switch (character.Value)
+        {
+            case '\b':
+                Replace(PreviousIndex, caretIndex, "");
+                break;
+            case '\r' or '\n' when !Multiline:
+                Blur();
+                Submitted?.Invoke(Text);
+                break;
+            case '\r' or '\n':
+                Insert("\n");
+                break;
+            case var _ when !Rune.IsControl(character):
+                Insert(character.ToString());
+                break;
+        }
+    }
+
+    internal void Press(Key key)
+    {
+        if (key == Key.Escape)
+            Blur();
+        else if (key == Key.Delete)
+            Replace(caretIndex, NextIndex, "");
+        else
+            MoveCaret(key switch { Key.Left => PreviousIndex, Key.Right => NextIndex, Key.Home => 0, Key.End => Text.Length, _ => caretIndex });
+    }
+
+    protected internal override void OnPress(Vector2 scenePoint)
+    {
+        Focus();
+        base.OnPress(scenePoint);
+    }
+
+    void Insert(string typed)
+    {
+        if (Text.Length + typed.Length <= Limit)
+            Replace(caretIndex, caretIndex, typed);
+    }
+
+    void Replace(int start, int end, string inserted)
+    {
+        string before = Text;
+        Label.Text = before[..start] + inserted + before[end..];
+        Hint.SetActive(Text.Length == 0);
+        MoveCaret(start + inserted.Length);
+        if (Text != before)
+            TextChanged?.Invoke(Text);
+    }
+
+    void MoveCaret(int index) => (caretIndex, lastEditFrame) = (index, Time.Frame);
+
+    void ShowCaret()
+    {
+        caret.SetActive(HasFocus && (Time.Frame - lastEditFrame) / BlinkFrames % 2 == 0);
+        if (caret.ActiveSelf)
+            caret.Sized(4, Label.ShownFontSize * 1.1f).At(new Vector3(Label.CaretAt(caretIndex), 0));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Ramvolt.Engine;
+
+/// <summary>Children in rows of equal cells, from the top left. Each is given the cell's size and is anchored at the top left.</summary>
+public class Grid : Layout
+{
+    public Grid(int columns, float cellWidth, float cellHeight, float spacing = 0) : base(Anchor.Top) =>
+        (Columns, CellSize, Spacing) = (columns, new Vector2(cellWidth, cellHeight), new Vector2(spacing));
+
+    public int Columns { get; set => Change(ref field, Math.Max(1, value)); } = 1;
+
+    public Vector2 CellSize { get; set => Change(ref field, value); }
+
+    public Vector2 Spacing { get; set => Change(ref field, value); }
+
+    private protected override Vector2 Measure(List<Widget> items) =>
+        Vector2.Max(Vector2.Zero, new Vector2(Columns, (items.Count + Columns - 1) / Columns) * (CellSize + Spacing) - Spacing);
+
+    private protected override void Place(List<Widget> items, Rect area)
+    {
+        var first = area.Align(CellSize, Anchor.TopLeft);
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            (item.AnchorMin, item.AnchorMax, item.SizeDelta) = (Anchor.TopLeft, Anchor.TopLeft, CellSize);
+            Put(item, first with { Min = first.Min + new Vector2(i % Columns, -(i / Columns)) * (CellSize + Spacing) });
+        }
+    }
+}
