@@ -1,0 +1,13 @@
+namespace Ramvolt.Game.UI;
+
+/// <summary>A title on a banner.</summary>
+public sealed class Ribbon : Image
+{
+    public Ribbon(string title, float width = 720, Color? color = null) : base(Frames.Ribbon(color ?? Palette.Ribbon))
+    {
+        Title = Kit.Text(title, 60).Stretch(80, 8, 80, 42);
+        this.Sized(width, 144).Add(Title);
+    }
+
+    public Label Title { get; }
+}
