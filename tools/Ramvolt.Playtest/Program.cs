@@ -8,6 +8,7 @@ static class Program
     {
         var commands = new RootCommand("Developer commands for Ramvolt.")
         {
+            TablesCommand.Create(),
         };
         return commands.Parse(args).Invoke();
     }
