@@ -1,74 +1,45 @@
 using System.Collections.ObjectModel;
-using System.Globalization;
 using System.Reflection;
 using nietras.SeparatedValues;
 
 namespace Ramvolt.Game.Tables;
 
-/// <summary>
-/// A table as CSV. A row record is its table's schema: <c>Class_LevelConfig</c> reads <c>Rows/LevelConfig.csv</c>, whose
-/// columns are the record's parameters in order, each a number or a text. The first is the key.
-/// </summary>
+/// <summary>A table as CSV: a line of column names, then a row a line, each under the key in its first cell.</summary>
 public static class TableFile
 {
-    const string RecordPrefix = "Class_";
-
-    static readonly Sep Comma = new(',');
-
-    public static string NameOf<TRow>() => typeof(TRow).Name[RecordPrefix.Length..];
+    // The schema checks the heading and the width of each line itself, to say where a fault lies.
+    static readonly SepReaderOptions Format =
+        new(new Sep(',')) { HasHeader = false, DisableColCountCheck = true, Unescape = true };
 
     /// <summary>The rows by key; they enumerate in the file's order.</summary>
     /// <exception cref="InvalidDataException">Names the table, line and column of the first fault.</exception>
-    public static IReadOnlyDictionary<double, TRow> Read<TRow>(TextReader text)
-    {
-        var constructor = typeof(TRow).GetConstructors().Single();
-        var columns = constructor.GetParameters();
-        using var reader = Comma.Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
-            .From(text);
-        if (!reader.MoveNext())
-            throw Fault(1, 0, "the heading is missing");
-        CheckWidth(reader.Current);
-        for (var i = 0; i < columns.Length; i++)
-        {
-            if (reader.Current[i].ToString() is var heading && heading != columns[i].Name)
-                throw Fault(1, i, $"it is headed \"{heading}\"");
-        }
+    public static IReadOnlyDictionary<double, TRow> Read<TRow>(TextReader text) =>
+        Read<TRow>(new TableSchema(typeof(TRow)), text);
 
-        var rows = new OrderedDictionary<double, TRow>();
-        var cells = new object[columns.Length];
-        foreach (var line in reader)
-        {
-            CheckWidth(line);
-            for (var i = 0; i < columns.Length; i++)
-                cells[i] = columns[i].ParameterType == typeof(string) ? line[i].ToString() : Number(line, i);
-            if (!rows.TryAdd((double)cells[0], (TRow)constructor.Invoke(cells)))
-                throw Fault(line.LineNumberFrom, 0, $"the key {line[0].Span} is taken");
-        }
-        return new ReadOnlyDictionary<double, TRow>(rows);
-
-        void CheckWidth(SepReader.Row line)
-        {
-            if (line.ColCount < columns.Length)
-                throw Fault(line.LineNumberFrom, line.ColCount, "the cell is missing");
-            if (line.ColCount > columns.Length)
-                throw Fault(line.LineNumberFrom, columns.Length - 1, "more cells follow the last");
-        }
-
-        double Number(SepReader.Row line, int column) =>
-            double.TryParse(line[column].Span, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-            && double.IsFinite(number)
-                ? number
-                : throw Fault(line.LineNumberFrom, column, $"\"{line[column].Span}\" is not a number");
-
-        InvalidDataException Fault(int line, int column, string what) =>
-            new($"{NameOf<TRow>()}, line {line}, column {columns[column].Name}: {what}.");
-    }
-
+    /// <summary>Reads the table's file in <c>Rows/</c>, which is embedded in the game.</summary>
     internal static IReadOnlyDictionary<double, TRow> Load<TRow>()
     {
-        var file = $"{NameOf<TRow>()}.csv";
+        var schema = new TableSchema(typeof(TRow));
+        var file = $"{schema.Table}.csv";
         using var text = new StreamReader(Assembly.GetExecutingAssembly().GetManifestResourceStream(file)
             ?? throw new FileNotFoundException($"{file} is not embedded in the game.", file));
-        return Read<TRow>(text);
+        return Read<TRow>(schema, text);
+    }
+
+    static ReadOnlyDictionary<double, TRow> Read<TRow>(TableSchema schema, TextReader text)
+    {
+        using var lines = Format.From(text);
+        if (!lines.MoveNext())
+            throw schema.Fault(TableSchema.HeadingLine, column: 0, "the heading is missing");
+        schema.CheckHeading(lines.Current);
+
+        var rows = new OrderedDictionary<double, TRow>();
+        foreach (var line in lines)
+        {
+            var (key, row) = schema.ReadRow(line);
+            if (!rows.TryAdd(key, (TRow)row))
+                throw schema.Fault(line.LineNumberFrom, column: 0, "an earlier row has this key");
+        }
+        return new(rows);
     }
 }

@@ -28,6 +28,7 @@ public sealed class TableFileTests
     [Theory]
     [InlineData("", "line 1, column Id")]
     [InlineData("Id,Range,Name\n", "line 1, column Name")]
+    [InlineData("Id,Name\n", "line 1, column Range")]
     [InlineData(Heading + "1,\"two\nlines\",0\n2,b,far\n", "line 4, column Range")]
     [InlineData(Heading + "1,a,\n", "line 2, column Range")]
     [InlineData(Heading + "1,a,NaN\n", "line 2, column Range")]
