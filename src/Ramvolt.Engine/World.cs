@@ -65,6 +65,10 @@ public sealed class World : IDisposable
 
     internal Roster<Smoothing> Smoothed { get; } = new();
 
+    internal List<Camera> Cameras { get; } = [];
+
+    internal Fog? Fog { get; set; }
+
     /// <summary>Advances the world by one logic frame.</summary>
     public void Step()
     {

@@ -1,0 +1,65 @@
+namespace Ramvolt.Engine;
+
+/// <summary>How a face meets the light.</summary>
+public enum Surface : byte
+{
+    Lit,
+
+    /// <summary>Shows its own colour, whichever way it is turned.</summary>
+    Unlit,
+
+    /// <summary>Adds its colour to what lies behind it, as light does.</summary>
+    Glowing,
+}
+
+public readonly record struct Corner(Vector3 Position, Color Color);
+
+/// <summary>A flat convex polygon. Its corners run clockwise as seen from the front, the only side that is drawn.</summary>
+public readonly record struct Face(Plane Plane, int FirstCorner, int CornerCount, Surface Surface);
+
+/// <summary>A flat-shaded shape in plain colours. It never changes, so it may be static and shared by any number of nodes.</summary>
+public sealed class Mesh
+{
+    readonly Corner[] corners;
+    readonly Face[] faces;
+    readonly int solidCount;
+
+    internal Mesh(IEnumerable<Polygon> polygons)
+    {
+        List<Corner> allCorners = [];
+        List<Face> solid = [], clear = [];
+        foreach (var polygon in polygons)
+        {
+            var normal = polygon.Normal;
+            if (normal == Vector3.Zero)
+                continue;
+            var plane = new Plane(normal, -Vector3.Dot(normal, polygon.Centre));
+            (polygon.IsSolid ? solid : clear).Add(new Face(plane, allCorners.Count, polygon.Corners.Length, polygon.Surface));
+            allCorners.AddRange(polygon.Corners);
+        }
+        (corners, faces, solidCount) = ([.. allCorners], [.. solid, .. clear], solid.Count);
+        TriangleCount = corners.Length - 2 * faces.Length;
+        Bounds = Extent.Around(corners.Select(corner => corner.Position));
+        Radius = Bounds.Size.Length() / 2;
+    }
+
+    public ReadOnlySpan<Face> Faces => faces;
+
+    public ReadOnlySpan<Face> SolidFaces => faces.AsSpan(0, solidCount);
+
+    /// <summary>The faces that let something through: the glowing ones and those with alpha.</summary>
+    public ReadOnlySpan<Face> ClearFaces => faces.AsSpan(solidCount);
+
+    public int TriangleCount { get; }
+
+    public Extent Bounds { get; }
+
+    /// <summary>Of a sphere about the centre of <see cref="Bounds"/> that holds the mesh.</summary>
+    public float Radius { get; }
+
+    public ReadOnlySpan<Corner> CornersOf(in Face face) => corners.AsSpan(face.FirstCorner, face.CornerCount);
+
+    /// <summary>A new node that shows this mesh.</summary>
+    public Node ToNode(string name = "Mesh", bool castsShadow = false) =>
+        new Node(name).With(new MeshView(this) { CastsShadow = castsShadow });
+}
