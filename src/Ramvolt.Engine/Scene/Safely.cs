@@ -1,7 +1,7 @@
 namespace Ramvolt.Engine;
 
 /// <summary>Runs the game's code so that one failing callback is logged and does not take the frame with it.</summary>
-static class Safely
+public static class Safely
 {
     public static void Run(Action? callback)
     {

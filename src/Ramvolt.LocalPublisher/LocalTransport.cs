@@ -1,0 +1,49 @@
+using System.Net;
+using System.Net.Sockets;
+using Ramvolt.LocalPublisher.Server;
+
+namespace Ramvolt.LocalPublisher;
+
+/// <summary>Takes requests for the reserved <c>.test</c> domain to the local server, and all others where they are addressed.</summary>
+sealed class LocalTransport(LocalServer server) : HttpMessageHandler
+{
+    readonly HttpMessageInvoker elsewhere = new(new SocketsHttpHandler());
+
+    // Never through the machine's proxy: nothing meant for the local server may leave the machine.
+    readonly HttpMessageInvoker local = new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = (_, cancel) => Connect(server, cancel),
+    });
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+    {
+        bool isLocal = request.RequestUri?.Host.EndsWith(".test", StringComparison.OrdinalIgnoreCase) == true;
+        return (isLocal ? local : elsewhere).SendAsync(request, cancel);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (!disposing)
+            return;
+        local.Dispose();
+        elsewhere.Dispose();
+    }
+
+    static async ValueTask<Stream> Connect(LocalServer server, CancellationToken cancel)
+    {
+        int port = await server.Port.WaitAsync(cancel).ConfigureAwait(false)
+            ?? throw new SocketException((int)SocketError.ConnectionRefused);
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await socket.ConnectAsync(IPAddress.Loopback, port, cancel).ConfigureAwait(false);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+using Ramvolt.LocalPublisher.Server;
+
+namespace Ramvolt.LocalPublisher.Plugin;
+
+/// <summary>A store in which everything is free.</summary>
+sealed class Store(OrderLedger ledger, PluginScript script, PluginThread thread)
+{
+    const int Cancelled = -2, Failed = -1;
+
+    public void Pay(string orderJson, IPluginListener listener)
+    {
+        if (Parse(orderJson) is not { ProductId.Length: > 0, DevOrderCode.Length: > 0 } order)
+            thread.Answer(listener, "onError", Failed, "The order is incomplete.");
+        else
+            Decide(order, listener, buys: true);
+    }
+
+    static Order? Parse(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Order>(json, JsonSerializerOptions.Web);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    void Decide(Order order, IPluginListener listener, bool buys)
+    {
+        var outcome = buys ? script.Store : StoreOutcome.Cancelled;
+        thread.Post(() =>
+        {
+            // On disk before the game hears of it, so that the game's check finds it paid, now or after a crash.
+            if (outcome == StoreOutcome.Cancelled)
+                listener.Invoke("onError", Cancelled, "The purchase was cancelled.");
+            else if (!Charge(order))
+                listener.Invoke("onError", Failed, "The payment did not go through.");
+            else if (outcome == StoreOutcome.Bought)
+                listener.Invoke("onPayed", order.DevOrderCode, order.ProductId);
+        });
+    }
+
+    bool Charge(Order order)
+    {
+        try
+        {
+            return ledger.Pay(order.DevOrderCode, order.ProductId);
+        }
+        catch (SqliteException failure)
+        {
+            Log.Warning($"The store could not record a payment: {failure.Message}");
+            return false;
+        }
+    }
+
+    sealed record Order(string ProductId, string DevOrderCode);
+}
