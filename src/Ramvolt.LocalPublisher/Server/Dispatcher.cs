@@ -18,7 +18,7 @@ sealed class Dispatcher(PublisherOptions options, Database database) : IHttpAppl
     {
         try
         {
-            await Answer(context);
+            await (context.Request.Path.StartsWithSegments("/uploadfiles") ? StaticFiles.Serve(context) : Answer(context));
         }
         catch (BadHttpRequestException refusal)
         {

@@ -25,12 +25,11 @@ sealed class Rankings(Database db)
     public object Opponents(Request request)
     {
         double score = request.Number("ceng");
-        var list = Board(request, CurrentEnd(request))
+        var nearest = Board(request, CurrentEnd(request))
             .Where(entry => !IsCaller(entry, request))
             .OrderBy(entry => Math.Abs((long)entry["pm_ceng"]! - score))
-            .Take((int)request.Count)
-            .ToList();
-        return list is [] ? Reply.No : new { code = 1, list };
+            .Take(request.Count);
+        return Reply.List([.. nearest]);
     }
 
     static bool IsCaller(JsonObject entry, Request request) => (string?)entry["pm_sid"] == request["sid"];
@@ -50,7 +49,7 @@ sealed class Rankings(Database db)
         return board is [] ? Reply.No : new
         {
             code = 1,
-            list = board.Skip(int.CreateSaturating(request.Start)).Take((int)request.Count),
+            list = board.Skip(request.Start).Take(request.Count),
             data = board.Find(entry => IsCaller(entry, request)) ?? Unranked(request),
             sum = board.Count,
         };

@@ -26,10 +26,10 @@ sealed class Request(Dictionary<string, string> query, IFormCollection body, Dat
     public string Time => TryNumber("time") is null ? throw Malformed("time") : this["time"];
 
     /// <summary>How many entries of a list to skip.</summary>
-    public long Start => Math.Max(0, Number("start", fallback: 0));
+    public int Start => Math.Max(0, Int("start"));
 
     /// <summary>How many entries of a list to send.</summary>
-    public long Count => Math.Clamp(Number("count", fallback: MaxPageSize), 0, MaxPageSize);
+    public int Count => (int)Math.Clamp(Number("count", fallback: MaxPageSize), 0, MaxPageSize);
 
     /// <summary>Empty for a field that was not sent.</summary>
     public string this[string name] => query.GetValueOrDefault(name, "");
