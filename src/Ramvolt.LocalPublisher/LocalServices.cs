@@ -4,8 +4,8 @@ using Ramvolt.LocalPublisher.Server;
 namespace Ramvolt.LocalPublisher;
 
 /// <summary>
-/// Stands in for the publisher's device plugin and servers. Make it before the world and dispose it after; making it
-/// returns at once, while the server comes up in the background.
+/// Stands in for the publisher's device plugin and servers. Making it returns at once, while the server comes up in
+/// the background. Hand it to <see cref="World.Own{T}"/>, so that it outlives the world's last requests.
 /// </summary>
 public sealed class LocalServices : IDisposable
 {

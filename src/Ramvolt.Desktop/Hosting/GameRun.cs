@@ -1,3 +1,5 @@
+using Ramvolt.LocalPublisher;
+
 namespace Ramvolt.Desktop;
 
 /// <summary>One run of the game, put together the same way for the window, the test driver and the gallery.</summary>
@@ -11,7 +13,17 @@ public sealed class GameRun : IDisposable
         if (settings.Offline)
             host = host with { Reachability = () => Reachability.NotReachable };
 
-        World = new World(host);
+        Publisher = new LocalServices(new PublisherOptions
+        {
+            DataFolder = host.DataFolder,
+            Clock = host.Clock,
+            Port = settings.Port,
+            GmCode = settings.GmCode,
+            SigningKey = settings.Game.SigningKey,
+            SdkSigningKey = settings.Game.SdkSigningKey,
+        });
+        World = new World(host with { Http = Publisher.Http, Plugin = Publisher.Plugin });
+        World.Own(Publisher);
         try
         {
             RamvoltGame.Start(settings.Game, scene);
@@ -24,6 +36,8 @@ public sealed class GameRun : IDisposable
     }
 
     public World World { get; }
+
+    public LocalServices Publisher { get; }
 
     /// <summary>Ends the run as a kill would. Call <see cref="World.Quit"/> first to let the game save.</summary>
     public void Dispose() => World.Dispose();

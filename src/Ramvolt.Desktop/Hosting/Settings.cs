@@ -8,6 +8,9 @@ public sealed record Settings
     /// <summary>Where the local services listen; 0 takes any free port.</summary>
     public int Port { get; init; }
 
+    /// <summary>The game-master code that the local server accepts. Unset, it accepts none.</summary>
+    public string? GmCode { get; init; }
+
     /// <summary>Plays as if the machine had no network.</summary>
     public bool Offline { get; init; }
 }
