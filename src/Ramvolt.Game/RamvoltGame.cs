@@ -17,6 +17,7 @@ public static class RamvoltGame
         ResetStatics(settings);
         Physics.Matrix = Layers.Collisions();
         Scene.Add(Scenes[scene]());
+        PublisherLayers.Start();
     }
 
     /// <summary>Every static that a run can change is put back here, so that one process can start the game many times.</summary>
@@ -26,7 +27,6 @@ public static class RamvoltGame
         PlainSingletons.Reset();
         EventManager.Reset();
         DataMgr.Reset();
-        Network.Reset();
-        GMEntry.isGMMode = false;
+        PublisherLayers.Reset();
     }
 }

@@ -19,6 +19,8 @@ public sealed record DeviceInfo
     /// <summary>A number for the kind of platform.</summary>
     public int PlatformId { get; init; }
 
+    public string PlatformName { get; init; } = "Desktop";
+
     /// <summary>The two-letter country of the player's locale.</summary>
     public string Country { get; init; } = "US";
 

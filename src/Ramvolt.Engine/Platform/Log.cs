@@ -8,6 +8,9 @@ public enum LogKind
     Warning,
     Error,
 
+    /// <summary>Something that the code takes for granted is not so.</summary>
+    Assert,
+
     /// <summary>A fault that nobody expected or handled.</summary>
     Exception,
 }
@@ -24,6 +27,12 @@ public static class Log
     public static void Warning(string message) => Write(new LogEntry(LogKind.Warning, message));
 
     public static void Error(string message) => Write(new LogEntry(LogKind.Error, message));
+
+    public static void Assert(bool holds, string message)
+    {
+        if (!holds)
+            Write(new LogEntry(LogKind.Assert, message));
+    }
 
     /// <summary>For a bug. A failure that was foreseen and handled is an <see cref="Error"/>.</summary>
     public static void Exception(Exception fault) =>

@@ -1,9 +1,60 @@
 namespace Ramvolt.Game.Publisher;
 
-/// <summary>The online framework's one client.</summary>
-public sealed class Network
+/// <summary>
+/// The online framework's one client. It holds what its services remember; the services themselves extend it from files of
+/// their own, such as <see cref="OrderService"/>.
+/// </summary>
+public sealed class Network : SignedClient
 {
+    /// <summary>The number by which the servers know this framework.</summary>
+    public const string SdkNumber = "2";
+
     public static Network instance { get; private set; } = new();
+
+    public static VlmFW FW => GetVlmFW();
+
+    public override int Timeout => VlmFWSettings.Instance.网络模块默认超时秒数;
+
+    public override ClientHost Runner => FW;
+
+    public UserData userdata { get; } = new();
+
+    public long cursertime => Clock.Now;
+
+    public long day_end => Clock.DayEnd;
+
+    public long day_end_last => Clock.LastDayEnd;
+
+    public long week_end => Clock.WeekEnd;
+
+    public long week_end_last => Clock.LastWeekEnd;
+
+    public long month_end => Clock.MonthEnd;
+
+    /// <summary>Null until the start-up report has been answered.</summary>
+    public GameInitState? gameInitState { get; internal set; }
+
+    public bool needUpdate => gameInitState?.needUpdate ?? false;
+
+    public string storeid => gameInitState?.storeid ?? "";
+
+    public int updatelevel => gameInitState?.updatelevel ?? 0;
+
+    internal Action<GameInitState>? gameInitCallback { get; set; }
+
+    internal override string Key => VelmoraFW.Config.Key;
+
+    internal override bool ReportsBadCache => true;
+
+    public static void onAfterSceneLoad()
+    {
+        GetVlmFW();
+        instance.GameInit();
+    }
+
+    public static VlmFW GetVlmFW() => ClientHost.Ensure<VlmFW>();
+
+    public static string GetLocale() => Host.Current.Device.Country;
 
     /// <summary>The device clock in whole seconds, on which every feature timer runs.</summary>
     public static long GetCurTime()
@@ -15,10 +66,27 @@ public sealed class Network
 
     public static void Reset() => instance = new();
 
+    /// <summary>The account with the publisher. It lasts for the run, and is empty until a login.</summary>
+    public sealed class UserData
+    {
+        public string sid = "", scode = "", username = "", pwd = "", kf = "", country = "", continent = "", channel = "";
+
+        // The player on the game server that the account logged in to.
+        public string serip = "", paramsip = "", nickname = "", uid = "";
+        public int icon, iconk;
+
+        // The cloud save.
+        public string secret = "", savepwd = "";
+        public int savever;
+    }
+
+    /// <summary>What the publisher answers to the start-up report.</summary>
+    public sealed record GameInitState(bool options1, bool needUpdate, string storeid, int updatelevel);
+
     /// <summary>A purchase as the order server sees it, and as the player record keeps it while it is pending.</summary>
     public sealed record Order
     {
-        public string sdk { get; init; } = "2";
+        public string sdk { get; init; } = SdkNumber;
 
         public string scode { get; init; } = "scode";
 

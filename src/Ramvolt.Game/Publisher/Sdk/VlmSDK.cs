@@ -1,0 +1,4 @@
+namespace Ramvolt.Game.Publisher;
+
+/// <summary>The SDK's presence in the scene.</summary>
+public sealed class VlmSDK() : ClientHost(VelmoraSDK.Http.instance.Clock);
