@@ -114,7 +114,7 @@ public static class DataMgr
         {
             playerData.PassHighestLevel = won;
             levelEndTime = Tool.GetDateTimeNow();
-            // PENDING(VelmoraApp.LevelPass): VelmoraApp.LevelPass(won.ToString(CultureInfo.InvariantCulture));
+            VelmoraApp.LevelPass(won.ToString(CultureInfo.InvariantCulture));
         }
         playerData.UnlockHightestLevel++;
         SavePlayerData();

@@ -20,13 +20,13 @@ public sealed class OnRewardListener(OnRewardListener.ResultDelegateReward? resu
 
     public static void onIosResult()
     {
-        if (instance is { result: not null } listener)
+        if (instance is { } listener && listener.result is not null)
             listener.onReward();
     }
 
     public static void onIosResult(double revenue)
     {
-        if (instance is { resultReward: not null } listener)
+        if (instance is { } listener && listener.resultReward is not null)
             listener.onReward(revenue);
     }
 
