@@ -1,14 +1,74 @@
+using System.CommandLine;
+using System.Runtime;
+using System.Runtime.InteropServices;
+
 namespace Ramvolt.Desktop;
 
-static class Program
+public static class Program
 {
-    static int Main(string[] args)
+    const int Failed = 1, BadUsage = 2;
+
+    public static int Main(string[] args)
     {
-        string folder = Directory.CreateDirectory(args is ["--data", var given, ..] ? given : "data").FullName;
-        string scene = args is [.., "--scene", var name] ? name : RamvoltGame.MainSceneName;
-        using var console = Log.Subscribe(entry => Console.Error.WriteLine(entry.Exception?.ToString() ?? entry.Message));
-        using var window = new RamvoltWindow(() => new GameRun(new Host { DataFolder = folder }, new Settings(), scene));
-        window.Run();
-        return 0;
+        var data = new Option<string>("--data") { Description = "The folder for the save, settings and log.", HelpName = "DIR" };
+        var scene = new Option<string>("--scene") { Description = "A developer scene to start instead of the game." };
+        scene.AcceptOnlyFromAmong([.. RamvoltGame.SceneNames]);
+        var command = new RootCommand("Ramvolt: hold the rooms against the waves.") { data, scene };
+        command.SetAction(given =>
+            Play(given.GetValue(data) ?? DataFolder.Default, given.GetValue(scene) ?? RamvoltGame.MainSceneName));
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var error, ..])
+            return Complain(error.Message, BadUsage);
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartupException refusal)
+        {
+            return Complain(refusal.Message, Failed);
+        }
+    }
+
+    static int Play(string dataPath, string scene)
+    {
+        using var folder = new DataFolder(dataPath);
+        using var log = new LogFile(folder.PathOf(LogFile.Name));
+        var settings = SettingsFile.Load(folder.PathOf(SettingsFile.Name));
+
+        // Spare cores compile ahead whatever the last start needed.
+        ProfileOptimization.SetProfileRoot(folder.Path);
+        ProfileOptimization.StartProfile("startup.profile");
+
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, log);
+        try
+        {
+            using var window = new RamvoltWindow(() => new GameRun(ThisMachine.Host(folder), settings, scene));
+            using var interrupt = CloseOn(PosixSignal.SIGINT, window);
+            using var terminate = CloseOn(PosixSignal.SIGTERM, window);
+            using var hangUp = CloseOn(PosixSignal.SIGHUP, window);
+            window.Play();
+            return 0;
+        }
+        catch (Exception fault) when (fault is not StartupException)
+        {
+            return ReportCrash(fault, log);
+        }
+    }
+
+    /// <summary>Ctrl+C or a log-out closes the window as its button would, so the game saves.</summary>
+    static PosixSignalRegistration CloseOn(PosixSignal signal, RamvoltWindow window) =>
+        PosixSignalRegistration.Create(signal, request => request.Cancel = window.AskToClose());
+
+    static int ReportCrash(Exception fault, LogFile log)
+    {
+        Log.Exception(fault);
+        return Complain($"Ramvolt has stopped: {fault.Message} The details are in {log.Path}.", Failed);
+    }
+
+    static int Complain(string message, int exitCode)
+    {
+        Console.Error.WriteLine(string.Join(' ', message.Split(['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries)));
+        return exitCode;
     }
 }

@@ -5,11 +5,16 @@ namespace Ramvolt.Desktop;
 /// <summary>One run of the game, put together the same way for the window, the test driver and the gallery.</summary>
 public sealed class GameRun : IDisposable
 {
+    const string AppId = "com.and.ramvolt";
+
+    static readonly string AppVersion = $"{typeof(GameRun).Assembly.GetName().Version?.ToString(3)}";
+
     /// <param name="host">The data folder, clock, random source and whatever else the caller has to offer.</param>
     /// <param name="settings">As read from the data folder, or made up.</param>
     /// <param name="scene">One of <see cref="RamvoltGame.SceneNames"/>.</param>
     public GameRun(Host host, Settings settings, string scene = RamvoltGame.MainSceneName)
     {
+        host = host with { Device = host.Device with { AppId = AppId, AppVersion = AppVersion } };
         if (settings.Offline)
             host = host with { Reachability = () => Reachability.NotReachable };
 

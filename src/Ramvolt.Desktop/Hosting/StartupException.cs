@@ -1,4 +1,4 @@
 namespace Ramvolt.Desktop;
 
-/// <summary>A reason why the game cannot start that the player can mend. The message is one line, and is all that is shown.</summary>
-public sealed class StartupException(string message, Exception? cause = null) : Exception(message.ReplaceLineEndings(" "), cause);
+/// <summary>A reason why the game cannot start that the player can mend. Its message is all that is shown.</summary>
+public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause);

@@ -3,7 +3,7 @@ namespace Ramvolt.Desktop;
 /// <summary>The part of a window that shows the canvas, in pixels from the window's top left corner.</summary>
 public readonly record struct Letterbox(int X, int Y, int Width, int Height)
 {
-    static readonly Vector2 CanvasSize = new(1080, 1920);
+    static readonly Vector2 CanvasSize = new(Canvas.Width, Canvas.Height);
 
     /// <summary>Pixels to a canvas unit.</summary>
     public float Scale => Height / CanvasSize.Y;

@@ -1,7 +1,7 @@
 namespace Ramvolt.Desktop;
 
 /// <summary>The window that the player sees, and the loop that steps and draws the game in it.</summary>
-sealed class RamvoltWindow : Xna.Game
+sealed class RamvoltWindow : GraphicsHost
 {
     /// <summary>After a longer stall the game carries on from where it was, rather than rush through what it missed.</summary>
     const int LongestCatchUp = 6;
@@ -13,18 +13,11 @@ sealed class RamvoltWindow : Xna.Game
 
     readonly Func<GameRun> startRun;
     Session? session;
+    bool isAskedToClose;
 
     public RamvoltWindow(Func<GameRun> startRun)
     {
         this.startRun = startRun;
-        var size = FirstSize();
-        _ = new Xna.GraphicsDeviceManager(this)
-        {
-            GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = size.Width,
-            PreferredBackBufferHeight = size.Height,
-            PreferredDepthStencilFormat = DepthFormat.Depth24,
-        };
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
         MaxElapsedTime = TargetElapsedTime * LongestCatchUp;
         InactiveSleepTime = TimeSpan.Zero;
@@ -36,6 +29,19 @@ sealed class RamvoltWindow : Xna.Game
     Letterbox Picture => Letterbox.Fit(
         GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
+    /// <summary>Shows the window and plays until it is closed.</summary>
+    /// <exception cref="StartupException">There is nothing to show it on, or to draw it with.</exception>
+    public void Play()
+    {
+        if (!Sdl.HasDisplay)
+            throw new StartupException("Ramvolt needs a display to open its window on, and found none.");
+        OpenDevice(FirstSize());
+        Run();
+    }
+
+    /// <summary>Safe from any thread. False when it had been asked already, and so may be stuck.</summary>
+    public bool AskToClose() => !Interlocked.Exchange(ref isAskedToClose, true);
+
     protected override void LoadContent()
     {
         var smallest = Letterbox.Fit(int.MaxValue, SmallestHeight);
@@ -45,6 +51,8 @@ sealed class RamvoltWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (Volatile.Read(ref isAskedToClose))
+            Exit();
         if (session is null)
             return;
         // PENDING(InputFeed): feed the mouse, wheel, keys and typed text to the world here; Picture.ToCanvas maps pixels.

@@ -3,7 +3,7 @@ namespace Ramvolt.Engine;
 /// <summary>Looks along its node's Z axis. Without a <see cref="Target"/> it fills the screen behind the canvas.</summary>
 public sealed class Camera : Component
 {
-    static readonly Vector2 ScreenSize = new(1080, 1920);
+    static readonly Vector2 ScreenSize = new(Canvas.Width, Canvas.Height);
 
     /// <summary>The live cameras, in the order that they were enabled.</summary>
     public static IReadOnlyList<Camera> All => World.Current.Cameras;

@@ -1,9 +1,9 @@
 using System.Text;
 
-namespace Ramvolt.LocalPublisher.Plugin;
+namespace Ramvolt.Engine;
 
 /// <summary>A random id that is drawn once and kept in a file that only its owner can read.</summary>
-sealed class LastingId(string path)
+public sealed class LastingId(string path)
 {
     readonly Lazy<string> id = new(() => ReadOrDraw(path));
 
@@ -16,9 +16,7 @@ sealed class LastingId(string path)
         {
             if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept))
                 return kept.ToString("N");
-            AtomicFile.Write(path, Encoding.ASCII.GetBytes(drawn));
-            if (!OperatingSystem.IsWindows())
-                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            AtomicFile.Write(path, Encoding.ASCII.GetBytes(drawn), ownerOnly: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
