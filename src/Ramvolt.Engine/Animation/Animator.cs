@@ -4,7 +4,7 @@ namespace Ramvolt.Engine;
 /// Plays a controller's states on the limbs of one figure. States and events advance every frame; the limbs are only
 /// moved for a frame that is drawn. Deactivation returns it to the default state with every parameter cleared.
 /// </summary>
-public sealed class Animator(AnimatorController controller, params Node[] limbs) : Component
+public sealed class Animator(AnimatorController controller, params Node[] limbs) : Component, IDraw
 {
     /// <summary>Keeps the rounding of summed frames from making an event one frame late.</summary>
     const float Tolerance = 1e-4f;
@@ -21,7 +21,7 @@ public sealed class Animator(AnimatorController controller, params Node[] limbs)
     /// <summary>Scales the pace of clips and of their events. It outlasts deactivation.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>For a figure whose limbs carry something that the game reads, such as a muzzle: drawn or not, it is posed.</summary>
+    /// <summary>Posed whether drawn or not: for limbs that carry something the game reads, such as a muzzle.</summary>
     public bool AlwaysPosed { get; init; }
 
     public string State => clip.Name;
@@ -60,6 +60,9 @@ public sealed class Animator(AnimatorController controller, params Node[] limbs)
             formerClip.Shape(rig.Former, formerTime);
         rig.Apply(fadeLeft > 0 ? fadeLeft / controller.FadeSeconds : 0);
     }
+
+    /// <summary>A node is asked before its children, so the limbs are in place by the time they are drawn.</summary>
+    void IDraw.Draw(DrawList list) => ApplyPose();
 
     protected override void OnEnable() => World.Current.Animators.Add(this);
 

@@ -1,6 +1,6 @@
 namespace Ramvolt.Engine;
 
-/// <summary>Any motion at all: <paramref name="begin"/> reads what it starts from and returns the function that shows it.</summary>
+/// <summary>Any motion: <paramref name="begin"/> reads what it starts from and returns the function that shows it.</summary>
 sealed class ShapedTween(Node? target, float seconds, Func<Action<float>> begin) : Tween(target, seconds)
 {
     Action<float>? show;

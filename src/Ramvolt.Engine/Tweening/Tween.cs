@@ -99,7 +99,7 @@ public abstract class Tween
             (target.Tweens ??= []).Add(this);
     }
 
-    /// <summary>Shows the tween as it is <paramref name="time"/> seconds after its start. A sequence also seeks backwards.</summary>
+    /// <summary>Shows the tween as it is that many seconds after its start. A sequence also seeks backwards.</summary>
     internal void Seek(double time)
     {
         time -= DelaySeconds;

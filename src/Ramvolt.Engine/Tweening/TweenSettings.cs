@@ -35,7 +35,7 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Makes a timer, value or sequence one of the node's tweens: killed with them, and ended with the node.</summary>
+        /// <summary>Makes a timer, value or sequence one of the node's tweens, killed with them and ended with it.</summary>
         public T On(Node node)
         {
             tween.Aim(node);

@@ -1,7 +1,8 @@
 namespace Ramvolt.Engine;
 
 /// <summary>A property of a node that can be tweened. Declared once, so that starting a tween makes no closure.</summary>
-sealed class Tweenable<TNode, TValue>(Func<TNode, TValue> get, Action<TNode, TValue> set, Func<TValue, TValue, float, TValue> lerp)
+sealed class Tweenable<TNode, TValue>(
+    Func<TNode, TValue> get, Action<TNode, TValue> set, Func<TValue, TValue, float, TValue> lerp)
     where TNode : Node
     where TValue : struct
 {

@@ -182,7 +182,8 @@ public sealed class TweenTests : IDisposable
             Assert.All(Enumerable.Range(0, 10_000), i => Assert.Equal(ease.At(i / 1e4f), ease.At((i + 1) / 1e4f), 0.02f));
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
 
     Action Hear(string what) => () => heard.Add(what);
 }

@@ -1,6 +1,6 @@
 namespace Ramvolt.Engine;
 
-/// <summary>A component that shows something. It is asked once for each camera and drawn frame, and must change nothing.</summary>
+/// <summary>Shows something. It is asked once for each camera and drawn frame, and must change nothing but looks.</summary>
 public interface IDraw
 {
     void Draw(DrawList list);

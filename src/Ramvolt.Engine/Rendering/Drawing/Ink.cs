@@ -25,7 +25,15 @@ public readonly record struct Ink(Sprite? Sprite = null, bool Additive = false, 
     /// <summary>A <see cref="Soft"/> dot of light.</summary>
     public static readonly Ink Glow = Soft with { Additive = true };
 
-    internal static PaintedSprite RoundDot(float solidShare)
+    /// <summary>A round dot with a clean edge.</summary>
+    public static readonly Ink Disc = new(RoundDot(solidShare: 0.9f));
+
+    /// <summary>A circle, sharp outside and fading inwards, like the front of a wave.</summary>
+    public static readonly Ink Ring = new(Round(distance => MathF.Min((1 - distance) / 0.06f, (distance - 0.65f) / 0.25f)));
+
+    internal static PaintedSprite RoundDot(float solidShare) => Round(distance => (1 - distance) / (1 - solidShare));
+
+    static PaintedSprite Round(Func<float, float> coverAt)
     {
         const int size = 64;
         return new PaintedSprite(size, size, () => [.. Enumerable.Range(0, size * size).Select(Pixel)]);
@@ -33,7 +41,7 @@ public readonly record struct Ink(Sprite? Sprite = null, bool Additive = false, 
         uint Pixel(int index)
         {
             float distance = (new Vector2(index % size + 0.5f, index / size + 0.5f) * 2 / size - Vector2.One).Length();
-            float inside = Math.Clamp((1 - distance) / (1 - solidShare), 0, 1);
+            float inside = Math.Clamp(coverAt(distance), 0, 1);
             return Color.From(new Vector4(inside * inside * (3 - 2 * inside))).Packed;
         }
     }
