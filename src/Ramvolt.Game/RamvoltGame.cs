@@ -7,7 +7,7 @@ public static class RamvoltGame
 
     static readonly Dictionary<string, Func<Node>> Scenes = new()
     {
-        [MainSceneName] = () => new Node(MainSceneName),
+        [MainSceneName] = MainScene.Build,
     };
 
     public static IReadOnlyCollection<string> SceneNames => Scenes.Keys;

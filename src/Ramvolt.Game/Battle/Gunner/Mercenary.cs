@@ -1,0 +1,9 @@
+namespace Ramvolt.Game.Battle;
+
+public sealed class Mercenary : Component
+{
+    public void InitLoad()
+    {
+        // PENDING(gunner): body
+    }
+}

@@ -1,0 +1,9 @@
+namespace Ramvolt.Game.Battle;
+
+public sealed class Diamond : Component
+{
+    public void DiomondFly()
+    {
+        // PENDING(enemies): body
+    }
+}

@@ -1,0 +1,3 @@
+namespace Ramvolt.Game.Battle;
+
+public sealed class WeaponTryEnv : Component;

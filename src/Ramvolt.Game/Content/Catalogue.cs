@@ -1,0 +1,12 @@
+namespace Ramvolt.Game.Content;
+
+/// <summary>Names every template of the game.</summary>
+public static class Catalogue
+{
+    /// <param name="objects">For the object pool: maps, figures, guns, pickups.</param>
+    /// <param name="effects">For the effect pool: particles and bullets.</param>
+    /// <param name="panels">For what is built afresh on each use: panels and list items.</param>
+    public static void Register(Templates objects, Templates effects, Templates panels)
+    {
+    }
+}

@@ -1,0 +1,15 @@
+namespace Ramvolt.Game.Content;
+
+/// <summary>The one scene that the game is played in. Its game manager starts everything else.</summary>
+public static class MainScene
+{
+    public static Node Build()
+    {
+        var (objects, effects) = (new Templates(), new Templates());
+        Catalogue.Register(objects, effects, World.Current.Templates);
+
+        return new Node(RamvoltGame.MainSceneName).Add(
+            new Node(ResourcesManager.PoolName).With(new SpawnPool(objects)),
+            new Node("GamePSPool").With(new SpawnPool(effects)));
+    }
+}
