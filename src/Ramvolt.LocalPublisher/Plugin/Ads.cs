@@ -5,12 +5,17 @@ sealed class Ads(PluginScript script, PluginThread thread)
 {
     const double Revenue = 0;
 
-    public bool IsReady => script.Ads != AdOutcome.NotReady;
+    Canvas? card;
+
+    public bool IsReady => script.Ads != AdOutcome.NotReady && card is not { IsDestroyed: false };
 
     public void Show(IPluginListener listener, bool offersReward)
     {
         bool rewards = offersReward && script.Ads == AdOutcome.Rewarded;
-        End(wasWatched: IsReady);
+        if (IsReady && !script.Instant)
+            card = AdCard.Show(offersReward, End);
+        else
+            End(wasWatched: IsReady);
 
         void End(bool wasWatched)
         {

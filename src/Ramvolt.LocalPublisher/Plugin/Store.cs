@@ -9,12 +9,18 @@ sealed class Store(OrderLedger ledger, PluginScript script, PluginThread thread)
 {
     const int Cancelled = -2, Failed = -1;
 
+    Canvas? card;
+
     public void Pay(string orderJson, IPluginListener listener)
     {
         if (Parse(orderJson) is not { ProductId.Length: > 0, DevOrderCode.Length: > 0 } order)
             thread.Answer(listener, "onError", Failed, "The order is incomplete.");
-        else
+        else if (card is { IsDestroyed: false })
+            thread.Answer(listener, "onError", Failed, "Another purchase is in progress.");
+        else if (script.Instant)
             Decide(order, listener, buys: true);
+        else
+            card = StoreCard.Show(Listing.Of(order.ProductId), buys => Decide(order, listener, buys));
     }
 
     static Order? Parse(string json)
@@ -34,7 +40,6 @@ sealed class Store(OrderLedger ledger, PluginScript script, PluginThread thread)
         var outcome = buys ? script.Store : StoreOutcome.Cancelled;
         thread.Post(() =>
         {
-            // On disk before the game hears of it, so that the game's check finds it paid, now or after a crash.
             if (outcome == StoreOutcome.Cancelled)
                 listener.Invoke("onError", Cancelled, "The purchase was cancelled.");
             else if (!Charge(order))
@@ -44,6 +49,7 @@ sealed class Store(OrderLedger ledger, PluginScript script, PluginThread thread)
         });
     }
 
+    /// <summary>On disk before the game hears of it, so that its check finds the order paid, now or after a crash.</summary>
     bool Charge(Order order)
     {
         try

@@ -12,7 +12,12 @@ sealed class Dispatcher(PublisherOptions options, Database database) : IHttpAppl
 
     public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
-    public void DisposeContext(HttpContext context, Exception? exception) { }
+    /// <summary>Kestrel has answered a fault with HTTP 500. A connection that was cut, by either side, is none.</summary>
+    public void DisposeContext(HttpContext context, Exception? exception)
+    {
+        if (exception is not (null or IOException or OperationCanceledException or ObjectDisposedException))
+            Log.Exception(exception);
+    }
 
     public async Task ProcessRequestAsync(HttpContext context)
     {
