@@ -27,7 +27,7 @@ public sealed class GameRun : IDisposable
             SigningKey = settings.Game.SigningKey,
             SdkSigningKey = settings.Game.SdkSigningKey,
         });
-        World = new World(host with { Http = Publisher.Http, Plugin = Publisher.Plugin });
+        World = new World(host with { Http = Publisher.Http, Plugin = Publisher.Plugin, Typeface = Typeface.Shared });
         World.Own(Publisher);
         try
         {

@@ -47,6 +47,7 @@ sealed class RamvoltWindow : GraphicsHost
         var smallest = Letterbox.Fit(int.MaxValue, SmallestHeight);
         Sdl.SetWindowMinimumSize(Window.Handle, smallest.Width, smallest.Height);
         session = new Session(new FrameRenderer(GraphicsDevice), startRun());
+        session.Run.World.Own(new DeviceInput(session.Run.World.Input, () => Picture));
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -55,7 +56,6 @@ sealed class RamvoltWindow : GraphicsHost
             Exit();
         if (session is null)
             return;
-        // PENDING(InputFeed): feed the mouse, wheel, keys and typed text to the world here; Picture.ToCanvas maps pixels.
         session.Run.World.Step();
     }
 

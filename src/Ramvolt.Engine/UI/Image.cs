@@ -16,7 +16,8 @@ public enum FillFrom
 /// <summary>A sprite stretched over a rectangle, as a frame if it has a border. It starts at the sprite's own size.</summary>
 public class Image : Widget
 {
-    static readonly PaintedSprite Plain = new(1, 1, () => [Color.White.Packed]);
+    /// <summary>One white pixel.</summary>
+    public static readonly PaintedSprite Plain = new(1, 1, () => [Color.White.Packed]);
 
     public Image(Sprite? sprite = null, Color? color = null)
     {

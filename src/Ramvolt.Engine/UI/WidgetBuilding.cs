@@ -26,8 +26,13 @@ public static class WidgetBuilding
         /// <summary>Puts the widget's centre on a corner or side of its parent, as a badge sits.</summary>
         public T CenterOn(Vector2 anchor, float x = 0, float y = 0) => widget.Span(anchor, anchor, Anchor.Center).At(x, y);
 
+        /// <summary>Fills the parent.</summary>
+        public T Stretch() => widget.Stretch(0);
+
         /// <summary>Fills the parent but for a margin all round.</summary>
-        public T Stretch(Margins margins = default)
+        public T Stretch(float margin) => widget.Stretch(margin, margin, margin, margin);
+
+        public T Stretch(Margins margins)
         {
             widget.Span(Anchor.BottomLeft, Anchor.TopRight, widget.Pivot).Offsets = margins;
             return widget;
@@ -35,8 +40,6 @@ public static class WidgetBuilding
 
         public T Stretch(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
             widget.Stretch(new Margins(left, top, right, bottom));
-
-        public T Stretch() => widget.Stretch(default(Margins));
 
         /// <summary>A strip as wide as the parent but for a margin, at its top, centre or bottom, moved by y.</summary>
         public T Across(Vector2 anchor, float height, float y = 0, float margin = 0)

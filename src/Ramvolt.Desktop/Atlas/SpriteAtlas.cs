@@ -1,0 +1,71 @@
+using System.Runtime.CompilerServices;
+
+namespace Ramvolt.Desktop;
+
+/// <summary>
+/// Finds sprites in the atlas, putting them there on first use. A sprite that is shown small is kept reduced, so plain
+/// bilinear filtering, which is cheap in software, never skips a pixel and shimmers.
+/// </summary>
+sealed class SpriteAtlas
+{
+    const int MostHalvings = 5;
+
+    readonly AtlasPage page;
+    readonly ConditionalWeakTable<Sprite, Picture> pictures = [];
+    readonly Dictionary<(Picture, int Halvings, bool Grey), Region?> regions = [];
+
+    public SpriteAtlas(AtlasPage page)
+    {
+        this.page = page;
+        page.Emptied += regions.Clear;
+    }
+
+    /// <summary>Null for a sprite that has nothing to show yet.</summary>
+    /// <param name="sprite">What to draw.</param>
+    /// <param name="scale">Pixels on screen to one of the sprite's.</param>
+    /// <param name="grey">Asks for it without its colours.</param>
+    public Region? Find(Sprite sprite, float scale = 1, bool grey = false)
+    {
+        if (PictureOf(sprite) is not { } picture)
+            return null;
+        int halvings = (int)Math.Clamp(MathF.Floor(-MathF.Log2(scale * 1.02f)), 0, MostHalvings);
+        if (!regions.TryGetValue((picture, halvings, grey), out var region))
+            regions[(picture, halvings, grey)] = region = Add(picture.Bitmap, halvings, grey);
+        return region;
+    }
+
+    public bool IsOpaque(Sprite sprite) => PictureOf(sprite) is { IsOpaque: true };
+
+    Picture? PictureOf(Sprite sprite)
+    {
+        if (!pictures.TryGetValue(sprite, out var picture) && PixelsOf(sprite) is { } pixels)
+            pictures.Add(sprite, picture = new Picture(new Bitmap(sprite.Width, sprite.Height, pixels)));
+        return picture;
+    }
+
+    static uint[]? PixelsOf(Sprite sprite) => sprite switch
+    {
+        PaintedSprite painted => painted.Paint(),
+        _ => null,
+    };
+
+    Region? Add(Bitmap whole, int halvings, bool grey)
+    {
+        var reduced = whole;
+        for (int i = 0; i < halvings; i++)
+            reduced = reduced.Halved();
+        if (page.Add(grey ? reduced.Greyed() : reduced) is not { } region)
+            return null;
+
+        // Halving an odd side rounds it up; the excess is not part of the picture.
+        var share = new Vector2(whole.Width, whole.Height) / (1 << halvings) / new Vector2(reduced.Width, reduced.Height);
+        return region with { Size = region.Size * share };
+    }
+
+    sealed class Picture(Bitmap bitmap)
+    {
+        public Bitmap Bitmap { get; } = bitmap;
+
+        public bool IsOpaque { get; } = bitmap.IsOpaque;
+    }
+}

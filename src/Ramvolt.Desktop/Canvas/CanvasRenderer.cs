@@ -1,0 +1,82 @@
+namespace Ramvolt.Desktop;
+
+/// <summary>Draws the widgets of the current world's canvases, back to front.</summary>
+sealed class CanvasRenderer : IDisposable
+{
+    /// <summary>How far outlines and shadows may reach beyond a widget's bounds, in canvas units.</summary>
+    const float Overhang = 32;
+
+    readonly QuadBatch batch;
+    readonly ImagePainter images;
+    readonly LabelPainter labels;
+    Matrix3x2 toPixels;
+
+    public CanvasRenderer(GraphicsDevice device, SpriteAtlas sprites, GlyphAtlas glyphs)
+    {
+        batch = new QuadBatch(device);
+        images = new ImagePainter(batch, sprites);
+        labels = new LabelPainter(batch, glyphs, sprites);
+    }
+
+    /// <summary>Something opaque fills the prepared canvas, so the scene behind it need not be drawn.</summary>
+    public bool HidesScene { get; private set; }
+
+    public void Prepare(Letterbox area)
+    {
+        batch.Clear();
+        HidesScene = false;
+        toPixels = new Matrix3x2((float)area.Width / Canvas.Width, 0, 0, -area.Scale, area.Width / 2f, area.Height / 2f);
+        for (int i = 0; i < Canvas.Shown.Count; i++)
+            Visit(Canvas.Shown[i], alpha: 1, Canvas.Screen);
+    }
+
+    /// <summary>Draws what was prepared into the device's viewport.</summary>
+    public void Draw() => batch.Draw();
+
+    public void Dispose() => batch.Dispose();
+
+    void Visit(Node node, float alpha, Rect clip)
+    {
+        if (node is Widget widget)
+        {
+            alpha *= widget.Alpha;
+            if (alpha <= 0 || widget.WorldScale is { X: 0 } or { Y: 0 })
+                return;
+            if (widget is Image or Label)
+                Paint(widget, alpha, clip);
+            if (widget.ClipsChildren && (clip = clip.Intersect(widget.SceneBounds)).IsEmpty)
+                return;
+        }
+        foreach (var child in node.Children)
+        {
+            if (child.ActiveSelf)
+                Visit(child, alpha, clip);
+        }
+    }
+
+    void Paint(Widget widget, float alpha, Rect clip)
+    {
+        var seen = widget.SceneBounds.Intersect(clip);
+        if (seen.Inset(-Overhang).IsEmpty)
+            return;
+
+        ref readonly var world = ref widget.WorldMatrix;
+        float scale = MathF.Max(MathF.Abs(widget.WorldScale.X), MathF.Abs(widget.WorldScale.Y)), canvasScale = -toPixels.M22;
+        batch.Transform = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * toPixels;
+        batch.Clip = new Rect(Vector2.Transform(clip.PointAt(Anchor.TopLeft), toPixels), clip.Size * new Vector2(toPixels.M11, canvasScale));
+        switch (widget)
+        {
+            case Image image:
+                if (seen == Canvas.Screen && world.M12 == 0 && images.IsOpaque(image, alpha))
+                {
+                    batch.Clear();
+                    HidesScene = true;
+                }
+                images.Paint(image, alpha, scale * canvasScale);
+                break;
+            case Label label:
+                labels.Paint(label, alpha, canvasScale, scale);
+                break;
+        }
+    }
+}

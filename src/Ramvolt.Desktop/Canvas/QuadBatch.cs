@@ -1,0 +1,103 @@
+namespace Ramvolt.Desktop;
+
+/// <summary>Collects the canvas's quads, in pixels of the viewport, and draws them with one call for each texture and clip.</summary>
+sealed class QuadBatch(GraphicsDevice device) : IDisposable
+{
+    readonly SpriteEffect effect = new(device);
+    readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    readonly List<Run> runs = [];
+    VertexPositionColorTexture[] vertices = [];
+    int[] indices = [];
+    int count;
+
+    /// <summary>From the space of the quads that follow to pixels.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>In pixels.</summary>
+    public Rect Clip { get; set; }
+
+    /// <summary>A colour as the vertices carry it.</summary>
+    public static uint Premultiplied(Color color, float alpha)
+    {
+        alpha = Math.Clamp(color.A * alpha, 0, 1);
+        return Color.From(color.WithAlpha(1).Channels * alpha).Packed;
+    }
+
+    public void Clear()
+    {
+        runs.Clear();
+        count = 0;
+    }
+
+    /// <summary>Stretches a <paramref name="part"/> of a picture, given in fractions of it, over <paramref name="area"/>.</summary>
+    public void Add(Rect area, in Region region, Rect part, uint color)
+    {
+        if (area.IsEmpty)
+            return;
+        var quad = NextQuad(region.Texture);
+        ReadOnlySpan<Vector2> corners = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
+        for (int i = 0; i < quad.Length; i++)
+            quad[i] = Vertex(area.PointAt(corners[i]), region.At(part.PointAt(corners[i])), color);
+    }
+
+    public void Add(Rect area, in Region region, uint color) => Add(area, region, new Rect(Vector2.Zero, Vector2.One), color);
+
+    /// <summary>Adds the piece of a picture over <paramref name="area"/> that lies between three points, given in fractions.</summary>
+    public void AddTriangle(Rect area, in Region region, ReadOnlySpan<Vector2> corners, uint color)
+    {
+        var quad = NextQuad(region.Texture);
+        for (int i = 0; i < quad.Length; i++)
+            quad[i] = Vertex(area.PointAt(corners[i % 3]), region.At(corners[i % 3]), color);
+    }
+
+    public void Draw()
+    {
+        (device.BlendState, device.DepthStencilState, device.RasterizerState) =
+            (BlendState.AlphaBlend, DepthStencilState.None, scissored);
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        var viewport = device.Viewport;
+        for (int i = 0; i < runs.Count; i++)
+        {
+            var (first, texture, clip) = runs[i];
+            int quads = (i + 1 < runs.Count ? runs[i + 1].FirstQuad : count) - first;
+            var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+            device.ScissorRectangle = new(viewport.X + (int)min.X, viewport.Y + (int)min.Y, (int)(max - min).X, (int)(max - min).Y);
+            device.Textures[0] = texture;
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first * 4, quads * 4, indices, 0, quads * 2);
+        }
+        device.RasterizerState = RasterizerState.CullNone;
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        scissored.Dispose();
+    }
+
+    VertexPositionColorTexture Vertex(Vector2 point, Vector2 inTexture, uint color)
+    {
+        var pixel = Vector2.Transform(point, Transform);
+        return new(new Xna.Vector3(pixel.X, pixel.Y, 0), new Xna.Color(color), new Xna.Vector2(inTexture.X, inTexture.Y));
+    }
+
+    Span<VertexPositionColorTexture> NextQuad(Texture2D texture)
+    {
+        if (runs is not [.., var last] || last.Texture != texture || last.Clip != Clip)
+            runs.Add(new Run(count, texture, Clip));
+        if (count * 4 == vertices.Length)
+            Grow(Math.Max(1024, count * 2));
+        return vertices.AsSpan(count++ * 4, 4);
+    }
+
+    void Grow(int quads)
+    {
+        ReadOnlySpan<int> pattern = [0, 1, 2, 0, 2, 3];
+        Array.Resize(ref vertices, quads * 4);
+        indices = new int[quads * pattern.Length];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = i / pattern.Length * 4 + pattern[i % pattern.Length];
+    }
+
+    readonly record struct Run(int FirstQuad, Texture2D Texture, Rect Clip);
+}
