@@ -9,7 +9,8 @@ public sealed class Routine
     long dueFrame;
     bool isAdvancing;
 
-    internal Routine(Component owner, IEnumerator<Wait> steps, string? name) => (this.owner, this.steps, Name) = (owner, steps, name);
+    internal Routine(Component owner, IEnumerator<Wait> steps, string? name) =>
+        (this.owner, this.steps, Name) = (owner, steps, name);
 
     public string? Name { get; }
 
@@ -26,7 +27,7 @@ public sealed class Routine
         owner.Forget(this);
         World.Current.Routines.Forget(this);
         if (!isAdvancing)
-            steps.Dispose();
+            CleanUp();
     }
 
     internal void AdvanceIfDue()
@@ -52,9 +53,12 @@ public sealed class Routine
         {
             isAdvancing = false;
             if (!IsRunning)
-                steps.Dispose();
+                CleanUp();
         }
     }
 
-    void Await(Wait wait) => (dueFrame, condition, WaitsForEndOfFrame) = (Time.Frame + wait.FrameCount, wait.Condition, wait.FrameCount == 0);
+    void CleanUp() => Safely.Run(steps, static steps => steps.Dispose());
+
+    void Await(Wait wait) =>
+        (dueFrame, condition, WaitsForEndOfFrame) = (Time.Frame + wait.FrameCount, wait.Condition, wait.FrameCount == 0);
 }

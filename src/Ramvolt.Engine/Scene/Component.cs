@@ -8,7 +8,7 @@ public abstract class Component
 {
     Node? node;
     List<Routine>? routines;
-    bool isAwake;
+    bool isAwake, hasEnded;
 
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a node.");
 
@@ -67,9 +67,10 @@ public abstract class Component
     /// <summary>Stops every routine of this component that was started under <paramref name="name"/>.</summary>
     public void StopRoutine(string name)
     {
+        // The clean-up of one routine may stop others, so the list can shrink by more than one at a time.
         for (int i = (routines?.Count ?? 0) - 1; i >= 0; i--)
         {
-            if (routines![i].Name == name)
+            if (i < routines!.Count && routines[i].Name == name)
                 routines[i].Stop();
         }
     }
@@ -134,7 +135,9 @@ public abstract class Component
 
     internal void RunDestroy()
     {
-        if (isAwake)
-            Safely.Run(this, static self => self.OnDestroy());
+        if (!isAwake || hasEnded)
+            return;
+        hasEnded = true;
+        Safely.Run(this, static self => self.OnDestroy());
     }
 }

@@ -157,6 +157,8 @@ public class Node(string name = "") : Placement
         int first = affected.Count;
         SpreadActivity(active, affected);
         int end = affected.Count;
+        for (int i = first; i < end && !active; i++)
+            affected[i].StopAllRoutines();
         for (int i = first; i < end; i++)
             affected[i].Wake();
         for (int i = first; i < end; i++)
@@ -167,12 +169,7 @@ public class Node(string name = "") : Placement
     void SpreadActivity(bool active, List<Component> affected)
     {
         IsActive = active;
-        foreach (var component in components)
-        {
-            affected.Add(component);
-            if (!active)
-                component.StopAllRoutines();
-        }
+        affected.AddRange(components);
         foreach (var child in children)
         {
             if (child.ActiveSelf)

@@ -80,7 +80,7 @@ public sealed class TweenTests : IDisposable
         world.Run(2.5f);
         node.KillTweens();
         world.Run(5);
-        AssertNear(new(x, y, 0), node.Position);
+        Assert.Near(new(x, y, 0), node.Position);
         Assert.Equal((calls, 0), (heard.Count, Tween.RunningCount));
     }
 
@@ -157,7 +157,7 @@ public sealed class TweenTests : IDisposable
     {
         node.JumpTo(new(4, 0, 0), height: 2, jumps: 2, 1);
         world.Run(0.25f);
-        AssertNear(new(1, 2, 0), node.Position);
+        Assert.Near(new(1, 2, 0), node.Position);
         world.Run(0.75f);
 
         node.Shake(new(15, 0, 0), 1);
@@ -170,7 +170,7 @@ public sealed class TweenTests : IDisposable
 
         node.MoveAlong([new(6, 3, 0), new(8, 0, 0)], 1).Ease(Ease.Linear);
         world.Run(0.5f);
-        AssertNear(new(6, 3, 0), node.Position);
+        Assert.Near(new(6, 3, 0), node.Position);
         world.Run(0.5f);
         Assert.Equal(new(8, 0, 0), node.Position);
     }
@@ -181,9 +181,6 @@ public sealed class TweenTests : IDisposable
         foreach (var ease in Enum.GetValues<Ease>())
             Assert.All(Enumerable.Range(0, 10_000), i => Assert.Equal(ease.At(i / 1e4f), ease.At((i + 1) / 1e4f), 0.02f));
     }
-
-    static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
 
     Action Hear(string what) => () => heard.Add(what);
 }
