@@ -6,7 +6,7 @@ public sealed class Body(float radius, float height) : Character(radius, height)
     /// <summary>In units a second. Walls do not change it; switching the body off clears it.</summary>
     public Vector3 Velocity { get; set; }
 
-    /// <summary>The speed lost in a second. It acts after the move, so a velocity that is set every step is kept in full.</summary>
+    /// <summary>The speed lost in a second. It acts after the move, so a velocity set every step is kept in full.</summary>
     public float Friction { get; set; }
 
     internal override Vector3 Heading => Vector3.Zero;

@@ -40,7 +40,7 @@ public static class Physics
         return false;
     }
 
-    /// <summary>What overlaps the sphere, oldest first and as many as fit: the filled part of <paramref name="buffer"/>.</summary>
+    /// <summary>What overlaps the sphere, oldest first and as many as fit: the filled part of the buffer.</summary>
     public static Span<Collider> OverlapSphere(Vector3 center, float radius, LayerMask mask, Span<Collider> buffer)
     {
         var sphere = Shape.Sphere(center, radius);

@@ -6,13 +6,15 @@ namespace Ramvolt.Engine;
 /// </summary>
 sealed class Sensor(Collider collider)
 {
-    /// <summary>A character comes to rest on a surface, not in it, so a contact reaches a little farther than the shape.</summary>
+    /// <summary>A character comes to rest on a surface, not in it, so a contact reaches a little way out.</summary>
     const float ContactReach = 0.05f;
 
     readonly List<Visit> present = [], reported = [];
 
     public static bool IsWantedBy(Collider collider) =>
-        collider.IsTrigger ? collider.Node.Get<ITriggerListener>() is not null : collider.Node.Get<IContactListener>() is not null;
+        collider.IsTrigger
+            ? collider.Node.Get<ITriggerListener>() is not null
+            : collider.Node.Get<IContactListener>() is not null;
 
     /// <summary>Also ends a report that is under way, when a listener switches its own collider off.</summary>
     public void Forget()

@@ -11,11 +11,10 @@ sealed class Sweep
     const float StrideInRadii = 0.5f;
     const float ShortestStride = 0.01f;
     const float Slack = 1e-3f;
+    const float Coincident = 0.05f;
+    const float GoldenAngle = 2.39996f;
     const int CrowdPasses = 2;
     const int WallPasses = 4;
-
-    /// <summary>How quickly the right of way passes to one of two walkers as it draws ahead of the other.</summary>
-    const float Precedence = 1;
 
     static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
@@ -44,7 +43,7 @@ sealed class Sweep
         int strides = Math.Max(1, (int)MathF.Ceiling(reach / longestStride));
         var at = start;
         for (int i = 0; i < strides; i++)
-            at = KeepOffWalls(at, at.MovedTowards(GiveWay(at + motion / strides), reach / strides));
+            at = KeepOffWalls(at, at.MovedTowards(GiveWay(mover, at + motion / strides), reach / strides));
         return at - start;
     }
 
@@ -67,7 +66,7 @@ sealed class Sweep
             var away = (own.Shape.Center - center).Normalized;
             float share = ShareOfGivingWay(heading, character.Heading, away);
             if (share > 0)
-                crowd.Add(new Neighbour(center, own.Shape.Radius + other.Shape.Radius, share, mover.Order));
+                crowd.Add(new Neighbour(center, own.Shape.Radius + other.Shape.Radius, share));
         }
     }
 
@@ -78,9 +77,9 @@ sealed class Sweep
     static float ShareOfGivingWay(Vector3 heading, Vector3 otherHeading, Vector3 away) =>
         heading == Vector3.Zero || otherHeading == Vector3.Zero
             ? 1
-            : Math.Clamp(0.5f - Precedence * Vector3.Dot(heading + otherHeading, away), 0, 1);
+            : Math.Clamp(0.5f - Vector3.Dot(heading + otherHeading, away), 0, 1);
 
-    Vector3 GiveWay(Vector3 point)
+    Vector3 GiveWay(Character mover, Vector3 point)
     {
         for (int pass = 0; pass < CrowdPasses; pass++)
         {
@@ -90,12 +89,16 @@ sealed class Sweep
                 float distance = offset.Length();
                 if (distance >= neighbour.Distance)
                     continue;
-                var away = distance > Slack ? offset / distance : Sides[neighbour.Tiebreak % Sides.Length];
+                var away = distance > Coincident ? offset / distance : OwnWayApart(mover);
                 point += away * ((neighbour.Distance - distance) * neighbour.Share);
             }
         }
         return point;
     }
+
+    /// <summary>Characters on the very same spot have no side to part by, so each has a direction of its own.</summary>
+    static Vector3 OwnWayApart(Character mover) =>
+        new(MathF.Cos(mover.Order * GoldenAngle), 0, MathF.Sin(mover.Order * GoldenAngle));
 
     Vector3 KeepOffWalls(Vector3 from, Vector3 to)
     {
@@ -136,7 +139,7 @@ sealed class Sweep
         return null;
     }
 
-    /// <summary>The nearest side of the wall that does not lead into another; between equals, the one it is heading for.</summary>
+    /// <summary>The nearest side that does not lead into another wall; between equals, the one it is heading for.</summary>
     Vector3 WayOut(in Shape wall, Vector3 point, Vector3 motion)
     {
         var (best, lowestCost) = (point, (IsBlocked: true, Distance: float.MaxValue));
@@ -151,5 +154,5 @@ sealed class Sweep
         return best;
     }
 
-    readonly record struct Neighbour(Vector3 Center, float Distance, float Share, int Tiebreak);
+    readonly record struct Neighbour(Vector3 Center, float Distance, float Share);
 }
