@@ -9,6 +9,7 @@ static class Program
         var commands = new RootCommand("Developer commands for Ramvolt.")
         {
             TablesCommand.Create(),
+            BenchCommand.Create(),
         };
         return commands.Parse(args).Invoke();
     }
