@@ -10,6 +10,9 @@ public sealed record GameSettings
     /// <summary>Sixteen ASCII characters: the key of the save file's cipher.</summary>
     public string SaveKey { get; init; } = "wr)>@+~?!:#=}{58";
 
+    /// <summary>Eight bytes in hexadecimal: the initialisation vector of the small data files' cipher.</summary>
+    public string DataFileVector { get; init; } = "3c91d07e5ba246f8";
+
     /// <summary>Signs the online framework's requests and replies. The publisher's servers hold the same key.</summary>
     public string SigningKey { get; init; } = DrawKey();
 

@@ -14,6 +14,7 @@ sealed class RamvoltWindow : GraphicsHost
     readonly Func<GameRun> startRun;
     Session? session;
     bool isAskedToClose;
+    SoundOutput? sound;
 
     public RamvoltWindow(Func<GameRun> startRun)
     {
@@ -46,6 +47,7 @@ sealed class RamvoltWindow : GraphicsHost
     {
         var smallest = Letterbox.Fit(int.MaxValue, SmallestHeight);
         Sdl.SetWindowMinimumSize(Window.Handle, smallest.Width, smallest.Height);
+        sound = SoundOutput.Open();
         session = new Session(new FrameRenderer(GraphicsDevice), startRun());
         session.Run.World.Own(new DeviceInput(session.Run.World.Input, () => Picture));
     }
@@ -57,6 +59,7 @@ sealed class RamvoltWindow : GraphicsHost
         if (session is null)
             return;
         session.Run.World.Step();
+        sound?.Follow(session.Run.World.Audio);
     }
 
     protected override void Draw(Xna.GameTime gameTime) => session?.Renderer.Draw(target: null, Picture);
@@ -71,7 +74,8 @@ sealed class RamvoltWindow : GraphicsHost
         {
             session?.Run.Dispose();
             session?.Renderer.Dispose();
-            session = null;
+            sound?.Dispose();
+            (session, sound) = (null, null);
         }
         base.Dispose(disposing);
     }

@@ -17,16 +17,18 @@ public sealed class SpawnPool(Templates templates) : Component
         Scene.Root.AllInChildren<SpawnPool>().Find(pool => pool.Node.Name == name)
         ?? throw new InvalidOperationException($"The scene has no pool named {name}.");
 
-    /// <summary>An active instance under the pool's node, named after its template; null for an unknown name.</summary>
-    public Node? Take(string name)
+    /// <summary>An instance under the pool's node, named after its template; null for an unknown name.</summary>
+    /// <param name="name">The template.</param>
+    /// <param name="activate">False leaves it switched off, for a taker who is not ready to show it.</param>
+    public Node? Take(string name, bool activate = true)
     {
         if (!shelves.TryGetValue(name, out var shelf))
             shelves[name] = shelf = [];
-        if ((TakeFrom(shelf) ?? templates.Build(name)?.Named(name)) is not { } instance)
+        if ((TakeFrom(shelf) ?? templates.Build(name)?.Named(name).Inactive()) is not { } instance)
             return null;
         lent.Add(instance, shelf);
         instance.SetParent(Node, keepPlacement: false);
-        instance.SetActive(true);
+        instance.SetActive(activate);
         return instance;
     }
 
