@@ -4,7 +4,7 @@ using Ramvolt.LocalPublisher.Server;
 
 namespace Ramvolt.LocalPublisher;
 
-/// <summary>Takes requests for the reserved <c>.test</c> domain to the local server, and all others where they are addressed.</summary>
+/// <summary>Takes the reserved <c>.test</c> domain to the local server, and any other address where it says.</summary>
 sealed class LocalTransport(LocalServer server) : HttpMessageHandler
 {
     readonly HttpMessageInvoker elsewhere = new(new SocketsHttpHandler());

@@ -12,7 +12,7 @@ sealed class Identity(string folder, PluginScript script, PluginThread thread)
 
     public bool IsLoggedIn { get; set; }
 
-    /// <summary>The answer waits for the end of the frame, by when the scene has started and loaded the player's record.</summary>
+    /// <summary>Answers when the frame ends, by when the scene has started and loaded the player's record.</summary>
     public void Attribute(IPluginListener listener)
     {
         string? network = script.Network;

@@ -34,7 +34,8 @@ static class Sheet
 
     public static Label Title(string text, float size = 60) => new Label(text, size, Ink).Sized(InnerWidth, size * 1.25f);
 
-    public static Label Note(string text) => new Label(text, 36, Faint) { Weight = FontWeight.SemiBold }.Sized(InnerWidth, 0).Wrapped();
+    public static Label Note(string text) =>
+        new Label(text, 36, Faint) { Weight = FontWeight.SemiBold }.Sized(InnerWidth, 0).Wrapped();
 
     public static Button Button(string caption, bool isPrimary = false) =>
         new Button(caption, Rounded, isPrimary ? Accent : Mist) { BorderScale = 0.6f }

@@ -23,7 +23,8 @@ sealed class GuildChat(Database db, GuildMembership membership)
 
     /// <summary>The latest messages, oldest first.</summary>
     public object Read(Request request) => MemberAsking(request) is not { } reader ? Reply.No : Reply.Data(db.Rows($"""
-        SELECT * FROM (SELECT * FROM message_entries WHERE ghmsg_gid = {reader.Guild} ORDER BY ghmsg_id DESC LIMIT {MessagesShown})
+        SELECT * FROM (
+            SELECT * FROM message_entries WHERE ghmsg_gid = {reader.Guild} ORDER BY ghmsg_id DESC LIMIT {MessagesShown})
         ORDER BY ghmsg_id
         """));
 
@@ -35,7 +36,8 @@ sealed class GuildChat(Database db, GuildMembership membership)
             return Reply.No;
         long? hasRoom = db.Number($"""
             SELECT max_helpers = 0 OR max_helpers > (SELECT count(*) FROM helps WHERE message = {message}) FROM messages
-            WHERE id = {message} AND guild = {helper.Guild} AND type = {(int)MessageType.HelpRequest} AND player <> {helper.Player}
+            WHERE id = {message} AND guild = {helper.Guild} AND type = {(int)MessageType.HelpRequest}
+                AND player <> {helper.Player}
             """);
         if (hasRoom != 1)
             return hasRoom is null ? Reply.No : Reply.Code(NoMoreNeeded);
@@ -59,7 +61,8 @@ sealed class GuildChat(Database db, GuildMembership membership)
 
     public object CollectHelp(Request request) => Reply.OkIf(db.Execute($"""
         UPDATE helps SET collected = 1
-        WHERE id = (SELECT ghhelp_id FROM help_entries WHERE ghhelp_id = {request.Number("helpid")} AND ghhelp_user = {request["sid"]})
+        WHERE id = (
+            SELECT ghhelp_id FROM help_entries WHERE ghhelp_id = {request.Number("helpid")} AND ghhelp_user = {request["sid"]})
         """));
 
     Member? MemberAsking(Request request) =>

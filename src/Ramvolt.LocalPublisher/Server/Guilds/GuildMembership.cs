@@ -21,9 +21,10 @@ sealed class GuildMembership(Database db)
     /// <summary>The join type of a guild that anyone may join. Any other is closed.</summary>
     const int Open = 0;
 
-    public Member? Find(string player) => db.Row($"SELECT nickname, guild, office FROM members WHERE player = {player}") is { } row
-        ? new Member(player, (string)row["nickname"]!, (long)row["guild"]!, (Office)(long)row["office"]!)
-        : null;
+    public Member? Find(string player) =>
+        db.Row($"SELECT nickname, guild, office FROM members WHERE player = {player}") is { } row
+            ? new Member(player, (string)row["nickname"]!, (long)row["guild"]!, (Office)(long)row["office"]!)
+            : null;
 
     public void Enrol(Request request, long guild, Office office) => db.Execute($"""
         INSERT INTO members (guild, player, nickname, country, level, office, time)

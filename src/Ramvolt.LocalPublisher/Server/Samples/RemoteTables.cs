@@ -10,9 +10,10 @@ static class RemoteTables
 
     static IEnumerable<int> LevelNumbers => Enumerable.Range(1, LevelCount);
 
-    public static object Table(Request request) => request.Number("updtime", fallback: 0) < Stamp && Rows(request["code"]) is { } data
-        ? new { code = 1, updtime = Stamp, data }
-        : Reply.No;
+    public static object Table(Request request) =>
+        request.Number("updtime", fallback: 0) < Stamp && Rows(request["code"]) is { } data
+            ? new { code = 1, updtime = Stamp, data }
+            : Reply.No;
 
     public static object AllLevels(Request _) => Reply.List([.. LevelNumbers.Select(Level)]);
 

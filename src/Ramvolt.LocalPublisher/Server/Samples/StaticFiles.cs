@@ -5,7 +5,7 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Ramvolt.LocalPublisher.Server;
 
-/// <summary>Sample downloads, with HEAD and ranges. They are made in memory, so no name in a request ever becomes a path.</summary>
+/// <summary>Sample downloads, with HEAD and ranges. They live in memory, so no name in a request becomes a path.</summary>
 static class StaticFiles
 {
     const string LargeFile = "sample.bin";

@@ -5,7 +5,7 @@ namespace Ramvolt.LocalPublisher.Server;
 /// <summary>One board for each server, type and period. The SDK's rankings are those of the empty server code.</summary>
 sealed class Rankings(Database db)
 {
-    /// <summary>Keeps the best score, since a retried upload can arrive after a later one, and the latest name and avatar.</summary>
+    /// <summary>Keeps the latest name and avatar, but the best score: a retried upload can arrive after a later one.</summary>
     public object Upload(Request request) => Reply.OkIf(db.Execute($"""
         INSERT INTO scores VALUES (
             {request["scode"]}, {request.Int("pmtype")}, {request.Number("end")}, {request.Required("sid")},

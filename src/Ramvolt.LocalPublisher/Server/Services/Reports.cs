@@ -16,8 +16,8 @@ sealed class Reports(Database db)
 
     public object Actions(Request request) => Keep(request, "actions", request.Body("data"));
 
-    public object Feedback(Request request) =>
-        Keep(request, "feedback", request["nickname"], request["mail"], request["msg"], request.Body("data1"), request.Body("data2"));
+    public object Feedback(Request request) => Keep(request, "feedback",
+        request["nickname"], request["mail"], request["msg"], request.Body("data1"), request.Body("data2"));
 
     object Keep(Request request, string kind, params string[] lines)
     {

@@ -77,9 +77,11 @@ sealed class Database(string path) : IDisposable
         lock (gate)
         {
             using var command = Connection.CreateCommand();
-            object[] names = [.. sql.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value).ParameterName)];
+            object[] names = [.. sql.GetArguments().Select(Bind)];
             command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
             return run(command);
+
+            string Bind(object? value, int index) => command.Parameters.AddWithValue($"$p{index}", value).ParameterName;
         }
     }
 
