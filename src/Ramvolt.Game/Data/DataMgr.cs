@@ -64,6 +64,9 @@ public static class DataMgr
     public static Action? TowerAction; // the turret chest's timer
     public static Action<int, int>? EnemyCountChange; // killed, total
 
+    /// <summary>The blank record that is held until the real one is loaded. It must never replace a player's save.</summary>
+    static PlayerData? standIn;
+
     static DataMgr() => Reset();
 
     public static Network network => Network.instance;
@@ -82,7 +85,13 @@ public static class DataMgr
         UpgradeData();
     }
 
-    public static void SavePlayerData() => SaveUserData(DataPath.PlayerDataFilePath, playerData, checkBak: true);
+    public static void SavePlayerData()
+    {
+        if (playerData == standIn && SaveFile.Exists(DataPath.PlayerDataFilePath))
+            return;
+        standIn = null;
+        SaveUserData(DataPath.PlayerDataFilePath, playerData, checkBak: true);
+    }
 
     public static void DeletePlayerData()
     {
@@ -131,7 +140,7 @@ public static class DataMgr
 
     internal static void Reset()
     {
-        playerData = new PlayerData();
+        playerData = standIn = new PlayerData();
         gameState = GameState.UnStart;
         chanel = "";
         isOrganic = showADS = IsGiftFly = DoorRepair = RoomUnlock = true;

@@ -56,6 +56,8 @@ static class SaveFile
         Try($"write {path} at the second attempt", () => Write(path, value));
     }
 
+    public static bool Exists(string path) => File.Exists(path) || File.Exists(path + BackupSuffix);
+
     public static void Delete(string path)
     {
         File.Delete(path);

@@ -1,0 +1,217 @@
+using System.Security.Cryptography;
+
+namespace Ramvolt.Game.Tests.Data;
+
+public class SaveFileTests : FreshRun
+{
+    const string FullDisk = "/dev/full";
+
+    static string Main => DataPath.PlayerDataFilePath;
+
+    static string Backup => Main + ".bak";
+
+    public static TheoryData<string> Damages => ["empty", "cut short", "cut at a block", "noise", "grown", "huge"];
+
+    public static TheoryData<string> Obstacles => File.Exists(FullDisk) ? ["a folder", FullDisk] : ["a folder"];
+
+    [Fact]
+    public void A_new_player_gets_a_migrated_record_and_nothing_is_written_before_the_first_save()
+    {
+        var record = Restart();
+
+        Assert.Equal((4, 1L, 0), (record.dataVer, record.DATATEST, record.MapNowID));
+        Assert.Equal((1, 0, 30, 1), (record.Level, record.CoinNum, record.DiomandNum, record.AdNum));
+        Assert.Empty(Directory.GetFiles(Host.Current.DataFolder));
+
+        SaveCoins(5);
+        Assert.Equal((5, 5), (CoinsIn(Main), CoinsIn(Backup)));
+    }
+
+    [Theory]
+    [InlineData(1, "", 0, 0)]
+    [InlineData(2, "Ada", 0, 0)]
+    [InlineData(3, "Ada", 7, 0)]
+    [InlineData(4, "Ada", 7, 1)]
+    public void An_older_record_loses_only_what_its_version_did_not_have(int version, string name, int map, int orders)
+    {
+        DataMgr.playerData = new PlayerData { dataVer = version, Name = "Ada", MapNowID = 7, orders = [new()] };
+        DataMgr.SavePlayerData();
+
+        var record = Restart();
+
+        Assert.Equal((4, name, map, orders), (record.dataVer, record.Name, record.MapNowID, record.orders.Count));
+    }
+
+    [Fact]
+    public void The_file_is_AES_with_the_key_for_its_vector()
+    {
+        SaveCoins(5);
+        using var aes = Aes.Create();
+        aes.Key = "wr)>@+~?!:#=}{58"u8.ToArray();
+
+        Assert.Equal(RecordSerializer.Serialize(DataMgr.playerData), aes.DecryptCbc(File.ReadAllBytes(Main), aes.Key));
+    }
+
+    [Fact]
+    public void The_backup_follows_loads_and_not_saves()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        Assert.Equal(1, CoinsIn(Backup));
+
+        Restart();
+        Assert.Equal(2, CoinsIn(Backup));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_save_falls_back_to_the_backup_and_is_kept(string damage)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        byte[] good = File.ReadAllBytes(Main);
+        byte[] damaged = damage switch
+        {
+            "empty" => [],
+            "cut short" => good[..^5],
+            "cut at a block" => good[..^16],
+            "noise" => SHA512.HashData(good),
+            "grown" => [.. good, .. good],
+            _ => new byte[RecordSerializer.MaxBytes + 16],
+        };
+        File.WriteAllBytes(Main, damaged);
+
+        Assert.Equal(1, Restart().CoinNum);
+        Assert.Single(Errors);
+
+        SaveCoins(3);
+        Assert.Equal((3, 1), (CoinsIn(Main), CoinsIn(Backup)));
+        Assert.Equal(damaged, File.ReadAllBytes(Main + ".unreadable"));
+    }
+
+    [Fact]
+    public void Playing_with_the_wrong_key_destroys_no_save()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+
+        Assert.Equal(0, Restart(new GameSettings { SaveKey = "0123456789abcdef" }).CoinNum);
+        SaveCoins(3);
+        Restart();
+        SaveCoins(4);
+
+        Assert.Equal((2, 1), (CoinsIn(Main + ".unreadable"), CoinsIn(Backup + ".unreadable")));
+        Assert.True(File.Exists(Main + ".unreadable2"));
+    }
+
+    [Fact]
+    public void A_save_before_the_load_does_not_wipe_the_player()
+    {
+        SaveCoins(1);
+        RamvoltGame.ResetStatics(new GameSettings());
+
+        DataMgr.SavePlayerData();
+
+        Assert.Equal(1, Restart().CoinNum);
+    }
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void A_save_that_cannot_be_written_leaves_the_old_one_and_the_game_goes_on(string obstacle)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        if (obstacle == FullDisk)
+            File.CreateSymbolicLink(Main + ".tmp", FullDisk);
+        else
+            Directory.CreateDirectory(Main + ".tmp");
+
+        SaveCoins(3);
+
+        Assert.Equal(2, Errors.Count());
+        Assert.Equal(2, Restart().CoinNum);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    [InlineData(1)]
+    public void A_power_cut_during_a_save_leaves_the_old_one(double written)
+    {
+        SaveCoins(1);
+        byte[] draft = File.ReadAllBytes(Main);
+        SaveCoins(2);
+        File.WriteAllBytes(Main + ".tmp", draft[..(int)(draft.Length * written)]);
+
+        Assert.Equal(2, Restart().CoinNum);
+        SaveCoins(3);
+        Assert.Equal(3, Restart().CoinNum);
+    }
+
+    [Fact]
+    public void A_failed_save_is_tried_again_without_the_ad_cache()
+    {
+        Directory.CreateDirectory(InDataFolder("adc3/videos"));
+        var obstacle = Directory.CreateDirectory(Main + ".tmp");
+        using var clearing = Log.Subscribe(entry => obstacle.Delete());
+
+        SaveCoins(1);
+
+        Assert.False(Directory.Exists(InDataFolder("adc3")));
+        Assert.Equal(1, CoinsIn(Main));
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_put_in_place_stops_neither_saving_nor_loading()
+    {
+        Directory.CreateDirectory(Backup);
+
+        SaveCoins(1);
+
+        Assert.NotEmpty(Errors);
+        Assert.Equal(1, Restart().CoinNum);
+    }
+
+    [Fact]
+    public void A_game_master_writes_nothing()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        GMEntry.isGMMode = true;
+
+        DataMgr.LoadPlayerData();
+        SaveCoins(3);
+
+        Assert.Equal((2, 1), (CoinsIn(Main), CoinsIn(Backup)));
+    }
+
+    [Theory]
+    [InlineData(5, 5, 6, 5)]
+    [InlineData(5, 6, 6, 4)]
+    [InlineData(1610, 1610, 1610, 4)]
+    public void Only_winning_the_highest_unlocked_level_unlocks_the_next(int won, int unlocked, int unlockedAfter, int passedAfter)
+    {
+        DataMgr.playerData = new PlayerData { Level = won + 1, UnlockHightestLevel = unlocked, PassHighestLevel = 4 };
+        DataMgr.SavePlayerData();
+
+        DataMgr.LevelPass();
+
+        var record = Restart();
+        Assert.Equal((unlockedAfter, passedAfter), (record.UnlockHightestLevel, record.PassHighestLevel));
+    }
+
+    static PlayerData Restart(GameSettings? settings = null)
+    {
+        RamvoltGame.ResetStatics(settings ?? new GameSettings());
+        DataMgr.LoadPlayerData();
+        return DataMgr.playerData;
+    }
+
+    static void SaveCoins(int coins)
+    {
+        DataMgr.playerData.CoinNum = coins;
+        DataMgr.SavePlayerData();
+    }
+
+    static int? CoinsIn(string path) => DataMgr.LoadDataByBF<PlayerData>(path)?.CoinNum;
+}
