@@ -11,7 +11,8 @@ public abstract class FreshRun : IDisposable
 
     protected TestWorld Test { get; }
 
-    protected IEnumerable<string> Errors => Test.Logged.Where(entry => entry.Kind == LogKind.Error).Select(entry => entry.Message);
+    protected IEnumerable<string> Errors =>
+        Test.Logged.Where(entry => entry.Kind == LogKind.Error).Select(entry => entry.Message);
 
     public void Dispose()
     {

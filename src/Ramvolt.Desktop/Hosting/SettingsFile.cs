@@ -88,6 +88,8 @@ public static class SettingsFile
     static string? BrokenRule(string key, object value) => (key, value) switch
     {
         (nameof(GameSettings.SaveKey), string text) when text.Length != 16 || !Ascii.IsValid(text) => "16 ASCII characters",
+        (nameof(GameSettings.DataFileVector), string hex) when hex.Length != 16 || !hex.All(char.IsAsciiHexDigit) =>
+            "16 hexadecimal digits",
         (nameof(GameSettings.TimeAddend), int and (< 1000 or > 9999)) => "a number of four digits",
         (nameof(Settings.Port), int and (< 0 or > ushort.MaxValue)) => "from 0 to 65535",
         (nameof(GameSettings.ServerDomain) or nameof(GameSettings.ServerName), string host)

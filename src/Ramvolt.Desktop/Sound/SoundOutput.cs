@@ -3,7 +3,9 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Ramvolt.Desktop;
 
-/// <summary>Makes the sound device follow a world's sources. The world never hears back, so it plays the same without one.</summary>
+/// <summary>
+/// Makes the sound device follow a world's sources. The world never hears back, so it plays the same without one.
+/// </summary>
 sealed class SoundOutput : IDisposable
 {
     readonly Dictionary<AudioClip, Task<short[]>> renderings = [];

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Ramvolt.Game.Data;
 
-/// <summary>The state of a run that every part of the game shares: the player's record, the battle's flags, the notifications.</summary>
+/// <summary>
+/// The state of a run that every part of the game shares: the player's record, the battle's flags, the
+/// notifications.
+/// </summary>
 public static class DataMgr
 {
     /// <summary>The ranking type of the weekly count of passed levels.</summary>

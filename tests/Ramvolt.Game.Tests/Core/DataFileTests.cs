@@ -70,7 +70,8 @@ public class DataFileTests() : FreshRun(host => host with
         guns.InitData("Guns");
 
         Assert.Equal(["1", "2"], guns.GetIDList());
-        Assert.Equal((1.5f, 0, true), (guns.GetPropertyToFloat("rate", 1), guns.GetPropertyToInt("rate", 2), guns.GetPropertyToBool("auto", 1)));
+        Assert.Equal((1.5f, 0), (guns.GetPropertyToFloat("rate", 1), guns.GetPropertyToInt("rate", 2)));
+        Assert.True(guns.GetPropertyToBool("auto", 1));
         Assert.Equal("", guns.GetProperty("rate", 3));
     }
 

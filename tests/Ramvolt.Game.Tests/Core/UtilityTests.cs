@@ -49,7 +49,8 @@ public class UtilityTests() : FreshRun(host => host with { Clock = new EasternCl
     {
         string visited = "";
 
-        Util.DoForAllChild(new Node("root").Add(new Node("A").Add(new Node("a")).Inactive(), new Node("B")), node => visited += node.Name);
+        var root = new Node("root").Add(new Node("A").Add(new Node("a")).Inactive(), new Node("B"));
+        Util.DoForAllChild(root, node => visited += node.Name);
 
         Assert.Equal("AaB", visited);
     }
@@ -93,7 +94,8 @@ public class UtilityTests() : FreshRun(host => host with { Clock = new EasternCl
     /// <summary>Eight hours ahead of UTC, and just into the second day of 1970.</summary>
     sealed class EasternClock : TimeProvider
     {
-        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), null, null);
+        public override TimeZoneInfo LocalTimeZone { get; } =
+            TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), null, null);
 
         public override DateTimeOffset GetUtcNow() => DateTimeOffset.UnixEpoch.AddSeconds(72_001.9);
     }

@@ -39,7 +39,8 @@ public class RecordSerializerTests
             byte[] damaged = [.. good];
             damaged[at] = 0x7F;
             long before = GC.GetAllocatedBytesForCurrentThread();
-            Assert.True(Record.Exception(() => RecordSerializer.Deserialize<PlayerData>(damaged)) is null or InvalidDataException);
+            var refusal = Record.Exception(() => RecordSerializer.Deserialize<PlayerData>(damaged));
+            Assert.True(refusal is null or InvalidDataException);
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 200_000);
         }
         Assert.Throws<InvalidDataException>(() => RecordSerializer.Deserialize<PlayerData>([.. good, 0]));

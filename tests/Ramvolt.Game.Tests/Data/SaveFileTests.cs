@@ -189,7 +189,7 @@ public class SaveFileTests : FreshRun
     [InlineData(5, 5, 6, 5)]
     [InlineData(5, 6, 6, 4)]
     [InlineData(1610, 1610, 1610, 4)]
-    public void Only_winning_the_highest_unlocked_level_unlocks_the_next(int won, int unlocked, int unlockedAfter, int passedAfter)
+    public void Only_winning_the_highest_level_unlocks_the_next(int won, int unlocked, int unlockedAfter, int passedAfter)
     {
         DataMgr.playerData = new PlayerData { Level = won + 1, UnlockHightestLevel = unlocked, PassHighestLevel = 4 };
         DataMgr.SavePlayerData();

@@ -73,7 +73,9 @@ public sealed class AudioMgr : Component
 
     protected override void Start() => PlayAudio(MusicAudio.背景音乐);
 
-    /// <summary>How often the sound has just been asked for within this frame: a burst of one sound must not take every channel.</summary>
+    /// <summary>
+    /// How often the sound has just been asked for within this frame: a burst of one sound must not take every channel.
+    /// </summary>
     int CountRepeat(MusicAudio musicAudio)
     {
         if (lastFrameTime != Time.Now)

@@ -2,7 +2,9 @@ using System.IO.Compression;
 
 namespace Ramvolt.Game.Core;
 
-/// <summary>A zip of named assets, held in memory. They are inert: each can be had as text or as bytes, and as nothing else.</summary>
+/// <summary>
+/// A zip of named assets, held in memory. They are inert: each can be had as text or as bytes, and as nothing else.
+/// </summary>
 public sealed class AssetBundle
 {
     /// <summary>Unpacked. A bundle is downloaded, and a small zip can unpack to anything.</summary>

@@ -1,6 +1,8 @@
 namespace Ramvolt.Game.Core;
 
-/// <summary>Lets an animation switch the first particle system at or below its node: an event named Play, with an argument.</summary>
+/// <summary>
+/// Lets an animation switch the first particle system at or below its node: an event named Play, with an argument.
+/// </summary>
 public sealed class AniEvent : Component, IAnimationListener
 {
     ParticleSystem? ps => field ??= Node.InChildren<ParticleSystem>();

@@ -1,6 +1,8 @@
 namespace Ramvolt.Game.Core;
 
-/// <summary>A request for one pooled effect or bullet. The caller makes it, and the pool keeps it while the effect runs.</summary>
+/// <summary>
+/// A request for one pooled effect or bullet. The caller makes it, and the pool keeps it while the effect runs.
+/// </summary>
 /// <param name="name">The template.</param>
 /// <param name="recycletime">Seconds that it lives once started; negative when its owner recycles it.</param>
 /// <param name="psParent">What it is attached to; null leaves it in the pool's space, which is the world's.</param>
@@ -10,7 +12,8 @@ namespace Ramvolt.Game.Core;
 /// <param name="rotate">Local, in degrees.</param>
 /// <param name="animspeed">For the instance's animator, if it has one.</param>
 public sealed class GamePSParam(
-    string name, float recycletime, Node? psParent, float delaytime, Vector3 pos, Vector3 scale, Vector3 rotate, float animspeed = 1)
+    string name, float recycletime, Node? psParent, float delaytime, Vector3 pos, Vector3 scale, Vector3 rotate,
+    float animspeed = 1)
 {
     public GamePSParam(string name, float recycletime, Vector3 pos)
         : this(name, recycletime, psParent: null, delaytime: 0, pos, Vector3.One, Vector3.Zero) { }

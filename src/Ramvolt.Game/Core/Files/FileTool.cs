@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Ramvolt.Game.Core;
 
-/// <summary>Small text files in the data folder. Names are relative to <see cref="RootPath"/>, except in the two copies.</summary>
+/// <summary>
+/// Small text files in the data folder. Names are relative to <see cref="RootPath"/>, except in the two copies.
+/// </summary>
 public static class FileTool
 {
     const string FolderPreference = "DataPath";

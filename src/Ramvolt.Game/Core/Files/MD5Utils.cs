@@ -19,5 +19,6 @@ public static class MD5Utils
     /// <summary>From the stream's position to its end.</summary>
     public static string GetMD5(Stream stream) => Convert.ToHexStringLower(MD5.HashData(stream));
 
-    public static bool HaveModify(string curMD5, string preMD5) => !string.Equals(curMD5, preMD5, StringComparison.OrdinalIgnoreCase);
+    public static bool HaveModify(string curMD5, string preMD5) =>
+        !string.Equals(curMD5, preMD5, StringComparison.OrdinalIgnoreCase);
 }

@@ -2,10 +2,14 @@ using System.Text;
 
 namespace Ramvolt.Game.Core;
 
-/// <summary>What ships with the game, by path: the world's templates, and the files in <c>Resources</c> beside the program.</summary>
+/// <summary>
+/// What ships with the game, by path: the world's templates, and the files in <c>Resources</c> beside the program.
+/// </summary>
 public static class ResourceFolder
 {
-    /// <summary>A template's instance, or a file, named without its extension, as text or bytes; null when there is none.</summary>
+    /// <summary>
+    /// A template's instance, or a file, named without its extension, as text or bytes; null when there is none.
+    /// </summary>
     public static T? Load<T>(string path) where T : class
     {
         if (typeof(T) == typeof(Node))

@@ -29,7 +29,9 @@ public sealed class ResourcesManager : SingletonBase<ResourcesManager>
 
     public Node? LoadUIItem(string itemName) => Load(ItemFolder + itemName, itemName);
 
-    /// <summary>A new copy of the world's template at <paramref name="path"/>. It wakes when the caller gives it a parent.</summary>
+    /// <summary>
+    /// A new copy of the world's template at <paramref name="path"/>. It wakes when the caller gives it a parent.
+    /// </summary>
     public Node? Load(string path, string objName)
     {
         if (World.Current.Templates.Build(path) is { } copy)

@@ -13,13 +13,16 @@ public sealed class Besizer
 
     public Vector3 GetBetweenPoint(Vector3 start, Vector3 end, float percent) => Vector3.Lerp(start, end, percent);
 
-    public Vector3 GetBetweenPointByDis(Vector3 start, Vector3 end, float distance) => start + (end - start).Normalized * distance;
+    public Vector3 GetBetweenPointByDis(Vector3 start, Vector3 end, float distance) =>
+        start + (end - start).Normalized * distance;
 
     /// <summary>Bends by a random angle, to the side that <paramref name="dir"/> picks.</summary>
     public Tween DoBezierMov(Node tf, Vector3 endPos, float duration, bool dir) =>
         DoBezierMov(tf, endPos, duration, dir, dir ? Rng.Range(-60f, -10f) : Rng.Range(10f, 60f));
 
-    /// <summary>Flies through the midpoint, turned by <paramref name="ang"/> about the line from the origin to the start.</summary>
+    /// <summary>
+    /// Flies through the midpoint, turned by <paramref name="ang"/> about the line from the origin to the start.
+    /// </summary>
     public Tween DoBezierMov(Node tf, Vector3 endPos, float duration, bool dir, float ang) =>
         tf.MoveAlong([Rotate(GetBetweenPoint(tf.Position, endPos, 0.5f), tf.Position, ang), endPos], duration);
 

@@ -7,7 +7,9 @@ public static class LabelMeasuring
 {
     extension(Tool)
     {
-        /// <summary>The width of <paramref name="str"/> in the label's font; of the label's own text when that is empty.</summary>
+        /// <summary>
+        /// The width of <paramref name="str"/> in the label's font; of the label's own text when that is empty.
+        /// </summary>
         public static int GetTextLeng(Label text, string? str = null) => Width(text, string.IsNullOrEmpty(str) ? text.Text : str);
 
         /// <summary>As much of the label's text as fits the width.</summary>

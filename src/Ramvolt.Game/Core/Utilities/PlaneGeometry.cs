@@ -5,7 +5,9 @@ public static class PlaneGeometry
 {
     extension(Tool)
     {
-        /// <summary>1 when ab and cd cross, -1 when only their lines do, and 0, with no point written, when not even those.</summary>
+        /// <summary>
+        /// 1 when ab and cd cross, -1 when only their lines do, and 0, with no point written, when not even those.
+        /// </summary>
         public static int GetIntersection(Vector3 a, Vector3 b, Vector3 c, Vector3 d, ref Vector3 intersection)
         {
             float turn = Cross(b - a, d - c);

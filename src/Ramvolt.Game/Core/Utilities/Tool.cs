@@ -11,18 +11,22 @@ public static class Tool
     const string LevelFolder = "UI/Level/";
 
     /// <summary>1970 began at this local time. What is counted from it keeps that day's offset, summer or winter.</summary>
-    internal static DateTime LocalEpoch => DateTime.UnixEpoch + Host.Current.Clock.LocalTimeZone.GetUtcOffset(DateTimeOffset.UnixEpoch);
+    internal static DateTime LocalEpoch =>
+        DateTime.UnixEpoch + Host.Current.Clock.LocalTimeZone.GetUtcOffset(DateTimeOffset.UnixEpoch);
 
     static DateTime Today => Host.Current.Clock.GetLocalNow().Date;
 
     /// <summary>In Unix seconds.</summary>
-    public static long GetDateTimeNow() => (Host.Current.Clock.GetUtcNow() - DateTimeOffset.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
+    public static long GetDateTimeNow() =>
+        (Host.Current.Clock.GetUtcNow() - DateTimeOffset.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
 
-    public static string ConvertLongToDateTime(long timeStamp) => Invariant($"{LocalEpoch.AddSeconds(timeStamp):yyyy-MM-dd HH:mm:ss}");
+    public static string ConvertLongToDateTime(long timeStamp) =>
+        Invariant($"{LocalEpoch.AddSeconds(timeStamp):yyyy-MM-dd HH:mm:ss}");
 
     public static bool IsToday(string? date) => ParseDate(date) == Today;
 
-    public static bool IsToMonth(string? date) => ParseDate(date) is { } day && (day.Year, day.Month) == (Today.Year, Today.Month);
+    public static bool IsToMonth(string? date) =>
+        ParseDate(date) is { } day && (day.Year, day.Month) == (Today.Year, Today.Month);
 
     /// <summary>Of the days of the month, so it is negative across the end of one.</summary>
     public static int GetDaysDifference(long startTime, long endTime) =>

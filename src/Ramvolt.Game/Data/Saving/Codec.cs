@@ -25,7 +25,8 @@ sealed record Codec(Action<BinaryWriter, object?> Write, Func<BinaryReader, obje
 
     static Codec? Primitive(Type type) => Type.GetTypeCode(type) switch
     {
-        TypeCode.Int32 when type.IsEnum => new((to, value) => to.Write((int)value!), from => Enum.ToObject(type, from.ReadInt32())),
+        TypeCode.Int32 when type.IsEnum =>
+            new((to, value) => to.Write((int)value!), from => Enum.ToObject(type, from.ReadInt32())),
         _ when type.IsEnum => null,
         TypeCode.Boolean => Of((to, value) => to.Write(value), ReadFlag),
         TypeCode.Byte => Of((to, value) => to.Write(value), from => from.ReadByte()),

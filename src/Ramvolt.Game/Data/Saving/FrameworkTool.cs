@@ -13,7 +13,8 @@ public static class Tool
     const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     static readonly Stopwatch sw = new();
-    static readonly JsonSerializerOptions Json = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Json =
+        new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Replaces the file, whole or not at all. The 16 characters of the key are AES-128's key and its IV.</summary>
     public static void SerializeObjectToFile<T>(string fileName, T obj, string keyString) where T : notnull
@@ -33,11 +34,15 @@ public static class Tool
     }
 
     /// <summary>A deep copy.</summary>
-    public static T Clone<T>(T RealObject) where T : notnull => RecordSerializer.Deserialize<T>(RecordSerializer.Serialize(RealObject));
+    public static T Clone<T>(T RealObject) where T : notnull =>
+        RecordSerializer.Deserialize<T>(RecordSerializer.Serialize(RealObject));
 
-    public static void Clone(object sourceObj, object targetObj) => Clone(sourceObj.GetType(), targetObj.GetType(), sourceObj, targetObj);
+    public static void Clone(object sourceObj, object targetObj) =>
+        Clone(sourceObj.GetType(), targetObj.GetType(), sourceObj, targetObj);
 
-    /// <summary>Copies each field into the target's public field of the same name, and objects within it field by field.</summary>
+    /// <summary>
+    /// Copies each field into the target's public field of the same name, and objects within it field by field.
+    /// </summary>
     public static void Clone(Type sourceType, Type targetType, object sourceObj, object targetObj)
     {
         foreach (var source in sourceType.GetFields(AllFields))
@@ -55,7 +60,9 @@ public static class Tool
         }
     }
 
-    /// <summary>The milliseconds since the last call, logged when they exceed <paramref name="cost"/>. No message only restarts.</summary>
+    /// <summary>
+    /// The milliseconds since the last call, logged when they exceed <paramref name="cost"/>. No message only restarts.
+    /// </summary>
     public static long Watch(string? msg, long cost)
     {
         long elapsed = msg is null ? 0 : sw.ElapsedMilliseconds;
@@ -67,7 +74,8 @@ public static class Tool
 
     public static string ListToJson<T>(List<T> l) => JsonSerializer.Serialize(new SerializableList<T>(l), Json);
 
-    public static List<T> ListFromJson<T>(string str) => JsonSerializer.Deserialize<SerializableList<T>>(str, Json)?.ToList() ?? [];
+    public static List<T> ListFromJson<T>(string str) =>
+        JsonSerializer.Deserialize<SerializableList<T>>(str, Json)?.ToList() ?? [];
 
     static Aes Cipher(string keyString)
     {

@@ -11,10 +11,14 @@ static class SaveFile
     const string BackupSuffix = ".bak";
     const string UnreadableSuffix = ".unreadable";
 
-    /// <summary>Files that failed to load in this run. The fault may be a wrong key, and they may be all that a player has.</summary>
+    /// <summary>
+    /// Files that failed to load in this run. The fault may be a wrong key, and they may be all that a player has.
+    /// </summary>
     static readonly HashSet<string> Unreadable = [];
 
-    /// <summary>The object in the file, which then becomes the backup too; failing that, the backup's; failing that, null.</summary>
+    /// <summary>
+    /// The object in the file, which then becomes the backup too; failing that, the backup's; failing that, null.
+    /// </summary>
     public static T? Load<T>(string path) where T : class
     {
         if (Read<T>(path) is not { } saved)

@@ -57,12 +57,7 @@ public sealed class Network : SignedClient
     public static string GetLocale() => Host.Current.Device.Country;
 
     /// <summary>The device clock in whole seconds, on which every feature timer runs.</summary>
-    public static long GetCurTime()
-    {
-        var clock = Host.Current.Clock;
-        var epoch = DateTime.UnixEpoch + clock.LocalTimeZone.GetUtcOffset(DateTimeOffset.UnixEpoch);
-        return (clock.GetLocalNow().Ticks - epoch.Ticks) / TimeSpan.TicksPerSecond;
-    }
+    public static long GetCurTime() => (Host.Current.Clock.GetLocalNow().Ticks - Tool.LocalEpoch.Ticks) / TimeSpan.TicksPerSecond;
 
     public static void Reset() => instance = new();
 
