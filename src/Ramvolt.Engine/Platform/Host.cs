@@ -24,6 +24,8 @@ public sealed record Host
 
     public Func<Reachability> Reachability { get; init; } = () => Engine.Reachability.LocalAreaNetwork;
 
+    public bool IsOnline => Reachability() != Engine.Reachability.NotReachable;
+
     /// <summary>Carries every HTTP request of the run.</summary>
     public HttpMessageHandler Http { get; init; } = new SocketsHttpHandler();
 

@@ -96,7 +96,7 @@ public static class Purchases
     {
         if (!Settle(order))
             return;
-        // PENDING(UIManager.ShowTips): UIManager.Instance.ShowTips("Pay Success", 1);
+        // PENDING(UIManager.ShowTips): Scene.Find<UIManager>()?.ShowTips("Pay Success", 1);
         Log.Info("交易成功");
         EventManager.DispatchEvent(EventName.OnPlayerDataChange);
         granted?.Invoke();

@@ -8,9 +8,6 @@ public static class ShowAdsEvent
 {
     static PlayerData Player => DataMgr.playerData;
 
-    // PENDING(UIManager.CheckNetWork): call it in place of this property.
-    static bool IsOnline => Host.Current.Reachability() != Reachability.NotReachable;
-
     /// <inheritdoc cref="ShowReward(string, string, Action{bool})"/>
     public static void ShowReward(string placement, Action<bool> back) => ShowReward(placement, placement, back);
 
@@ -23,10 +20,10 @@ public static class ShowAdsEvent
         if (Player.AdNum >= 1)
         {
             Player.AdNum--;
-            // PENDING(GameManager.ADNumChange): GameManager.Instance.ADNumChange();
+            // PENDING(GameManager.ADNumChange): Scene.Find<GameManager>()?.ADNumChange();
             back(true);
         }
-        else if (!IsOnline)
+        else if (!Host.Current.IsOnline)
         {
             SayNoAds();
         }
@@ -53,7 +50,7 @@ public static class ShowAdsEvent
     /// <summary>Shows an interstitial if the rules allow one. Either way the caller is told, once, to go on.</summary>
     public static void InstanceAds(string stName, string playName, Action? back)
     {
-        if (DataMgr.showADS && IsOnline)
+        if (DataMgr.showADS && Host.Current.IsOnline)
         {
             bool isExempt = Player.isVip || Player.NoAd;
             if (!isExempt && VelmoraApp.InterstitialIsReady(stName))
@@ -62,7 +59,7 @@ public static class ShowAdsEvent
                 VelmoraApp.ShowInterstitialAd(playName, new OnIntersListener(() => EventManager.Dispatch(GoOn)));
                 return;
             }
-            if (!isExempt && !IsOnline)
+            if (!isExempt && !Host.Current.IsOnline)
                 SayNoAds();
             DataMgr.IsPause = false;
         }
@@ -113,6 +110,6 @@ public static class ShowAdsEvent
 
     static void SayNoAds()
     {
-        // PENDING(UIManager.ShowTips): UIManager.Instance.ShowTips("no ads", 1);
+        // PENDING(UIManager.ShowTips): Scene.Find<UIManager>()?.ShowTips("no ads", 1);
     }
 }
