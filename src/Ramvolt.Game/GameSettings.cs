@@ -22,7 +22,7 @@ public sealed record GameSettings
     /// <summary>Four digits, added to the clock in every request.</summary>
     public int TimeAddend { get; init; } = RandomNumberGenerator.GetInt32(1000, 10_000);
 
-    /// <summary>The last part of the hosts that the online framework builds. Under ".test" they are the local publisher.</summary>
+    /// <summary>The last part of the online framework's hosts. Under ".test" they are the local publisher.</summary>
     public string ServerDomain { get; init; } = "ramvolt.test";
 
     /// <summary>The product's label in those hosts.</summary>

@@ -12,9 +12,13 @@ public sealed class TestWorld : IDisposable
         World = new World(arrange?.Invoke(host) ?? host);
         World.Own(Log.Subscribe(entry =>
         {
-            Logged.Add(entry);
-            if (entry.Exception is { } fault)
-                faults.Add(fault);
+            // Plugins and servers log from threads of their own.
+            lock (faults)
+            {
+                Logged.Add(entry);
+                if (entry.Exception is { } fault)
+                    faults.Add(fault);
+            }
         }));
     }
 

@@ -53,7 +53,8 @@ public sealed class ProductTests : IDisposable
     {
         (Player.isStarer, Player.CurPlayerId) = (true, 2);
         DataMgr.PayMes("52000");
-        Assert.Equal((false, true, 10, 25000, 600), (Player.isStarer, Player.NoAd, Player.AdNum, Player.CoinNum, Player.DiomandNum));
+        Assert.Equal((false, true), (Player.isStarer, Player.NoAd));
+        Assert.Equal((10, 25000, 600), (Player.AdNum, Player.CoinNum, Player.DiomandNum));
         Assert.Equal((5, 5), (Player.CurPlayerId, Player.playerInfos.Single(skin => skin.IsUnlock).id));
     }
 

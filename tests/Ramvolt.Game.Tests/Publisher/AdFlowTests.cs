@@ -24,7 +24,8 @@ public sealed class AdFlowTests : IDisposable
     [InlineData(0, false, true, true, null)]
     [InlineData(0, true, true, true, true)]
     [InlineData(0, true, false, false, false)]
-    public void A_rewarded_offer_that_needs_or_gets_no_ad_ends_at_once(int tickets, bool isOnline, bool noAds, bool hasAd, bool? answer)
+    public void A_rewarded_offer_that_needs_or_gets_no_ad_ends_at_once(
+        int tickets, bool isOnline, bool noAds, bool hasAd, bool? answer)
     {
         (Player.AdNum, plugin.IsOnline, Player.NoAd, plugin.HasAd) = (tickets, isOnline, noAds, hasAd);
         bool? heard = null;

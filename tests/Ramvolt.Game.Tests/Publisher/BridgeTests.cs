@@ -44,7 +44,8 @@ public sealed class BridgeTests : IDisposable
     {
         VelmoraApp.InitByIS(new VelmoraConfigIS(), new SDKCallbackListener(null));
         Assert.StartsWith("""{"adjust_token":"the-sdk-key","event_adv_token":"",""", (string?)plugin.Calls.Single().Arguments[0]);
-        Assert.DoesNotContain("the-sdk-key", run.World.Logged.Single(entry => entry.Message.StartsWith("VelmoraApp_Init: ")).Message);
+        var logged = run.World.Logged.Single(entry => entry.Message.StartsWith("VelmoraApp_Init: "));
+        Assert.DoesNotContain("the-sdk-key", logged.Message);
     }
 
     [Fact]

@@ -69,7 +69,8 @@ public sealed class FrameworkServiceTests : IDisposable
         other.Join();
         run.Settle();
 
-        const string Error = "deviceName: desktop\ndeviceModel: M\noperatingSystem:OS\ngraphicsDeviceName: none\n\nError: twice\nstack trace: ";
+        const string Error = "deviceName: desktop\ndeviceModel: M\noperatingSystem:OS\ngraphicsDeviceName: none\n"
+            + "\nError: twice\nstack trace: ";
         Assert.Equal(["Assert: untrue\nstack trace: ", Error, Error], server.Requests.Select(request => request["log"]).Order());
     }
 }

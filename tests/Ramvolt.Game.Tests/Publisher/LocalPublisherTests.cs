@@ -18,7 +18,8 @@ public sealed class LocalPublisherTests : IDisposable
         SignIn();
         var time = Run.Answers<DateResult>(answer => VelmoraApp.GetServerTime(answer)).Single();
         Assert.Equal(PublisherRun.Now, time.cursertime);
-        Assert.Equal(1, Run.Answers<DataResult>(answer => VelmoraApp.UploadPM(DataMgr.KillRank, 77, answer, time.day_end)).Single().code);
+        var uploads = Run.Answers<DataResult>(answer => VelmoraApp.UploadPM(DataMgr.KillRank, 77, answer, time.day_end));
+        Assert.Equal([new DataResult()], uploads);
 
         local.KillAndRestart();
         SignIn();
@@ -27,7 +28,9 @@ public sealed class LocalPublisherTests : IDisposable
                 Run.Answers<VelmoraSDK.PMData>(answer => VelmoraApp.GetPM(DataMgr.KillRank, answer)).Single(),
                 Run.Answers<VelmoraSDK.PMData>(answer => VelmoraApp.GetPMHist(DataMgr.KillRank, time.day_end, answer)).Single(),
             ],
-            page => Assert.Equal((Name, 77, "3", 1), (page.list?.Single().nickname, page.myRank?.ceng, page.myRank?.icon, page.myRank?.pm)));
+            page => Assert.Equal(
+                (Name, 77, "3", 1),
+                (page.list?.Single().nickname, page.myRank?.ceng, page.myRank?.icon, page.myRank?.pm)));
 
         void SignIn()
         {

@@ -2,7 +2,7 @@ using Ramvolt.LocalPublisher;
 
 namespace Ramvolt.Game.Tests.Publisher;
 
-/// <summary>A <see cref="PublisherRun"/> against the local publisher over real HTTP, on a data folder that outlasts restarts.</summary>
+/// <summary>A <see cref="PublisherRun"/> against the local publisher, over real HTTP. Its data outlasts restarts.</summary>
 public sealed class LocalRun : IDisposable
 {
     public const string GmCode = "open sesame";

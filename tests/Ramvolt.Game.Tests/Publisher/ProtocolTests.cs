@@ -100,7 +100,8 @@ public sealed class ProtocolTests : IDisposable
     {
         (server.Reply, server.ForgesDigest) = (reply, isForged);
         var failures = run.Answers<Failure>(
-            failed => Client.Send(new Request(Address, []), json => json.Code == 1 ? () => Assert.Fail("Read.") : null, failed), 20);
+            failed => Client.Send(new Request(Address, []), json => json.Code == 1 ? () => Assert.Fail("Read.") : null, failed),
+            seconds: 20);
         Assert.Equal([Failure.BadReply], failures);
         Assert.Single(server.Requests);
     }
@@ -108,7 +109,8 @@ public sealed class ProtocolTests : IDisposable
     [Fact]
     public void A_fault_in_the_callers_own_handler_is_not_taken_for_a_bad_reply()
     {
-        Assert.Empty(run.Answers<Failure>(failed => Client.Send(new Request(Address, []), json => () => json.Text("absent"), failed)));
+        var request = new Request(Address, []);
+        Assert.Empty(run.Answers<Failure>(failed => Client.Send(request, json => () => json.Text("absent"), failed)));
         Assert.Single(run.World.TakeFaults());
     }
 

@@ -17,7 +17,7 @@ public sealed class PublisherRun : IDisposable
         World = new TestWorld(host => arrange(host with
         {
             Clock = new StoppedClock(TimeZoneInfo.Utc),
-            Device = new DeviceInfo { AppId = "com.ramvolt", AppVersion = "1.2", PlatformId = 7, Model = "M", OperatingSystem = "OS" },
+            Device = new() { AppId = "com.ramvolt", AppVersion = "1.2", PlatformId = 7, Model = "M", OperatingSystem = "OS" },
         }));
         RamvoltGame.ResetStatics(Settings);
         DataMgr.LoadPlayerData();

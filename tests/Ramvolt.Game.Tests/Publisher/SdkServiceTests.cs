@@ -113,6 +113,7 @@ public sealed class SdkServiceTests : IDisposable
         Assert.Equal([("me", 70, 1, null), ("bo", 60, 2, "7")], Entries());
         Assert.Equal((2, 1), (page.sum, page.myRank?.pm));
 
-        IEnumerable<(string?, long, int, string?)>? Entries() => page.list?.Select(entry => (entry.sid, entry.ceng, entry.pm, entry.icon));
+        IEnumerable<(string?, long, int, string?)>? Entries() =>
+            page.list?.Select(entry => (entry.sid, entry.ceng, entry.pm, entry.icon));
     }
 }

@@ -34,7 +34,7 @@ public static class Products
         50012 => [new(Boom, 2)],
         50013 => [new(Frozen, 2)],
         >= FirstWeaponBundle and < FirstTurretBundle => WeaponBundle(id - FirstWeaponBundle + 1),
-        >= FirstTurretBundle and < PremiumPass => [new(ItemsType.TurretPiece(id - FirstTurretBundle + 1), 10), new(AD, 3), new(gem, 300)],
+        >= FirstTurretBundle and < PremiumPass => TurretBundle(id - FirstTurretBundle + 1),
         StarterPack => Pack(tickets: 10, StarterPackConfig.list[1].Coins, StarterPackConfig.list[1].Gems),
         Vip => Pack(tickets: 20, VipPackConfig.list[1].Coins, VipPackConfig.list[1].Gems),
         _ => [],
@@ -72,7 +72,10 @@ public static class Products
     static Reward[] WeaponBundle(int weapon) =>
         [new(ItemsType.WeaponPiece(weapon), 5), new(weapon <= 4 ? Frozen : Boom, 2), new(gem, 300)];
 
-    static Reward[] Pack(int tickets, double coins, double gems) => [new(AD, tickets), new(coin, (int)coins), new(gem, (int)gems)];
+    static Reward[] TurretBundle(int turret) => [new(ItemsType.TurretPiece(turret), 10), new(AD, 3), new(gem, 300)];
+
+    static Reward[] Pack(int tickets, double coins, double gems) =>
+        [new(AD, tickets), new(coin, (int)coins), new(gem, (int)gems)];
 
     static void WearPaidSkin(PlayerData data)
     {
@@ -82,7 +85,7 @@ public static class Products
         data.CurPlayerId = paid.id;
     }
 
-    /// <summary>A player who came through an incentive network keeps his rewarded ads, and the network hears of a full arsenal.</summary>
+    /// <summary>A player from an incentive network keeps his rewarded ads, and the network hears of a full arsenal.</summary>
     static void BecomeVip(PlayerData data)
     {
         data.isVip = true;

@@ -84,7 +84,13 @@ public static class Purchases
 
     static void Confirm(Network.Order order, string orderCode, Action? granted)
     {
-        var receipt = new Network.Order { order = orderCode, proid = order.proid, openid = GetSDKinfo.adid, username = order.username };
+        var receipt = new Network.Order
+        {
+            order = orderCode,
+            proid = order.proid,
+            openid = GetSDKinfo.adid,
+            username = order.username,
+        };
         DataMgr.network.CheckPayOrder(receipt, (isPaid, _) =>
         {
             if (isPaid)

@@ -20,7 +20,13 @@ public static class OrderService
     static void Ask(Network network, string address, Network.Order order, JsonObject refusal, Action<bool, JsonObject> callback)
     {
         var device = Host.Current.Device;
-        var form = new Form { ["ext"] = order, ["pkg"] = device.AppId, ["ver"] = device.AppVersion, ["pid"] = device.PlatformName };
+        var form = new Form
+        {
+            ["ext"] = order,
+            ["pkg"] = device.AppId,
+            ["ver"] = device.AppVersion,
+            ["pid"] = device.PlatformName,
+        };
         network.Send(
             new Request(address, form) { Retries = 15 },
             reply => reply.Code switch

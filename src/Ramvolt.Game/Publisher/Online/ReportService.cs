@@ -4,7 +4,7 @@ using Ramvolt.Game.VelmoraFW;
 
 namespace Ramvolt.Game.Publisher;
 
-/// <summary>What the framework tells the publisher about this device: that it started, its errors, and a game-master code.</summary>
+/// <summary>What the publisher hears from this device: that it started, its errors, and a game-master code.</summary>
 public static class ReportService
 {
     static DeviceInfo Device => Host.Current.Device;

@@ -7,7 +7,7 @@ using System.Text.RegularExpressions;
 
 namespace Ramvolt.Game.Publisher;
 
-/// <summary>The form of replies and cache files: JSON, a separator, and a digest of the JSON, the request's time and the key.</summary>
+/// <summary>A reply or cache file: JSON, a separator, and a digest of the JSON, the request's time and the key.</summary>
 static class Envelope
 {
     const string Separator = "|&&|";
@@ -44,7 +44,7 @@ static class Envelope
     static JsonObject? Parse(string json)
     {
         if (json.Contains('\''))
-            json = QuotedText.Replace(json, match => match.Groups["name"] is { Success: true } name ? $"\"{name}\"" : match.Value);
+            json = QuotedText.Replace(json, text => text.Groups["name"] is { Success: true } name ? $"\"{name}\"" : text.Value);
         try
         {
             return JsonNode.Parse(json, documentOptions: Strict) as JsonObject;

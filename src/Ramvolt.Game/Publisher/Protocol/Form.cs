@@ -10,9 +10,12 @@ public sealed class Form : OrderedDictionary<string, object?>
     /// <summary>Starts from a copy of fields that several services share.</summary>
     public Form(Form common) : base(common) { }
 
-    public IEnumerable<KeyValuePair<string, string>> AsText() => this.Select(pair => KeyValuePair.Create(pair.Key, pair.Value switch
+    public IEnumerable<KeyValuePair<string, string>> AsText() =>
+        this.Select(pair => KeyValuePair.Create(pair.Key, TextOf(pair.Value)));
+
+    static string TextOf(object? value) => value switch
     {
         bool flag => flag ? "1" : "0",
-        var value => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
-    }));
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+    };
 }

@@ -51,7 +51,7 @@ public sealed class PMRank
         Renumber(list, own);
     }
 
-    /// <summary>Sorts by score and numbers the places from 1; <paramref name="own"/> takes the place of the entry with its id.</summary>
+    /// <summary>Sorts by score and numbers the places from 1, <paramref name="own"/> like the entry with its id.</summary>
     public static void Renumber(List<PMRank> list, PMRank? own)
     {
         list.Sort((a, b) => b.ceng.CompareTo(a.ceng));

@@ -34,7 +34,7 @@ public static class ReplyReading
         public JsonObject Object(string name) => reply[name] as JsonObject ?? throw Lacks(name);
     }
 
-    /// <summary>The call of <paramref name="callback"/> with a result that is read now, while a bad reply is still caught.</summary>
+    /// <summary>The call of a callback with a result that is read now, while a bad reply is still caught.</summary>
     public static Action With<T>(this Action<T> callback, T result) => () => callback(result);
 
     /// <inheritdoc cref="With{T}"/>

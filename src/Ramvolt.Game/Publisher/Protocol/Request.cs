@@ -17,7 +17,8 @@ public sealed record Request(string Address, Form Fields)
     public string? CacheKey { get; init; }
 
     /// <summary>A cached request carries the time 0, so that its reply still verifies when it is read from the file.</summary>
-    public long Time { get => string.IsNullOrEmpty(CacheKey) ? field : 0; } = Network.GetCurTime() + GameSettings.Current.TimeAddend;
+    public long Time { get => string.IsNullOrEmpty(CacheKey) ? field : 0; } =
+        Network.GetCurTime() + GameSettings.Current.TimeAddend;
 }
 
 /// <summary>Why a request has no reply to show.</summary>

@@ -23,7 +23,8 @@ public sealed class ServerClock
     /// <summary>Takes a server-time reply, whole or not at all, and tells which periods are new.</summary>
     public (bool Day, bool Week, bool Month) Set(JsonObject reply)
     {
-        var (now, day, week, month) = (reply.Long("systime"), reply.Long("dend"), reply.Long("wend"), reply.Long("mend", MonthEnd));
+        long now = reply.Long("systime");
+        var (day, week, month) = (reply.Long("dend"), reply.Long("wend"), reply.Long("mend", absent: MonthEnd));
         var isNew = (Day: day != DayEnd, Week: week != WeekEnd, Month: month != MonthEnd);
         (Now, MonthEnd) = (now, month);
         if (isNew.Day)

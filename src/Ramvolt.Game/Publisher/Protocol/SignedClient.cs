@@ -34,7 +34,7 @@ public abstract class SignedClient
 
     public static string md5(string str) => Envelope.Md5(str);
 
-    /// <summary>The object that reports a failure. Callers tell failures apart by the code: the text is always the same.</summary>
+    /// <summary>Reports a failure. Callers tell failures apart by the code: the text is always the same.</summary>
     /// <param name="msg">What the code means at this place; it is not passed on.</param>
     public static JsonObject error_msg(int code, string msg = ErrorText) => new() { ["errorcode"] = code, ["error"] = ErrorText };
 
@@ -92,8 +92,10 @@ public abstract class SignedClient
     public void Post(string url, long time, int retry, Form? form, string? cachekey, Action<bool, JsonObject?> callback) =>
         Runner.StartRoutine(CorPost(url, form, (arrived, text) =>
         {
-            if (arrived)
-                callback(true, string.IsNullOrEmpty(cachekey) ? Http_to_JObject(text, time, false) : OrCached(url, text, cachekey));
+            if (arrived && cachekey is { Length: > 0 })
+                callback(true, OrCached(url, text, cachekey));
+            else if (arrived)
+                callback(true, Http_to_JObject(text, time, needUrlDecode: false));
             else if (retry > 0)
                 Post(url, time, retry - 1, form, cachekey, callback);
             else

@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.Publisher;
 
-/// <summary>Ad placements and analytics events. The publisher's ad and analytics set-up knows them by these exact texts.</summary>
+/// <summary>Ad placements and analytics events. The publisher's set-up knows them by these exact texts.</summary>
 public static class SDKCustomEventName
 {
     public const string TurnNextMap = nameof(TurnNextMap);

@@ -41,7 +41,7 @@ public static class VelmoraApp
 
     // Start-up
 
-    /// <summary>Asks where the install came from. The listener gets the network's name as <see cref="VlmSDKInfo"/> keeps it.</summary>
+    /// <summary>Asks where the install came from. The listener gets the network's name normalised.</summary>
     public static void GetInitState(SDKCallbackListener? listener)
     {
         Call("GetInitState", new SDKCallbackListener((adid, isOrganic, network, adgroup) =>
@@ -87,7 +87,8 @@ public static class VelmoraApp
 
     public static bool RewardAdIsReady(string eventKey) => Call("RewardAdIsReady", eventKey) is true;
 
-    public static void ShowRewardVideoAd(string eventKey, OnRewardListener listener) => Call("ShowRewardVideoAd", eventKey, listener);
+    public static void ShowRewardVideoAd(string eventKey, OnRewardListener listener) =>
+        Call("ShowRewardVideoAd", eventKey, listener);
 
     public static bool InterstitialIsReady(string eventKey) => Call("InterstitialIsReady", eventKey) is true;
 
@@ -114,7 +115,8 @@ public static class VelmoraApp
 
     public static bool CanPay() => Call("CanPay") is true;
 
-    public static void Pay(VelmoraSDK.Order order, OnPayListener listener) => Call("Pay", JsonSerializer.Serialize(order), listener);
+    public static void Pay(VelmoraSDK.Order order, OnPayListener listener) =>
+        Call("Pay", JsonSerializer.Serialize(order), listener);
 
     /// <summary>The plugin has no query for past purchases, so the listener is never answered.</summary>
     public static void GetPurchased(string pid, OnGetPurchasedListener listener) { }

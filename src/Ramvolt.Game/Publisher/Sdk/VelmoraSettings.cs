@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.Publisher;
 
-/// <summary>The SDK's settings. The game reads the server address, the time-out and the key; the rest set the plugin up.</summary>
+/// <summary>The SDK's settings. The game reads the address, the time-out and the key; the rest set the plugin up.</summary>
 public sealed class VelmoraSettings(GameSettings source)
 {
     public const string VelmoraSettingsAssetName = "VelmoraSettings";
