@@ -9,7 +9,10 @@ public static class MainScene
         Catalogue.Register(objects, effects, World.Current.Templates);
 
         return new Node(RamvoltGame.MainSceneName).Add(
+            // PENDING(Content/Sounds): give audioClipList its rows.
+            new Node("Audio").With(new AudioMgr { audioClipList = [] }),
+            new Node(nameof(FrameController)).With(new FrameController()),
             new Node(ResourcesManager.PoolName).With(new SpawnPool(objects)),
-            new Node("GamePSPool").With(new SpawnPool(effects)));
+            new Node(GamePSPool.PoolName).With(new SpawnPool(effects)));
     }
 }
