@@ -63,7 +63,9 @@ sealed class CanvasRenderer : IDisposable
         ref readonly var world = ref widget.WorldMatrix;
         float scale = MathF.Max(MathF.Abs(widget.WorldScale.X), MathF.Abs(widget.WorldScale.Y)), canvasScale = -toPixels.M22;
         batch.Transform = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * toPixels;
-        batch.Clip = new Rect(Vector2.Transform(clip.PointAt(Anchor.TopLeft), toPixels), clip.Size * new Vector2(toPixels.M11, canvasScale));
+        batch.Clip = Rect.Between(
+            Vector2.Transform(clip.PointAt(Anchor.TopLeft), toPixels),
+            Vector2.Transform(clip.PointAt(Anchor.BottomRight), toPixels));
         switch (widget)
         {
             case Image image:

@@ -1,6 +1,8 @@
 namespace Ramvolt.Desktop;
 
-/// <summary>Turns a label into quads: all its shadows, then all its outlines, then the letters, so that none covers a neighbour.</summary>
+/// <summary>
+/// Turns a label into quads: all its shadows, then all its outlines, then the letters, so that none covers a neighbour.
+/// </summary>
 sealed class LabelPainter(QuadBatch batch, GlyphAtlas glyphs, SpriteAtlas sprites)
 {
     const float StrikeThickness = 0.09f, StrikeHeight = 0.32f;
@@ -40,7 +42,7 @@ sealed class LabelPainter(QuadBatch batch, GlyphAtlas glyphs, SpriteAtlas sprite
                 batch.Add(new Rect(pen + box.Min * size, box.Size * size), region, ink);
             if (label.StrikeThrough && sprites.Find(Image.Plain) is { } solid)
             {
-                var stroke = new Rect(pen + new Vector2(0, StrikeHeight * size), new Vector2(glyph.Box.Width, StrikeThickness * size));
+                var stroke = new Rect(pen with { Y = pen.Y + StrikeHeight * size }, new(glyph.Box.Width, StrikeThickness * size));
                 batch.Add(stroke.Inset(-size * cut.Outline / cut.Size / 2), solid, ink);
             }
         }
@@ -49,7 +51,8 @@ sealed class LabelPainter(QuadBatch batch, GlyphAtlas glyphs, SpriteAtlas sprite
     /// <summary>Moves a baseline onto the edge of a pixel, unless the label is turned.</summary>
     float OnPixel(float y)
     {
-        var toPixels = batch.Transform;
-        return toPixels is { M12: 0, M22: not 0 } ? (MathF.Round(y * toPixels.M22 + toPixels.M32) - toPixels.M32) / toPixels.M22 : y;
+        if (batch.Transform is not { M12: 0, M22: not 0 and var scale, M32: var origin })
+            return y;
+        return (MathF.Round(y * scale + origin) - origin) / scale;
     }
 }

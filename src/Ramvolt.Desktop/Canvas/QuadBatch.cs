@@ -1,6 +1,8 @@
 namespace Ramvolt.Desktop;
 
-/// <summary>Collects the canvas's quads, in pixels of the viewport, and draws them with one call for each texture and clip.</summary>
+/// <summary>
+/// Collects the canvas's quads, in pixels of the viewport, and draws them with one call for each texture and clip.
+/// </summary>
 sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
     readonly SpriteEffect effect = new(device);
@@ -29,7 +31,9 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         count = 0;
     }
 
-    /// <summary>Stretches a <paramref name="part"/> of a picture, given in fractions of it, over <paramref name="area"/>.</summary>
+    /// <summary>
+    /// Stretches a <paramref name="part"/> of a picture, given in fractions of it, over <paramref name="area"/>.
+    /// </summary>
     public void Add(Rect area, in Region region, Rect part, uint color)
     {
         if (area.IsEmpty)
@@ -42,7 +46,9 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     public void Add(Rect area, in Region region, uint color) => Add(area, region, new Rect(Vector2.Zero, Vector2.One), color);
 
-    /// <summary>Adds the piece of a picture over <paramref name="area"/> that lies between three points, given in fractions.</summary>
+    /// <summary>
+    /// Adds the piece of a picture over <paramref name="area"/> that lies between three points, given in fractions.
+    /// </summary>
     public void AddTriangle(Rect area, in Region region, ReadOnlySpan<Vector2> corners, uint color)
     {
         var quad = NextQuad(region.Texture);
@@ -61,8 +67,9 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         {
             var (first, texture, clip) = runs[i];
             int quads = (i + 1 < runs.Count ? runs[i + 1].FirstQuad : count) - first;
-            var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-            device.ScissorRectangle = new(viewport.X + (int)min.X, viewport.Y + (int)min.Y, (int)(max - min).X, (int)(max - min).Y);
+            var pixels = Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+            device.ScissorRectangle =
+                new(viewport.X + (int)pixels.Min.X, viewport.Y + (int)pixels.Min.Y, (int)pixels.Width, (int)pixels.Height);
             device.Textures[0] = texture;
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first * 4, quads * 4, indices, 0, quads * 2);
         }

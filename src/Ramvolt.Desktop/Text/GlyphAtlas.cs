@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Ramvolt.Desktop;
 
-/// <summary>A white picture of a glyph, and the box that it fills at a font size of 1: from the pen on the baseline, y up.</summary>
+/// <summary>
+/// A white picture of a glyph, and the box that it fills at a font size of 1: from the pen on the baseline, y up.
+/// </summary>
 readonly record struct GlyphImage(Region Region, Rect Box);
 
 /// <summary>

@@ -52,7 +52,8 @@ public sealed class Typeface : ITypeface
 
     static FontFile Embedded(string name)
     {
-        using var stream = typeof(Typeface).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(null, name);
+        using var stream = typeof(Typeface).Assembly.GetManifestResourceStream(name)
+            ?? throw new FileNotFoundException(null, name);
         var data = new byte[stream.Length];
         stream.ReadExactly(data);
         return FontFile.Read(data) ?? throw new InvalidDataException($"{name} is not a font.");

@@ -16,6 +16,8 @@ sealed class Pointer(Stick stick, Keyboard keyboard)
 
     public long DownFrame { get; private set; } = -1;
 
+    bool HasStrayed => Vector2.Distance(Position, pressedAt) > Slack;
+
     public void Press()
     {
         Cancel();
@@ -35,7 +37,7 @@ sealed class Pointer(Stick stick, Keyboard keyboard)
     {
         Position = position;
         stick.Pull(position);
-        if (Vector2.Distance(position, pressedAt) > Slack && pressed?.SelfOrAncestor<IDraggable>() is { } holder && holder.BeginDrag(pressedAt))
+        if (HasStrayed && pressed?.SelfOrAncestor<IDraggable>() is { } holder && holder.BeginDrag(pressedAt))
         {
             dragged = holder;
             EndPress();
@@ -46,7 +48,7 @@ sealed class Pointer(Stick stick, Keyboard keyboard)
     public void Release()
     {
         // A button that squeezes while it is held may have shrunk away from under a pointer that has not moved.
-        bool stayed = Vector2.Distance(Position, pressedAt) <= Slack && pressed is { IsActive: true } && !pressed.Contains(Position);
+        bool stayed = !HasStrayed && pressed is { IsActive: true } && !pressed.Contains(Position);
         var clicked = stayed || Canvas.HitTest(Position) == pressed ? pressed : null;
         Cancel();
         if (clicked is { AnswersClicks: true })

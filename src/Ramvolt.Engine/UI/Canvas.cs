@@ -37,7 +37,8 @@ public sealed class Canvas : Widget
     static Widget? HitTest(Node node, Vector2 point)
     {
         var widget = node as Widget;
-        if (!node.ActiveSelf || widget is { InputEnabled: false } || (widget is { ClipsChildren: true } && !widget.Contains(point)))
+        bool isClippedAway = widget is { ClipsChildren: true } && !widget.Contains(point);
+        if (!node.ActiveSelf || widget is { InputEnabled: false } || isClippedAway)
             return null;
         for (int i = node.Children.Length - 1; i >= 0; i--)
         {

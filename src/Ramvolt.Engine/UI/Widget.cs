@@ -72,7 +72,9 @@ public class Widget(string name = "") : Node(name)
     /// <summary>The rectangle in the widget's own space; children are anchored in it.</summary>
     public Rect Rect => Rect.Around(pivot, Size);
 
-    /// <summary>Like <see cref="Rect"/>, but a label or a layout that was given no width or height has that of its content.</summary>
+    /// <summary>
+    /// Like <see cref="Rect"/>, but a label or a layout that was given no width or height has that of its content.
+    /// </summary>
     public virtual Rect Bounds => Rect;
 
     /// <summary>The opacity of this widget and of everything in it.</summary>

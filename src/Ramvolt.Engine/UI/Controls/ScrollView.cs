@@ -53,7 +53,9 @@ public class ScrollView : Widget, IDraggable
     /// <summary>The way that the content moves as the offset grows.</summary>
     Vector2 Direction => isHorizontal ? -Vector2.UnitX : Vector2.UnitY;
 
-    /// <summary>Scrolls so that <paramref name="anchor"/> of <paramref name="target"/> meets that of the view, or as near as can be.</summary>
+    /// <summary>
+    /// Scrolls so that <paramref name="anchor"/> of <paramref name="target"/> meets that of the view, or as near as can be.
+    /// </summary>
     public void ScrollTo(Widget target, Vector2 anchor) =>
         Offset += Along(Rect.PointAt(anchor) - ToLocal(target.SceneBounds.PointAt(anchor)));
 

@@ -1,8 +1,11 @@
+using System.Globalization;
 using System.Text;
 
 namespace Ramvolt.Engine;
 
-/// <summary>A box to type in. A click gives it the keyboard; a click elsewhere, Escape or (in one line) Enter takes it away.</summary>
+/// <summary>
+/// A box to type in. A click gives it the keyboard; a click elsewhere, Escape or (in one line) Enter takes it away.
+/// </summary>
 public class TextInput : Image
 {
     const int BlinkFrames = 32;
@@ -20,7 +23,8 @@ public class TextInput : Image
         this.Add(Hint, Label).Attach(new FrameHook(ShowCaret));
 
         Label Line(string name, Color color) =>
-            new Label("", fontSize, color) { Name = name, Weight = FontWeight.SemiBold, Alignment = Anchor.Left }.Stretch(24, 16, 24, 16);
+            new Label("", fontSize, color) { Name = name, Weight = FontWeight.SemiBold, Alignment = Anchor.Left }
+                .Stretch(24, 16, 24, 16);
     }
 
     /// <summary>Raised for a change by code as well as for typing.</summary>
@@ -65,9 +69,9 @@ public class TextInput : Image
 
     public override bool AnswersClicks => TakesClicks;
 
-    int PreviousIndex => caretIndex - (caretIndex > 1 && char.IsLowSurrogate(Text[caretIndex - 1]) ? 2 : Math.Min(caretIndex, 1));
+    int PreviousIndex => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < caretIndex);
 
-    int NextIndex => Math.Min(Text.Length, caretIndex + (caretIndex < Text.Length && char.IsHighSurrogate(Text[caretIndex]) ? 2 : 1));
+    int NextIndex => caretIndex + StringInfo.GetNextTextElementLength(Text, caretIndex);
 
     public void Focus()
     {
@@ -103,12 +107,15 @@ public class TextInput : Image
 
     internal void Press(Key key)
     {
-        if (key == Key.Escape)
-            Blur();
-        else if (key == Key.Delete)
-            Replace(caretIndex, NextIndex, "");
-        else
-            MoveCaret(key switch { Key.Left => PreviousIndex, Key.Right => NextIndex, Key.Home => 0, Key.End => Text.Length, _ => caretIndex });
+        switch (key)
+        {
+            case Key.Escape: Blur(); break;
+            case Key.Delete: Replace(caretIndex, NextIndex, ""); break;
+            case Key.Left: MoveCaret(PreviousIndex); break;
+            case Key.Right: MoveCaret(NextIndex); break;
+            case Key.Home: MoveCaret(0); break;
+            case Key.End: MoveCaret(Text.Length); break;
+        }
     }
 
     protected internal override void OnPress(Vector2 scenePoint)

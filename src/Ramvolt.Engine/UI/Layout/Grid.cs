@@ -1,6 +1,8 @@
 namespace Ramvolt.Engine;
 
-/// <summary>Children in rows of equal cells, from the top left. Each is given the cell's size and is anchored at the top left.</summary>
+/// <summary>
+/// Children in rows of equal cells, from the top left. Each is given the cell's size and is anchored at the top left.
+/// </summary>
 public class Grid : Layout
 {
     public Grid(int columns, float cellWidth, float cellHeight, float spacing = 0) : base(Anchor.Top) =>

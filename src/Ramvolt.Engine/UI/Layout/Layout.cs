@@ -24,7 +24,9 @@ public abstract class Layout : Widget
 
     public override Rect Bounds => Rect.Around(Pivot, SizeOr(contentSize + Padding.Total));
 
-    /// <summary>Arranges at once, and again when the frame ends: a newcomer's position is often reset just after it is added.</summary>
+    /// <summary>
+    /// Arranges at once, and again when the frame ends: a newcomer's position is often reset just after it is added.
+    /// </summary>
     internal void Rearrange()
     {
         if (isArranging)

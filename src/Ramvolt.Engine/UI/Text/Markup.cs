@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Ramvolt.Engine;
 
-/// <summary>Turns text into glyphs, reading <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;a href=address&gt;</c> tags if asked to.</summary>
+/// <summary>
+/// Turns text into glyphs, reading <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;a href=address&gt;</c> tags if asked to.
+/// </summary>
 static class Markup
 {
     public static void Read(string text, bool withTags, List<Glyph> glyphs)
@@ -41,7 +43,7 @@ static class Markup
 
     static Color? ParseColor(ReadOnlySpan<char> value)
     {
-        if (value is ['#', .. var digits] && uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint hex))
+        if (value is ['#', .. var digits] && uint.TryParse(digits, NumberStyles.HexNumber, null, out uint hex))
             return digits.Length == 8 ? Color.Hex(hex >> 8).WithAlpha((byte)hex / 255f) : Color.Hex(hex);
         var named = System.Drawing.Color.FromName(value.ToString());
         return named.IsKnownColor ? Color.Bytes(named.R, named.G, named.B) : null;

@@ -29,9 +29,9 @@ sealed class TextLayout
     {
         glyphs.Clear();
         Markup.Read(label.Text, label.RichText, glyphs);
-        var typeface = Host.Current.Typeface;
+        var (font, weight) = (Host.Current.Typeface, label.Weight);
         foreach (ref var glyph in CollectionsMarshal.AsSpan(glyphs))
-            glyph = glyph with { Advance = Rune.IsControl(glyph.Character) ? 0 : typeface.Advance(glyph.Character, label.Weight) };
+            glyph = glyph with { Advance = Rune.IsControl(glyph.Character) ? 0 : font.Advance(glyph.Character, weight) };
 
         var room = new Vector2(Unbounded(label.Size.X), Unbounded(label.Size.Y));
         for (FontSize = label.FontSize; ; FontSize *= ShrinkStep)
