@@ -8,6 +8,7 @@ static class Program
     {
         var commands = new RootCommand("Developer commands for Ramvolt.")
         {
+            GalleryCommand.Create(),
             TablesCommand.Create(),
             BenchCommand.Create(),
         };

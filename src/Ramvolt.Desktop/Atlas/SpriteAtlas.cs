@@ -11,12 +11,14 @@ sealed class SpriteAtlas
     const int MostHalvings = 5;
 
     readonly AtlasPage page;
+    readonly Photographer photographer;
+    readonly CameraPictures cameraPictures;
     readonly ConditionalWeakTable<Sprite, Picture> pictures = [];
     readonly Dictionary<(Picture, int Halvings, bool Grey), Region?> regions = [];
 
-    public SpriteAtlas(AtlasPage page)
+    public SpriteAtlas(AtlasPage page, Photographer photographer, CameraPictures cameraPictures)
     {
-        this.page = page;
+        (this.page, this.photographer, this.cameraPictures) = (page, photographer, cameraPictures);
         page.Emptied += regions.Clear;
     }
 
@@ -26,6 +28,8 @@ sealed class SpriteAtlas
     /// <param name="grey">Asks for it without its colours.</param>
     public Region? Find(Sprite sprite, float scale = 1, bool grey = false)
     {
+        if (sprite is CameraSprite live)
+            return cameraPictures.Find(live);
         if (PictureOf(sprite) is not { } picture)
             return null;
         int halvings = (int)Math.Clamp(MathF.Floor(-MathF.Log2(scale * 1.02f)), 0, MostHalvings);
@@ -43,9 +47,10 @@ sealed class SpriteAtlas
         return picture;
     }
 
-    static uint[]? PixelsOf(Sprite sprite) => sprite switch
+    uint[]? PixelsOf(Sprite sprite) => sprite switch
     {
         PaintedSprite painted => painted.Paint(),
+        ModelSprite model => photographer.Shoot(model),
         _ => null,
     };
 

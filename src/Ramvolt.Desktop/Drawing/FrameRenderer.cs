@@ -3,32 +3,95 @@ namespace Ramvolt.Desktop;
 /// <summary>Draws the current world: the scene, and the canvas over it. It outlives any one run.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    readonly Stack<IDisposable> owned = [];
     readonly GraphicsDevice device;
+    readonly RasterizerState scissored;
     readonly AtlasPage atlas;
+    readonly MeshRenderer meshes;
+    readonly CameraPictures cameraPictures;
+    readonly SceneRenderer scene;
+    readonly SmoothTarget smoothTarget;
     readonly CanvasRenderer canvas;
 
     public FrameRenderer(GraphicsDevice device)
     {
         this.device = device;
-        atlas = new AtlasPage(device);
-        canvas = new CanvasRenderer(device, new SpriteAtlas(atlas), new GlyphAtlas(atlas));
+        scissored = Own(new RasterizerState { ScissorTestEnable = true });
+        atlas = Own(new AtlasPage(device));
+        meshes = Own(new MeshRenderer(device));
+        cameraPictures = Own(new CameraPictures(device));
+        smoothTarget = Own(new SmoothTarget(device));
+        var sprites = new SpriteAtlas(atlas, Own(new Photographer(device, meshes)), cameraPictures);
+        var glyphs = new GlyphAtlas(atlas);
+        scene = new SceneRenderer(meshes, Own(new FlatRenderer(device, sprites, glyphs)));
+        canvas = Own(new CanvasRenderer(device, sprites, glyphs));
     }
 
-    /// <param name="target">Null for the window.</param>
+    /// <summary>Smooths the edges of the scene.</summary>
+    public bool Antialias { get; set; }
+
+    /// <param name="target">Null for the window. It needs a depth and a stencil buffer.</param>
     /// <param name="area">The part of the target that shows the game; the rest is left black.</param>
     public void Draw(RenderTarget2D? target, Letterbox area)
     {
+        // All that draws into textures comes first: a target that is left and taken up again loses what it held.
         atlas.BeginFrame();
+        meshes.BeginFrame();
+        cameraPictures.Redraw(scene, area.Scale);
         canvas.Prepare(area);
-        device.SetRenderTarget(target);
-        device.Clear(Xna.Color.Black);
-        device.Viewport = area.Viewport;
+
+        if (Camera.Main is { } camera && !canvas.HidesScene)
+            DrawScene(camera, target, area);
+        else
+            Open(target, area, Color.Black);
         canvas.Draw();
     }
 
     public void Dispose()
     {
-        canvas.Dispose();
-        atlas.Dispose();
+        while (owned.TryPop(out var part))
+            part.Dispose();
+    }
+
+    void DrawScene(Camera camera, RenderTarget2D? target, Letterbox area)
+    {
+        var background = (Fog.Current?.Color ?? camera.Background).WithAlpha(1);
+        scene.Prepare(camera, area.Height);
+        if (Antialias)
+        {
+            smoothTarget.Begin(area);
+            device.ClearTo(background);
+            scene.DrawScene(Fog.Current);
+            Open(target, area, Color.Black);
+            smoothTarget.Copy();
+        }
+        else
+        {
+            Open(target, area, background);
+            scene.DrawScene(Fog.Current);
+        }
+        scene.DrawOverlay();
+    }
+
+    void Open(RenderTarget2D? target, Letterbox area, Color background)
+    {
+        device.SetRenderTarget(target);
+        var whole = target?.Bounds ?? device.PresentationParameters.Bounds;
+        if (whole != area.Viewport.Bounds)
+        {
+            device.Viewport = new Viewport(whole);
+            device.ClearTo(Color.Black);
+
+            // With the scissor test on, a clear keeps to the viewport.
+            device.RasterizerState = scissored;
+        }
+        device.Viewport = area.Viewport;
+        device.ClearTo(background);
+    }
+
+    T Own<T>(T part) where T : IDisposable
+    {
+        owned.Push(part);
+        return part;
     }
 }

@@ -16,6 +16,9 @@ static partial class Sdl
     /// <summary>With no display to open, SDL quietly settles for a driver whose windows nobody can see.</summary>
     public static bool HasDisplay => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
 
+    /// <summary>Waits until OpenGL has done all that it was given.</summary>
+    public static unsafe void FinishDrawing() => ((delegate* unmanaged<void>)GetGlFunction("glFinish"))();
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
 
@@ -39,6 +42,9 @@ static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetGlFunction(string name);
 
     static nint Resolve(string name, Assembly assembly, DllImportSearchPath? path)
     {

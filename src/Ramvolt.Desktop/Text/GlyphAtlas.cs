@@ -38,38 +38,11 @@ sealed class GlyphAtlas
         if (Rune.IsWhiteSpace(character) || Rune.IsControl(character))
             return null;
         var glyph = Typeface.Shared.FontFor(character, weight).Rasterise(character, cut.Size, margin: cut.Outline + 2);
-        byte[] values = cut.Outline > 0 ? Widened(glyph, cut.Outline) : glyph.Values;
+        byte[] values = cut.Outline > 0 ? Dilation.Widen(glyph.Values, glyph.Width, cut.Outline) : glyph.Values;
         var box = new Rect(
             new Vector2(glyph.Left, glyph.Top - glyph.Height) / cut.Size, new Vector2(glyph.Width, glyph.Height) / cut.Size);
         var bitmap = new Bitmap(glyph.Width, glyph.Height, Array.ConvertAll(values, value => value * 0x01010101u));
         return page.Add(bitmap) is { } region ? new GlyphImage(region, box) : null;
-    }
-
-    /// <summary>The glyph with a round brush drawn along its edge.</summary>
-    static byte[] Widened(Coverage glyph, int radius)
-    {
-        var (from, width) = (glyph.Values, glyph.Width);
-        List<(int Offset, int Strength)> brush = [];
-        for (int y = -radius - 1; y <= radius + 1; y++)
-        {
-            for (int x = -radius - 1; x <= radius + 1; x++)
-            {
-                if (radius - float.Hypot(x, y) is > -1 and var depth)
-                    brush.Add((y * width + x, (int)(depth * byte.MaxValue)));
-            }
-        }
-
-        byte[] widened = [.. from];
-        for (int i = 0; i < from.Length; i++)
-        {
-            if (from[i] == 0 || (from[i - 1] & from[i + 1] & from[i - width] & from[i + width]) == byte.MaxValue)
-                continue;
-
-            // A pixel that is partly covered puts the edge that much further in, which keeps the outline smooth.
-            foreach (var (offset, strength) in brush)
-                widened[i + offset] = (byte)Math.Clamp(strength + from[i], widened[i + offset], byte.MaxValue);
-        }
-        return widened;
     }
 
     /// <summary>The font size and the outline's width at which glyphs are drawn, in pixels of the atlas.</summary>

@@ -8,7 +8,8 @@ public readonly record struct Angle(float Yaw, float Pitch, float Roll = 0)
 {
     public static readonly Angle ThreeQuarter = new(30, 22);
 
-    /// <summary>The model's rotation, for a viewer who looks along +Z.</summary>
-    public Quaternion Rotation =>
-        Quaternion.Euler(0, 0, Roll) * Quaternion.Euler(-Pitch, 0, 0) * Quaternion.Euler(0, 180 - Yaw, 0);
+    /// <summary>The model turns and the viewer does not walk round it, so the sun stays on the side that is seen.</summary>
+    public Quaternion ModelRotation => Quaternion.Euler(0, 180 - Yaw, 0);
+
+    public Quaternion EyeRotation => Quaternion.Euler(Pitch, 0, -Roll);
 }

@@ -7,6 +7,7 @@ static class BenchCommand
 {
     static readonly Func<IEnumerable<Figure>>[] Benchmarks =
     [
+        DrawBench.Measure,
         CrowdBench.Measure,
     ];
 

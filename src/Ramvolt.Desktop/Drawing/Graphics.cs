@@ -1,0 +1,25 @@
+namespace Ramvolt.Desktop;
+
+/// <summary>The engine's terms put into the graphics library's.</summary>
+static class Graphics
+{
+    /// <summary>The library's fog takes the eye to look along -Z, so depth is turned round and back between the two matrices.</summary>
+    static readonly Matrix4x4 FlipDepth = Matrix4x4.CreateScale(1, 1, -1);
+
+    public static void LookFrom(this BasicEffect effect, in Viewpoint view, Fog? fog)
+    {
+        (effect.View, effect.Projection) = (view.ToEye * FlipDepth, FlipDepth * view.Projection);
+        effect.FogEnabled = fog is not null;
+        if (fog is var (color, start, end))
+            (effect.FogColor, effect.FogStart, effect.FogEnd) = (color.Channels.AsVector3(), start, end);
+    }
+
+    extension(GraphicsDevice device)
+    {
+        public RenderTarget2D NewTarget(int width, int height, int samples = 0) => new(device, width, height, mipMap: false,
+            SurfaceFormat.Color, DepthFormat.Depth24Stencil8, samples, RenderTargetUsage.PreserveContents);
+
+        /// <summary>Clears the colour, the depth and the stencil.</summary>
+        public void ClearTo(Color color) => device.Clear(new Xna.Color(ColorVertex.Pack(color.Channels, additive: false)));
+    }
+}

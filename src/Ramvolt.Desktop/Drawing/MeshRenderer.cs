@@ -1,0 +1,112 @@
+namespace Ramvolt.Desktop;
+
+/// <summary>Draws the meshes of a draw list: scenery from its buffers, and all the rest in one batch a pass.</summary>
+sealed class MeshRenderer(GraphicsDevice device) : IDisposable
+{
+    /// <summary>Scenery that has not been drawn for this many frames gives up its buffers.</summary>
+    const int SceneryLifetime = 60 * Time.FramesPerSecond;
+
+    readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
+    readonly Triangles<ColorVertex> batch = new();
+    readonly Dictionary<Mesh, Scenery> sceneries = [];
+    readonly List<(float Depth, int Index)> clearMeshes = [];
+
+    /// <summary>A pixel takes the first shadow that falls on it and no more, so shadows that overlap do not darken.</summary>
+    readonly DepthStencilState shadeOnce = new()
+    {
+        DepthBufferWriteEnable = false,
+        StencilEnable = true,
+        StencilFunction = CompareFunction.Equal,
+        StencilPass = StencilOperation.Increment,
+    };
+
+    long frame;
+
+    public void BeginFrame()
+    {
+        frame++;
+        foreach (var (mesh, scenery) in sceneries)
+        {
+            if (frame - scenery.LastUsed > SceneryLifetime && sceneries.Remove(mesh))
+                scenery.Dispose();
+        }
+    }
+
+    /// <summary>The first pass over a list: the later ones keep its view and fog.</summary>
+    public void DrawSolid(DrawList list, Fog? fog)
+    {
+        effect.LookFrom(list.View, fog);
+        Begin(BlendState.Opaque, DepthStencilState.Default, RasterizerState.CullCounterClockwise);
+        foreach (ref readonly var drawn in list.Meshes)
+        {
+            if (drawn.Color.A >= 1 && !Scenery.Suits(drawn))
+                batch.AddFaces(drawn, drawn.Mesh.SolidFaces, list.View.Position);
+        }
+        batch.Draw(device, effect, ColorVertex.Layout);
+
+        foreach (ref readonly var drawn in list.Meshes)
+        {
+            if (Scenery.Suits(drawn))
+                SceneryOf(drawn.Mesh).Solid.Draw(effect, list.View, drawn.Placement.Translation);
+        }
+    }
+
+    public void DrawShadows(DrawList list)
+    {
+        Begin(BlendState.AlphaBlend, shadeOnce, RasterizerState.CullNone);
+        foreach (ref readonly var drawn in list.Meshes)
+        {
+            if (!drawn.CastsShadow)
+                continue;
+            if (Scenery.Suits(drawn))
+                SceneryOf(drawn.Mesh).Shadow.Draw(effect, list.View, drawn.Placement.Translation);
+            else
+                batch.AddShadow(drawn);
+        }
+        batch.Draw(device, effect, ColorVertex.Layout);
+    }
+
+    /// <summary>Draws what can be seen through, from far to near.</summary>
+    public void DrawClear(DrawList list)
+    {
+        var view = list.View;
+        clearMeshes.Clear();
+        for (int i = 0; i < list.Meshes.Length; i++)
+        {
+            ref readonly var drawn = ref list.Meshes[i];
+            if (drawn.Color.A < 1 || !drawn.Mesh.ClearFaces.IsEmpty)
+                clearMeshes.Add((Vector3.Dot(drawn.Placement.Translation, view.Forward), i));
+        }
+        clearMeshes.Sort(static (a, b) => (b.Depth, a.Index).CompareTo((a.Depth, b.Index)));
+
+        Begin(BlendState.AlphaBlend, DepthStencilState.DepthRead, RasterizerState.CullCounterClockwise);
+        foreach (var (_, index) in clearMeshes)
+        {
+            ref readonly var drawn = ref list.Meshes[index];
+            batch.AddFaces(drawn, drawn.Color.A < 1 ? drawn.Mesh.Faces : drawn.Mesh.ClearFaces, view.Position);
+        }
+        batch.Draw(device, effect, ColorVertex.Layout);
+    }
+
+    public void Dispose()
+    {
+        foreach (var scenery in sceneries.Values)
+            scenery.Dispose();
+        effect.Dispose();
+        shadeOnce.Dispose();
+    }
+
+    void Begin(BlendState blend, DepthStencilState depth, RasterizerState culling)
+    {
+        (device.BlendState, device.DepthStencilState, device.RasterizerState) = (blend, depth, culling);
+        batch.Clear();
+    }
+
+    Scenery SceneryOf(Mesh mesh)
+    {
+        if (!sceneries.TryGetValue(mesh, out var scenery))
+            sceneries[mesh] = scenery = new Scenery(device, mesh);
+        scenery.LastUsed = frame;
+        return scenery;
+    }
+}

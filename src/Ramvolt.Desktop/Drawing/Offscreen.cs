@@ -1,0 +1,45 @@
+namespace Ramvolt.Desktop;
+
+/// <summary>The real renderer with no window to show: for pictures and measurements. It needs OpenGL, but no display.</summary>
+public sealed class Offscreen : IDisposable
+{
+    readonly GraphicsHost host = new();
+    readonly GraphicsDevice device;
+    readonly Letterbox area;
+    readonly RenderTarget2D target;
+
+    /// <param name="height">Of the picture, in pixels; it has the canvas's shape.</param>
+    /// <exception cref="StartupException">The machine has no OpenGL that will do.</exception>
+    public Offscreen(int height)
+    {
+        area = Letterbox.Fit(int.MaxValue, height) with { X = 0 };
+        device = host.OpenDevice(area);
+        target = device.NewTarget(area.Width, area.Height);
+        Renderer = new FrameRenderer(device);
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>Draws the current world, waits until the picture is done, and returns the number of draw calls.</summary>
+    public long Draw()
+    {
+        long before = device.Metrics.DrawCount;
+        Renderer.Draw(target, area);
+        Sdl.FinishDrawing();
+        return device.Metrics.DrawCount - before;
+    }
+
+    /// <summary>Writes the last picture.</summary>
+    public void SavePng(string path)
+    {
+        using var file = File.Create(path);
+        target.SaveAsPng(file, area.Width, area.Height);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        target.Dispose();
+        host.Dispose();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Ramvolt.Desktop;
+
+/// <summary>Draws what a camera sees.</summary>
+sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats)
+{
+    readonly DrawList list = new();
+
+    /// <summary>Comes before the render target is set.</summary>
+    public void Prepare(Camera camera, int pixelsHigh)
+    {
+        list.Collect(Scene.Root, camera.View, camera.Layers);
+        flats.Prepare(list, pixelsHigh);
+    }
+
+    /// <summary>Draws what was prepared, but for the overlay, into the device's viewport.</summary>
+    public void DrawScene(Fog? fog)
+    {
+        meshes.DrawSolid(list, fog);
+        flats.Draw(DrawPass.Floor, fog);
+        meshes.DrawShadows(list);
+        meshes.DrawClear(list);
+        flats.Draw(DrawPass.Scene, fog);
+    }
+
+    public void DrawOverlay() => flats.Draw(DrawPass.Overlay, fog: null);
+}

@@ -1,0 +1,26 @@
+namespace Ramvolt.Playtest;
+
+/// <summary>Some shots that belong together. The gallery finds every class that implements this.</summary>
+public interface IAlbum
+{
+    IEnumerable<Shot> Shots { get; }
+}
+
+/// <summary>One picture of the gallery.</summary>
+/// <param name="Name">Names the file.</param>
+/// <param name="Stage">Leaves the current world as it is to be seen, and returns what ends that world.</param>
+public sealed record Shot(string Name, Func<IDisposable> Stage)
+{
+    /// <summary>A scene of its own, with its own camera or canvas, as it is <paramref name="seconds"/> after it began.</summary>
+    public static Shot Of(string name, Func<Node> scene, float seconds = 0) => new(name, () => new EmptyStage(scene, seconds));
+
+    /// <summary>Models on plinths, each labelled with its node's name. One alone is shown from four sides.</summary>
+    public static Shot OfModels(string name, params IReadOnlyList<Func<Node>> models) => OfModels(name, 0, models);
+
+    /// <summary>Models or effects on plinths, as they are <paramref name="seconds"/> after they were put there.</summary>
+    public static Shot OfModels(string name, float seconds, params IReadOnlyList<Func<Node>> models) =>
+        Of(name, () => Sheet.OfModels(models), seconds);
+
+    public static Shot OfSprites(string name, Func<IEnumerable<(string Name, Sprite Sprite)>> sprites) =>
+        Of(name, () => Sheet.OfSprites([.. sprites()]));
+}
