@@ -6,6 +6,8 @@ static class Graphics
     /// <summary>The library's fog takes the eye to look along -Z, so depth is turned round and back between the two matrices.</summary>
     static readonly Matrix4x4 FlipDepth = Matrix4x4.CreateScale(1, 1, -1);
 
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
     public static void LookFrom(this BasicEffect effect, in Viewpoint view, Fog? fog)
     {
         (effect.View, effect.Projection) = (view.ToEye * FlipDepth, FlipDepth * view.Projection);
@@ -16,6 +18,9 @@ static class Graphics
 
     extension(GraphicsDevice device)
     {
+        /// <summary>There is no GPU behind it: the processor draws every pixel.</summary>
+        public bool IsSoftware => SoftwareRenderers.Any(device.Adapter.Description.Contains);
+
         public RenderTarget2D NewTarget(int width, int height, int samples = 0) => new(device, width, height, mipMap: false,
             SurfaceFormat.Color, DepthFormat.Depth24Stencil8, samples, RenderTargetUsage.PreserveContents);
 

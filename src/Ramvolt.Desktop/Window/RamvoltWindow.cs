@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ramvolt.Desktop;
 
 /// <summary>The window that the player sees, and the loop that steps and draws the game in it.</summary>
@@ -15,6 +17,7 @@ sealed class RamvoltWindow : GraphicsHost
     Session? session;
     bool isAskedToClose;
     SoundOutput? sound;
+    AntialiasBudget? antialiasBudget;
 
     public RamvoltWindow(Func<GameRun> startRun)
     {
@@ -47,6 +50,7 @@ sealed class RamvoltWindow : GraphicsHost
     {
         var smallest = Letterbox.Fit(int.MaxValue, SmallestHeight);
         Sdl.SetWindowMinimumSize(Window.Handle, smallest.Width, smallest.Height);
+        antialiasBudget = GraphicsDevice.IsSoftware ? new AntialiasBudget() : null;
         sound = SoundOutput.Open();
         session = new Session(new FrameRenderer(GraphicsDevice), startRun());
         session.Run.World.Own(new DeviceInput(session.Run.World.Input, () => Picture));
@@ -62,7 +66,18 @@ sealed class RamvoltWindow : GraphicsHost
         sound?.Follow(session.Run.World.Audio);
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => session?.Renderer.Draw(target: null, Picture);
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        if (session is null)
+            return;
+        long start = Stopwatch.GetTimestamp();
+        session.Renderer.Antialias = antialiasBudget?.CanAfford ?? true;
+        session.Renderer.Draw(target: null, Picture);
+        if (antialiasBudget is null)
+            return;
+        Sdl.FinishDrawing();
+        antialiasBudget.Record(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
 
     protected override void OnDeactivated(object sender, EventArgs args) => session?.Run.World.LoseFocus();
 

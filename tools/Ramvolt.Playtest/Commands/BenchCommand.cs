@@ -7,8 +7,8 @@ static class BenchCommand
 {
     static readonly Func<IEnumerable<Figure>>[] Benchmarks =
     [
-        DrawBench.Measure,
         CrowdBench.Measure,
+        DrawBench.Measure,
     ];
 
     public static Command Create()

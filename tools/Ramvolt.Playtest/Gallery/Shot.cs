@@ -11,6 +11,27 @@ public interface IAlbum
 /// <param name="Stage">Leaves the current world as it is to be seen, and returns what ends that world.</param>
 public sealed record Shot(string Name, Func<IDisposable> Stage)
 {
+    /// <summary>The real game, as <paramref name="play"/> leaves it.</summary>
+    /// <param name="name">Names the file.</param>
+    /// <param name="play">Plays up to the moment of the picture.</param>
+    /// <param name="arrange">Changes the save that the game starts from.</param>
+    /// <param name="options">Anything else about the run.</param>
+    public static Shot OfGame(
+        string name, Action<GameDriver> play, Action<PlayerData>? arrange = null, DriverOptions? options = null) => new(name, () =>
+    {
+        var game = GameDriver.Start(arrange, options: options);
+        try
+        {
+            play(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    });
+
     /// <summary>A scene of its own, with its own camera or canvas, as it is <paramref name="seconds"/> after it began.</summary>
     public static Shot Of(string name, Func<Node> scene, float seconds = 0) => new(name, () => new EmptyStage(scene, seconds));
 

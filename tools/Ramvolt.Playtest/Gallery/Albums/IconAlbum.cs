@@ -1,0 +1,14 @@
+using System.Reflection;
+
+namespace Ramvolt.Playtest;
+
+sealed class IconAlbum : IAlbum
+{
+    public IEnumerable<Shot> Shots => [SpritesOf(typeof(Icons)), SpritesOf(typeof(Pictures))];
+
+    static Shot SpritesOf(Type holder) => Shot.OfSprites(holder.Name, () =>
+        from field in holder.GetFields(BindingFlags.Public | BindingFlags.Static)
+        let sprite = field.GetValue(null) as Sprite
+        where sprite is not null
+        select (field.Name, sprite));
+}
