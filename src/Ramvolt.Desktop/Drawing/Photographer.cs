@@ -38,9 +38,8 @@ sealed class Photographer(GraphicsDevice device, MeshRenderer meshes) : IDisposa
         var outlined = new uint[widened.Length];
         for (int i = 0; i < outlined.Length; i++)
         {
-            uint pixel = picture.Pixels[i];
-            float showing = widened[i] * (byte.MaxValue - (pixel >> 24)) / (255f * 255f);
-            outlined[i] = pixel + ColorVertex.Pack(color.Channels * showing);
+            var pixel = new Xna.Color(picture.Pixels[i]).ToVector4().ToNumerics();
+            outlined[i] = ColorVertex.Pack(pixel + color.Channels * (widened[i] / 255f * (1 - pixel.W)));
         }
         return outlined;
     }
