@@ -53,4 +53,29 @@ public sealed class UIHomePanel : Component
     {
         // PENDING(hud): body
     }
+
+    public void SetFiger(bool IsTrue)
+    {
+        // PENDING(hud): body
+    }
+
+    public void BoomEnd()
+    {
+        // PENDING(hud): body
+    }
+
+    public void SetPass()
+    {
+        // PENDING(hud): body
+    }
+
+    public void ShowWeapon()
+    {
+        // PENDING(hud): body
+    }
+
+    public void ShowProCoin()
+    {
+        // PENDING(hud): body
+    }
 }
