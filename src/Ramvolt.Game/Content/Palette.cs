@@ -29,6 +29,12 @@ public static class Palette
     public static readonly Color Gunmetal = Color.Hex(0x39415A);
     public static readonly Color Skin = Color.Hex(0xFFC89B);
     public static readonly Color Ice = Color.Hex(0xBDF0FF);
+    public static readonly Color Amber = Color.Hex(0xF29A12);
+    public static readonly Color Tan = Color.Hex(0xE2B877);
+    public static readonly Color Navy = Color.Hex(0x2B4596);
+    public static readonly Color Olive = Color.Hex(0x7C9A3E);
+    public static readonly Color Cyan = Color.Hex(0x3DF2FF);
+    public static readonly Color Smoke = Color.Hex(0x5C5A70);
 
     // Meanings.
     public static readonly Color Coin = Gold;

@@ -2,9 +2,11 @@ using static Ramvolt.Game.Content.Figure;
 
 namespace Ramvolt.Game.Content;
 
-/// <summary>Pictures of the game's things.</summary>
+/// <summary>Pictures of the game's things. Guns, turrets, skins and heaps count from 1, as they do in the tables.</summary>
 public static class Pictures
 {
+    public const int AvatarCount = 16;
+
     public static readonly Sprite Coin = Painter.Sprite(128, 128, p => p
         .Sticker(Circle(51), Palette.Coin)
         .Fill(Circle(37), Palette.Orange)
@@ -17,4 +19,18 @@ public static class Pictures
     public static readonly Sprite Ticket = Painter.Sprite(128, 128, p => p
         .Sticker((Box(100, 68, 10) - Circle(13).At(50, 0).Mirrored()).Turned(15), Palette.AdButton)
         .Fill(Polygon((-9, 15), (16, 0), (-9, -15)).Grown(5).Turned(15), Palette.White));
+
+    // PENDING(armoury): each its own model
+    public static readonly Sprite Freeze = Gem, Bomb = Gem, Mercenary = Gem, WeaponChest = Gem, TurretChest = Gem, TreasureBox = Gem,
+        TicketHeap = Gem, CoinGift = Gem, WeaponGift = Gem, TurretGift = Gem, BossHead = Gem, Door = Gem;
+
+    public static Sprite Gun(int id) => Gem;
+    public static Sprite Turret(int id) => Gem;
+    public static Sprite Skin(int id) => Gem;
+    public static Sprite GunPiece(int id) => Gem;
+    public static Sprite TurretPiece(int id) => Gem;
+    public static Sprite GemHeap(int size) => Gem;
+    public static Sprite CoinHeap(int size) => Gem;
+    public static Sprite Avatar(int index) => Gem;
+    public static Sprite Item(ItemsType item) => Gem;
 }
