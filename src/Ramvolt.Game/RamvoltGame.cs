@@ -27,6 +27,7 @@ public static class RamvoltGame
         PlainSingletons.Reset();
         EventManager.Reset();
         DataMgr.Reset();
+        AStarGrid.Reset();
         ABManager.Reset();
         PublisherLayers.Reset();
     }

@@ -22,6 +22,10 @@ public static class NodeSearch
         public T? InParents<T>(bool includeInactive = false) where T : class =>
             (includeInactive || node.IsActive ? node.Get<T>() : null) ?? node.Parent?.InParents<T>(includeInactive);
 
+        /// <summary>For a component that the node's template is known to carry on it or above it, active or not.</summary>
+        public T RequireInParents<T>() where T : class =>
+            node.InParents<T>(includeInactive: true) ?? throw new InvalidOperationException($"{node} is in no {typeof(T).Name}.");
+
         /// <summary>The nearest node above that is itself a <typeparamref name="T"/>.</summary>
         public T? Ancestor<T>() where T : class => node.Parent?.SelfOrAncestor<T>();
 

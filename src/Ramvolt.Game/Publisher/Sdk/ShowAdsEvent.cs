@@ -20,7 +20,7 @@ public static class ShowAdsEvent
         if (Player.AdNum >= 1)
         {
             Player.AdNum--;
-            // PENDING(GameManager.ADNumChange): Scene.Find<GameManager>()?.ADNumChange();
+            Scene.Find<GameManager>()?.ADNumChange();
             back(true);
         }
         else if (!Host.Current.IsOnline)

@@ -1,0 +1,46 @@
+namespace Ramvolt.Game.Battle;
+
+/// <summary>
+/// The two ranking scores. The server's clock says which period a score belongs to, so without its answer nothing is
+/// counted or sent. Special mode has no rankings.
+/// </summary>
+static class RankUploads
+{
+    static PlayerData Player => DataMgr.playerData;
+
+    /// <summary>Counts one more level for this week.</summary>
+    public static void SendPassedLevels() => WithServerTime(time =>
+    {
+        Count(ref Player.Passlevel, ref Player.LevelRankEndTime, time.week_end, gain: 1);
+        Upload(DataMgr.LevelRank, Player.Passlevel, time.week_end, "上传关卡");
+    });
+
+    /// <summary>Counts for today the kills that have not been counted yet.</summary>
+    public static void SendKills() => WithServerTime(time =>
+    {
+        Count(ref Player.KillNum, ref Player.KillRankEndTime, time.day_end, gain: DataMgr.levelKill);
+        DataMgr.levelKill = 0;
+        Upload(DataMgr.KillRank, Player.KillNum, time.day_end, "上传击杀");
+    });
+
+    static void WithServerTime(Action<DateResult> send)
+    {
+        if (!DataMgr.showADS)
+            return;
+        VelmoraApp.GetServerTime(time =>
+        {
+            if (time.status == HttpResult.Success)
+                send(time);
+        });
+    }
+
+    static void Count(ref int score, ref long periodEnd, long currentPeriodEnd, int gain) =>
+        (score, periodEnd) = (periodEnd == currentPeriodEnd ? score + gain : gain, currentPeriodEnd);
+
+    // Error level is how the publisher's log service gets to hear of it.
+    static void Upload(int ranking, int score, long periodEnd, string what) => VelmoraApp.UploadPM(ranking, score, result =>
+    {
+        if (result.status == HttpResult.Success)
+            Log.Error($"{what} {result.code} {result.msg}");
+    }, periodEnd);
+}

@@ -1,3 +1,0 @@
-namespace Ramvolt.Game.Battle;
-
-public sealed class Door : Component;

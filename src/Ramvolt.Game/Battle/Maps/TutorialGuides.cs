@@ -1,0 +1,68 @@
+namespace Ramvolt.Game.Battle;
+
+/// <summary>The arrows and floor marks that lead a new player round the first map.</summary>
+public sealed class TutorialGuides
+{
+    const int WeaponTutorialStep = 4;
+
+    /// <summary>On the floor at the first unlock station; holds <see cref="Arrow"/> and <see cref="Foot"/>.</summary>
+    public required Node Guide1 { get; init; }
+
+    /// <summary>Points down; bobs between local heights 2 and 3.</summary>
+    public required Node Arrow { get; init; }
+
+    /// <summary>A floor mark; pulses between scales 1 and 1.2.</summary>
+    public required Node Foot { get; init; }
+
+    /// <summary>An arrow over the weapon-upgrade station; it bobs between local heights 2 and 3 itself.</summary>
+    public required Node Guide2 { get; init; }
+
+    /// <summary>At the first door; holds <see cref="DoorArrow"/> and <see cref="DoorFoot"/>.</summary>
+    public required Node Guide3 { get; init; }
+
+    /// <summary>Slides between local z 4.5 and 3.45, so it should point along -z.</summary>
+    public required Node DoorArrow { get; init; }
+
+    /// <summary>A floor mark on the repair zone; pulses between scales 1.2 and 1.5.</summary>
+    public required Node DoorFoot { get; init; }
+
+    public void ShowGuide(bool on)
+    {
+        DataMgr.playerData.IsShowGuideMap1 = on;
+        DataMgr.SavePlayerData();
+        if (!Show(Guide1, on))
+            return;
+        Arrow.Bob(3, 2, seconds: 1);
+        Foot.Pulse(1, 1.2f, seconds: 2);
+    }
+
+    public void ShowDoorguide(bool on)
+    {
+        DataMgr.playerData.IsDoorArrowGuide = on;
+        if (!Show(Guide3, on))
+            return;
+        DoorArrow.Sway(DoorArrow.LocalPosition with { Z = 4.5f }, DoorArrow.LocalPosition with { Z = 3.45f }, seconds: 1);
+        DoorFoot.Pulse(1.2f, 1.5f, seconds: 2);
+    }
+
+    public void ShowWeaponArrow(bool on)
+    {
+        if (!Show(Guide2, on))
+            return;
+        Analytics.TutorialEnter(WeaponTutorialStep);
+        Guide2.Bob(3, 2, seconds: 1);
+    }
+
+    public void HideAll()
+    {
+        foreach (var guide in (Node[])[Guide1, Guide2, Guide3])
+            Show(guide, on: false);
+    }
+
+    static bool Show(Node guide, bool on)
+    {
+        guide.SelfAndDescendants().ForEach(part => part.KillTweens());
+        guide.SetActive(on);
+        return on;
+    }
+}

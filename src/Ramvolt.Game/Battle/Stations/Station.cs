@@ -1,0 +1,91 @@
+namespace Ramvolt.Game.Battle;
+
+/// <summary>
+/// A spot that opens a panel when the gunner walks onto it between levels, and shrinks away during one. It sits beside a trigger
+/// on <see cref="Layers.Zone"/>.
+/// </summary>
+public abstract class Station : Component, ITriggerListener
+{
+    const float ResizeSeconds = 0.3f;
+
+    bool isVisited;
+
+    /// <summary>What shrinks to scale 0 for a level and grows back to scale 1.</summary>
+    protected abstract Node ShownPart { get; }
+
+    protected abstract Tint? FloorMark { get; }
+
+    /// <summary>The HUD's buttons make way for its panel.</summary>
+    protected virtual bool HidesHudButtons => true;
+
+    protected static PlayerData Player => DataMgr.playerData;
+
+    public void StarGame()
+    {
+        // The gunner stepped on as Go was pressed. His leaving will not be heard, so the panel must go now.
+        if (isVisited)
+            EndVisit();
+        Resize(0);
+    }
+
+    public virtual void EndGame() => Resize(1);
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!other.IsGunner || DataMgr.gameState != GameState.UnStart || DataMgr.IsNextMapShow)
+            return;
+        isVisited = true;
+        FloorMark?.ShowOccupied(true);
+        if (HidesHudButtons)
+            UIHomePanel.Instance.ShowBtn(false);
+        OpenPanel();
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (!other.IsGunner || DataMgr.gameState != GameState.UnStart)
+            return;
+        if (HidesHudButtons)
+            UIHomePanel.Instance.ShowBtn(true);
+        EndVisit();
+    }
+
+    protected abstract void OpenPanel();
+
+    protected virtual void ClosePanel() { }
+
+    /// <summary>At once; never during a level.</summary>
+    protected void Show(bool isShown)
+    {
+        ShownPart.KillTweens();
+        ShownPart.Scaled(isShown && DataMgr.gameState != GameState.Playing ? 1 : 0);
+    }
+
+    protected override void OnEnable()
+    {
+        DataMgr.StartGame += StarGame;
+        DataMgr.EndGame += EndGame;
+        isVisited = false;
+        FloorMark?.ShowOccupied(false);
+        Show(true);
+    }
+
+    protected override void OnDisable()
+    {
+        DataMgr.StartGame -= StarGame;
+        DataMgr.EndGame -= EndGame;
+    }
+
+    void EndVisit()
+    {
+        isVisited = false;
+        FloorMark?.ShowOccupied(false);
+        ClosePanel();
+    }
+
+    void Resize(float scale)
+    {
+        ShownPart.KillTweens();
+        ShownPart.ScaleTo(scale, ResizeSeconds);
+    }
+}

@@ -1,0 +1,152 @@
+namespace Ramvolt.Game.Battle;
+
+/// <summary>
+/// Where the next room is paid for: coins pour in while the gunner leans on it. It sits beside a solid collider on
+/// <see cref="Layers.UnLockRoom"/>, and goes when its room opens.
+/// </summary>
+public sealed class UnLockEnv : Component, IContactListener
+{
+    /// <summary>A price above this takes two seconds to pay in full, not one.</summary>
+    const int SmallPrice = 10;
+
+    /// <summary>In a payment above this, only every few counts throw a coin.</summary>
+    const int SmallPayment = 50, CountsPerCoin = 5;
+
+    const int UnlockTutorialLevel = 2, UnlockTutorialStep = 3;
+
+    readonly CoinToss toss = new();
+    Tween? transfer;
+    bool isLock = true;
+
+    /// <summary>The index of the room that it opens.</summary>
+    public required int ID { get; init; }
+
+    /// <summary>Holds <see cref="Num"/> and <see cref="Pro"/>, and shows only while it can be paid. The coins land below it.</summary>
+    public required Node CanVans { get; init; }
+
+    /// <summary>Filled by the share of the price that is still to pay.</summary>
+    public required WorldSprite Pro { get; init; }
+
+    /// <summary>The coins still to pay.</summary>
+    public required WorldText Num { get; init; }
+
+    /// <summary>Its room is the next in order.</summary>
+    public bool _IsCanUnlock { get; private set; }
+
+    public int NeedNum => Player.RoomNeedNum[ID];
+
+    public int MaxNeed => (int)DataMgr._roomConfigs[ID + 1].NeedCoin;
+
+    /// <summary>No coins are being taken.</summary>
+    public bool IsUnlockEnd => transfer is not { IsRunning: true };
+
+    static PlayerData Player => DataMgr.playerData;
+
+    static bool MayPay => Player is { CoinNum: > 0, Level: not 1 } && DataMgr.RoomUnlock && PlayerCamera.Instance.IsByPlayerMove;
+
+    /// <summary>Shows the station as the player record has it.</summary>
+    public void Refresh()
+    {
+        SetState();
+        SetLock(ID == Player.UnlockRoomID + 1);
+        if (!_IsCanUnlock)
+            return;
+        SetIsLock();
+
+        // The game may have been closed between the last coin's leaving the purse and its landing.
+        UpdateLock();
+    }
+
+    public void SetState() => Node.SetActive(!Player.RoomState[ID]);
+
+    public void SetLock(bool can)
+    {
+        _IsCanUnlock = can;
+        CanVans.SetActive(can);
+        if (can)
+            UpdateText();
+    }
+
+    public void SetIsLock() => isLock = true;
+
+    public void UpdateText()
+    {
+        Num.Show(NeedNum);
+        Pro.FillAmount = (float)NeedNum / MaxNeed;
+    }
+
+    public void OnContactBegin(Collider other)
+    {
+        if (other.IsGunner && MayPay && IsUnlockEnd)
+            TouchUnlock();
+    }
+
+    public void OnContactEnd(Collider other)
+    {
+        if (other.IsGunner)
+            transfer?.Kill();
+    }
+
+    public void TouchUnlock()
+    {
+        if (DataMgr.gameState is not (GameState.UnStart or GameState.Playing))
+            return;
+        if (Player is { Level: UnlockTutorialLevel, IsShowGuideMap1: true })
+            MapManager.Instance.ShowGuide(false);
+        if (!_IsCanUnlock)
+            return;
+
+        int payment = Math.Min(NeedNum, Player.CoinNum), paid = 0, counts = 0;
+        float seconds = (MaxNeed > SmallPrice ? 2f : 1f) * payment / MaxNeed;
+        transfer = Tween.Integer(0, payment, seconds, counted =>
+        {
+            if (counted == paid)
+                return;
+            Pay(counted - paid);
+            paid = counted;
+
+            // The last count always throws one, since it is a coin's landing that opens the room.
+            if (payment <= SmallPayment || ++counts % CountsPerCoin == 0 || paid == payment)
+                FlyCoin();
+        });
+    }
+
+    public void FlyCoin() => toss.Throw(PlayerController.Instance.Position, CanVans.Position, landed: UpdateLock);
+
+    /// <summary>Hands the room over, once, if it is paid.</summary>
+    public void UpdateLock()
+    {
+        if (!IsLive || !isLock || NeedNum > 0)
+            return;
+        isLock = false;
+        After(0.02f, LateUnlock);
+        Analytics.RoomPaid(ID);
+    }
+
+    public void LateUnlock()
+    {
+        Node.SetActive(false);
+        if (Player.MapNowID == 1 && ID == 1)
+        {
+            Analytics.TutorialPass(UnlockTutorialStep);
+            Player.IsWeaponArrowGuide = true;
+            MapManager.Instance.ShowWeaponArrow(true);
+        }
+        Player.UnlockRoomID = ID;
+        MapManager.Instance.UnLockRoom(ID);
+        AudioMgr.Play(MusicAudio.解锁房间);
+        DataMgr.SavePlayerData();
+    }
+
+    protected override void OnDisable() => transfer?.Kill();
+
+    /// <summary>Purse and price change together, so that a save at any moment finds every coin in one or the other.</summary>
+    void Pay(int coins)
+    {
+        coins = Math.Min(coins, Player.CoinNum);
+        Player.CoinNum -= coins;
+        Player.RoomNeedNum[ID] -= coins;
+        UpdateText();
+        GameManager.Instance.CoinChange();
+    }
+}
