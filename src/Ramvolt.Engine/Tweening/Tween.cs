@@ -27,6 +27,9 @@ public abstract class Tween
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>The seconds from its making to its end.</summary>
+    public float Duration => (float)TotalSeconds;
+
     internal Ease Curve { get; set; } = Ease.OutQuad;
 
     internal float DelaySeconds { get; set; }

@@ -1,9 +1,29 @@
 namespace Ramvolt.Game.UI;
 
+/// <summary>The answer of a button to a click. The button takes no other click while it lasts.</summary>
 public sealed class ButtonAnimation : MonoSingletonBase<ButtonAnimation>
 {
-    public override void Init()
+    public override void Init() { }
+
+    /// <summary>Swells for 0.2 s, then acts.</summary>
+    public void ButtonPress(Button button, Action? Complete)
     {
-        // PENDING(frame): body
+        var scale = button.LocalScale;
+        Play(button, Tween.Sequence().Append(button.ScaleTo(scale * 1.1f, 0.1f)).Append(button.ScaleTo(scale, 0.1f)), Complete);
+    }
+
+    /// <summary>Shakes its head for a second.</summary>
+    public void ButtonShake(Button button, Action? complete = null) => Play(button, button.Shake(new Vector3(15, 0, 0), 1), complete);
+
+    static void Play(Button button, Tween feedback, Action? action)
+    {
+        // The end has a timer of its own: killing the button's tweens, to restart a pulse say, must not leave it dead.
+        button.Interactable = false;
+        Tween.After(feedback.Duration, () =>
+        {
+            button.Interactable = true;
+            AudioMgr.Play(MusicAudio.点击音效);
+            action?.Invoke();
+        });
     }
 }

@@ -41,6 +41,9 @@ public static class Kit
     public static Image Rays(float size, Color? color = null) =>
         new Image(Frames.Rays, color ?? Palette.Yellow.WithAlpha(0.7f)).Sized(size).With(new Spinning(degreesPerSecond: -14));
 
+    /// <summary>A picture in front of a sunburst.</summary>
+    public static Widget Prize(Sprite? picture, float size) => new Widget().Sized(size * 1.2f).Add(Rays(size * 1.9f), Icon(picture, size));
+
     public static Image Glow(float size, Color color) => new Image(Frames.Glow, color).Sized(size);
 
     /// <summary>Dims and blocks all that lies behind.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ramvolt.Game.UI;
 
 public enum PayWith
@@ -29,9 +27,5 @@ public sealed class PriceButton : TextButton
     }
 
     /// <summary>Shows the price, in red when the player holds too little.</summary>
-    public void ShowPrice(long price, bool affordable = true)
-    {
-        Caption.Text = price.ToString(CultureInfo.InvariantCulture);
-        Caption.Color = affordable ? Palette.White : Palette.Shortfall;
-    }
+    public void ShowPrice(double price, bool affordable = true) => Caption.ShowPrice(price, affordable);
 }

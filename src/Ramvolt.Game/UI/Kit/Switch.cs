@@ -1,13 +1,13 @@
 namespace Ramvolt.Game.UI;
 
-/// <summary>A toggle drawn as a knob in a slot. Something must show <see cref="On"/> or <see cref="Off"/> to match its value.</summary>
+/// <summary>A toggle drawn as a knob in a slot.</summary>
 public sealed class Switch : Toggle
 {
     public Switch(string name) : base(name)
     {
         On = Look("ON", Palette.Green, side: 1).Inactive();
         Off = Look("OFF", Palette.Unavailable.Darker(0.25f), side: -1);
-        this.Sized(216, 96).Add(On, Off);
+        this.Sized(216, 96).Add(On, Off).Attach(new UniversalToggle { On = On, Off = Off });
     }
 
     public Widget On { get; }

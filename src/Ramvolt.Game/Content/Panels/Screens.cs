@@ -1,0 +1,28 @@
+namespace Ramvolt.Game.Content;
+
+/// <summary>The game's whole UI: its templates, and the canvas that they are loaded into.</summary>
+public static class Screens
+{
+    public static void Register(Templates objects, Templates panels)
+    {
+        FramePanels.Register(objects, panels);
+        HudPanels.Register(objects, panels);
+        GearPanels.Register(objects, panels);
+        StorePanels.Register(objects, panels);
+        ProfilePanels.Register(objects, panels);
+    }
+
+    public static Canvas Build(UIPanelData? registry = null) =>
+        new Canvas().As(out var root).Add(
+            new Canvas(nameof(PanelLayerType.UI)).As(out var pages),
+            new Canvas(nameof(PanelLayerType.Dialog)).As(out var dialogs),
+            new Widget("Overlay").Stretch().As(out var overlay),
+            LoadingPanelLayout.Build())
+        .With(new UIManager
+        {
+            Canvas = root,
+            canvasList = [pages, dialogs],
+            Overlay = overlay,
+            Registry = registry ?? UIPanelData.Instance,
+        });
+}

@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Ramvolt.Game.UI;
+
+public sealed class LoadingPanel : MonoSingletonBase<LoadingPanel>
+{
+    public required Image slider { get; init; }
+
+    public required Label processPrecent { get; init; }
+
+    public override void Init() => Show();
+
+    public void Show() => Node.SetActive(true);
+
+    public void Hide() => Node.SetActive(false);
+
+    public void SetProgress(float value)
+    {
+        slider.FillAmount = value;
+        processPrecent.Text = (value * 100).ToString("#0.00", CultureInfo.InvariantCulture) + "%";
+    }
+}

@@ -1,0 +1,47 @@
+namespace Ramvolt.Game.UI;
+
+public static class UIMainPanelLayout
+{
+    /// <summary>What other screens leave free for the counters.</summary>
+    public const float TopHeight = 144;
+
+    /// <summary>What other screens leave free for the tabs. The open tab rises one gap above it.</summary>
+    public const float TabBarHeight = 192;
+
+    public static Widget Build() =>
+        new Widget().Add(
+            new Row(Kit.Gap,
+                new Counter("CoinBtn", "Coin", ItemsType.coin, 384).As(out var coins),
+                new Counter("GemBtn", "Gem", ItemsType.gem, 336).As(out var gems),
+                new Counter("AdBtn", "AD", ItemsType.AD, 264).As(out var tickets))
+            .Across(Anchor.Top, TopHeight),
+            Image.Solid(Palette.Ink).Named("Bottom").Across(Anchor.Bottom, TabBarHeight).Blocking().As(out var bottom).Add(
+                new Row(0,
+                    new MainTab("Shop", "Shop", Icons.Star).As(out var shop),
+                    new MainTab("Equip", "Gear", Icons.Attack).As(out var equip),
+                    new MainTab("Home", "Battle", Icons.House).As(out var home),
+                    new MainTab("Tower", "Turrets", Icons.Wrench).As(out var tower),
+                    new MainTab("Hang", "Patrol", Icons.Clock).As(out var hang))))
+        .With(new UIMainPanel
+        {
+            CoinBtn = coins,
+            GemBtn = gems,
+            AdBtn = tickets,
+            Shop = shop,
+            Equip = equip,
+            Home = home,
+            Tower = tower,
+            Hang = hang,
+            Bottom = bottom,
+            ArrowText = GuideOver(equip),
+        });
+
+    static Widget GuideOver(MainTab tab)
+    {
+        var guide = new Widget("ArrowText").CenterOn(Anchor.Top, 0, 48).Inactive().Add(
+            Kit.Icon(Icons.Arrow, 128).Named("Arrow").Turned(0, 0, 180).At(0, 135).Bobbing(0, -105, 0.9f),
+            Kit.Tag("Upgrade your weapon!", Palette.Orange, 456).Named("Text").At(0, 252).Pulsing(1.2f, 0.9f));
+        tab.Add(guide);
+        return guide;
+    }
+}

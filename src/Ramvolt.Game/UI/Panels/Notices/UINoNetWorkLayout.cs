@@ -1,0 +1,11 @@
+namespace Ramvolt.Game.UI;
+
+public static class UINoNetWorkLayout
+{
+    public static Widget Build() =>
+        Kit.Dialog("No Network",
+            Kit.Icon(Icons.NoSignal, 216),
+            Kit.Paragraph("Please check your connection\nand try again."),
+            Kit.Button("Retry", "Retry", Palette.Green).As(out var retry))
+        .With(new UINoNetWork { Retry = retry });
+}
