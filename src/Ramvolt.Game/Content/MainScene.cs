@@ -12,6 +12,7 @@ public static class MainScene
             // PENDING(Content/Sounds): give audioClipList its rows.
             new Node("Audio").With(new AudioMgr { audioClipList = [] }),
             new Node(nameof(FrameController)).With(new FrameController()),
+            Screens.Build(),
             new Node(ResourcesManager.PoolName).With(new SpawnPool(objects)),
             new Node(GamePSPool.PoolName).With(new SpawnPool(effects)));
     }

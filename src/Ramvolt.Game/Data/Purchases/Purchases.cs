@@ -102,7 +102,7 @@ public static class Purchases
     {
         if (!Settle(order))
             return;
-        // PENDING(UIManager.ShowTips): Scene.Find<UIManager>()?.ShowTips("Pay Success", 1);
+        UITips.Say("Pay Success");
         Log.Info("交易成功");
         EventManager.DispatchEvent(EventName.OnPlayerDataChange);
         granted?.Invoke();

@@ -108,8 +108,5 @@ public static class ShowAdsEvent
         AudioMgr.SetBGMMute(Player.isBGMMute);
     }
 
-    static void SayNoAds()
-    {
-        // PENDING(UIManager.ShowTips): Scene.Find<UIManager>()?.ShowTips("no ads", 1);
-    }
+    static void SayNoAds() => UITips.Say("no ads");
 }

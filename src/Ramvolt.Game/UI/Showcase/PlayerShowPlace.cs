@@ -1,0 +1,112 @@
+namespace Ramvolt.Game.UI;
+
+/// <summary>A small stage, far from the map, whose camera shows one thing at a time in a <see cref="ShowcaseView"/>.</summary>
+public sealed class PlayerShowPlace : Component
+{
+    const float SecondsPerTurn = 5;
+
+    Node? player, weapon;
+
+    public static PlayerShowPlace Instance => Scene.Single<PlayerShowPlace>();
+
+    public required Node PlayerRoot { get; init; }
+
+    /// <summary>The turntable.</summary>
+    public required Node Root { get; init; }
+
+    public required ShowBox Box { get; init; }
+    public required Node ChestRoot { get; init; }
+    public required Chest Weapon { get; init; }
+    public required Chest Tower { get; init; }
+    public required Node Camera { get; init; }
+
+    public bool Isweapon { get; private set; }
+
+    /// <summary>The views on screen that have something to show, from back to front. The stage belongs to the last.</summary>
+    internal List<ShowcaseView> Views { get; } = [];
+
+    Chest ChestInUse => Isweapon ? Weapon : Tower;
+
+    /// <summary>A gunner of that template, holding the player's gun.</summary>
+    public void ShowPlayer(string name)
+    {
+        var model = PlaceGunner(name, DataMgr.playerData.CurWeaponId);
+        // PENDING(PlayerAnimatorManager.ResetToInit): model.Require<PlayerAnimatorManager>().ResetToInit();
+    }
+
+    /// <summary>The player's own gunner, holding that gun.</summary>
+    public void ShowWeapon(int id) => PlaceGunner(PlayerConfig.list[DataMgr.playerData.CurPlayerId].Name, id);
+
+    /// <summary>The gun alone, turning.</summary>
+    public void ShowWeaponInfo(int id)
+    {
+        ClearTurntable();
+        Reveal(Root);
+        weapon = Place(WeaponConfig.list[id].TemplateName, Root).At(0, 0, -0.26f);
+        Root.SpinTo(new Vector3(0, 360, 0), SecondsPerTurn).Ease(Ease.Linear).Forever();
+    }
+
+    public void ShowBox()
+    {
+        Reveal(Box.Node);
+        Box.playAni();
+    }
+
+    public void ShowChest(bool IsW)
+    {
+        Isweapon = IsW;
+        Reveal(ChestRoot);
+        Weapon.Node.SetActive(IsW);
+        Tower.Node.SetActive(!IsW);
+        ChestInUse.OpenChest();
+    }
+
+    public void ShowOpen() => ChestInUse.Open();
+
+    public void ShowClose() => ChestInUse.Hide();
+
+    public void Hide()
+    {
+        Camera.SetActive(false);
+        ClearTurntable();
+    }
+
+    protected override void Awake() => Camera.SetActive(false);
+
+    static Node Place(string template, Node root)
+    {
+        var model = ResourcesManager.Instance.LoadObj(template);
+        model.SetParent(root, keepPlacement: false);
+        return model.At(0, 0, 0).Turned(0, 0, 0);
+    }
+
+    static void PutAway(ref Node? model)
+    {
+        if (model is not null)
+            ResourcesManager.Instance.RecycleObj(model);
+        model = null;
+    }
+
+    Node PlaceGunner(string template, int weaponId)
+    {
+        Reveal(PlayerRoot);
+        PutAway(ref player);
+        player = Place(template, PlayerRoot);
+        // PENDING(WeaponManager.InitWeapon): player.Require<WeaponManager>().InitWeapon(weaponId);
+        return player;
+    }
+
+    void Reveal(Node shown)
+    {
+        Camera.SetActive(true);
+        foreach (var root in (ReadOnlySpan<Node>)[PlayerRoot, Root, Box.Node, ChestRoot])
+            root.SetActive(root == shown);
+    }
+
+    void ClearTurntable()
+    {
+        PutAway(ref weapon);
+        Root.KillTweens();
+        Root.LocalRotation = Quaternion.Identity;
+    }
+}
