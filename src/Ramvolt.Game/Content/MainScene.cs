@@ -9,8 +9,7 @@ public static class MainScene
         Catalogue.Register(objects, effects, World.Current.Templates);
 
         return new Node(RamvoltGame.MainSceneName).Add(
-            // PENDING(Content/Sounds): give audioClipList its rows.
-            new Node("Audio").With(new AudioMgr { audioClipList = [] }),
+            new Node("Audio").With(new AudioMgr { audioClipList = SoundBank.Rows }),
             new Node(nameof(FrameController)).With(new FrameController()),
             Screens.Build(),
             new Node(ResourcesManager.PoolName).With(new SpawnPool(objects)),
