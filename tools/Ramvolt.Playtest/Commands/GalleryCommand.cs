@@ -18,7 +18,7 @@ public static class GalleryCommand
 
     public static IEnumerable<Shot> FindShots(params string[] filters) =>
         from type in typeof(IAlbum).Assembly.GetTypes()
-        where type.IsClass && type.IsAssignableTo(typeof(IAlbum))
+        where !type.IsAbstract && type.IsAssignableTo(typeof(IAlbum))
         orderby type.Name
         from shot in ((IAlbum)Activator.CreateInstance(type)!).Shots
         where filters is [] || filters.Any($"{type.Name}/{shot.Name}".Contains)

@@ -14,4 +14,26 @@ public sealed class ItemTile : Image
     public Image Icon { get; }
 
     public Label Count { get; }
+
+    public static ItemTile Of(Reward reward, float size = 168) => new(size: size) { Reward = reward };
+
+    /// <summary>Shows that item and its count, on the colour of its kind.</summary>
+    public Reward Reward
+    {
+        get;
+        set
+        {
+            field = value;
+            (Sprite, Icon.Sprite) = (Frames.Tile(ColorOf(value.Item)), Pictures.Item(value.Item));
+            Count.Show(value.Count);
+        }
+    }
+
+    static Color ColorOf(ItemsType item) => item switch
+    {
+        ItemsType.gem => Palette.Purple,
+        { WeaponId: not null } => Palette.Orange,
+        { TurretId: not null } => Palette.Teal,
+        _ => Palette.Tile,
+    };
 }

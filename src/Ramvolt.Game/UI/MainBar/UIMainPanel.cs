@@ -27,6 +27,15 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
 
     public bool IsshowArrow => ArrowText.ActiveSelf;
 
+    public static PanelType PageOf(PanelNow tab) => tab switch
+    {
+        PanelNow.Shop => PanelType.UIShopPanel,
+        PanelNow.BackPack => PanelType.UIBackpackPanel,
+        PanelNow.HangUp => PanelType.UIHangupPanel,
+        PanelNow.Tower => PanelType.UITowerPanel,
+        _ => PanelType.UIHomePanel,
+    };
+
     public override void Init()
     {
         base.Init();
@@ -96,14 +105,7 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
     /// <summary>Opens a tab's page under this bar, over whatever is still open.</summary>
     public void ShowTab(PanelNow tab)
     {
-        UIManager.Instance.ShowPanel(tab switch
-        {
-            PanelNow.Shop => PanelType.UIShopPanel,
-            PanelNow.BackPack => PanelType.UIBackpackPanel,
-            PanelNow.HangUp => PanelType.UIHangupPanel,
-            PanelNow.Tower => PanelType.UITowerPanel,
-            _ => PanelType.UIHomePanel,
-        });
+        UIManager.Instance.ShowPanel(PageOf(tab));
         UIManager.Instance.ShowPanel(panelType);
         UpDatePanelNow(tab);
     }
