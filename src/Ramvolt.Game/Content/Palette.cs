@@ -54,10 +54,12 @@ public static class Palette
 
     // Panels, from the back to the front.
     public static readonly Color Backdrop = Color.Hex(0x0B0E22).WithAlpha(0.74f);
-    public static readonly Color Page = Color.Hex(0x232C66);
-    public static readonly Color Well = Color.Hex(0x222C63);
-    public static readonly Color Card = Color.Hex(0x3A52AE);
-    public static readonly Color Tile = Color.Hex(0x5878DC);
+    public static readonly Color Page = Color.Hex(0x1C2260);
+    public static readonly Color PageLight = Color.Hex(0x2F4AB0);
+    public static readonly Color Well = Color.Hex(0x212E74);
+    public static readonly Color Card = Color.Hex(0x3C5CCB);
+    public static readonly Color Tile = Color.Hex(0x5C8AF0);
+    public static readonly Color Rim = Color.Hex(0x9FC0FA);
     public static readonly Color Ribbon = Orange;
-    public static readonly Color SoftText = Color.Hex(0xCCDAFF);
+    public static readonly Color SoftText = Color.Hex(0xDCE7FF);
 }

@@ -77,6 +77,9 @@ public sealed class Figure(Func<Vector2, float> distance)
         return distance(new Vector2(sin, cos) * p.Length());
     });
 
+    /// <summary>Repeated without end on a square grid. It must fit in one cell.</summary>
+    public Figure Tiled(float cell) => new(p => distance(p - Vector2.Round(p / cell) * cell));
+
     static Vector2[] ToVectors((float X, float Y)[] points) => Array.ConvertAll(points, point => new Vector2(point.X, point.Y));
 
     static float DistanceToLine(Vector2 point, Vector2[] corners)

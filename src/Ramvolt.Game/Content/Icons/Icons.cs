@@ -33,8 +33,7 @@ public static class Icons
     public static readonly Sprite Heart = Mark(Palette.Red, () =>
         (Circle(28).At(24, 18) + Polygon((0, 10), (40, 2), (0, -40)).Grown(6)).Mirrored());
 
-    public static readonly Sprite Bolt = Mark(Palette.Yellow, () =>
-        Polygon((14, 50), (-30, -6), (-4, -8), (-14, -48), (30, 12), (4, 14)).Grown(4));
+    public static readonly Sprite Bolt = Mark(Palette.Yellow, BoltFigure);
 
     public static readonly Sprite Speed = Mark(Palette.Sky, () =>
         Stroke(20, (-38, 32), (-8, 0), (-38, -32)) + Stroke(20, (8, 32), (38, 0), (8, -32)));
@@ -133,6 +132,8 @@ public static class Icons
             + Stroke(24, (55, -2), (55, -24)) + Box(102, 72, 32).At(15, -34) + Stroke(28, (-60, -4), (-26, -46)), Palette.White)
         .Fill(Stroke(5, (-5, 16), (-5, -6)) + Stroke(5, (21, 12), (21, -8)) + Stroke(5, (45, 4), (45, -12)), Palette.Ink)
         .Sticker(Box(78, 18, 7).At(14, -72), Palette.Blue));
+
+    internal static Figure BoltFigure() => Polygon((14, 50), (-30, -6), (-4, -8), (-14, -48), (30, 12), (4, 14)).Grown(4);
 
     static Figure StarFigure() => Figure.Star(5, 48, 25).Grown(6).At(0, -2);
 

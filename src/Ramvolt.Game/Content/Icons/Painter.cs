@@ -60,10 +60,13 @@ public sealed class Painter
         var body = figure.Grown(-Line);
         var face = body & body.At(0, lip);
         return Fill(figure, Palette.Ink)
-            .Fill(body, Color.Lerp(color, Palette.Ink, 0.36f))
-            .Fill(face, color.Lighter(0.38f))
-            .Fill(face & face.At(0, -5), color.Lighter(0.1f), color);
+            .Fill(body, Color.Lerp(Richer(color, 0.7f), Palette.Ink, 0.28f))
+            .Fill(face, color.Lighter(0.5f))
+            .Fill(face & face.At(0, -4), color.Lighter(0.16f), Richer(color, 0.32f));
     }
+
+    /// <summary>Deeper as paint gets with a second coat: gold turns to amber, where mixing in black would turn it to mud.</summary>
+    public static Color Richer(Color color, float amount) => Color.Lerp(color, color * color, amount);
 
     static void Blend(ref Vector4 pixel, Color color, float coverage) =>
         pixel = Vector4.Lerp(pixel, color.WithAlpha(1).Channels, color.A * coverage);

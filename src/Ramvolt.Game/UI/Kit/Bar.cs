@@ -3,7 +3,7 @@ namespace Ramvolt.Game.UI;
 /// <summary>A progress bar with a caption over it.</summary>
 public sealed class Bar : Image
 {
-    public Bar(float width, float height = 48, Color? color = null) : base(Frames.Pill(Palette.Ink))
+    public Bar(float width, float height = 48, Color? color = null) : base(Frames.Trough)
     {
         BorderScale = height / 48;
         Fill = new Image(Frames.Pill(color ?? Palette.Green)) { BorderScale = BorderScale, FillAmount = 0 }.Stretch();

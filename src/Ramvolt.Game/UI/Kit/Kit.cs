@@ -39,10 +39,18 @@ public static class Kit
 
     /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
     public static Image Rays(float size, Color? color = null) =>
-        new Image(Frames.Rays, color ?? Palette.Yellow.WithAlpha(0.7f)).Sized(size).With(new Spinning(degreesPerSecond: -14));
+        new Image(Frames.Rays, color ?? Palette.Sky.WithAlpha(0.5f)).Sized(size).With(new Spinning(degreesPerSecond: -14));
 
-    /// <summary>A picture in front of a sunburst.</summary>
-    public static Widget Prize(Sprite? picture, float size) => new Widget().Sized(size * 1.2f).Add(Rays(size * 1.9f), Icon(picture, size));
+    /// <summary>A picture in front of a sunburst, with sparkles round it.</summary>
+    public static Widget Prize(Sprite? picture, float size) => new Widget().Sized(size * 1.2f).Add(
+        Rays(size * 1.8f),
+        Icon(picture, size),
+        Sparkle(size * 0.22f, 0.7f).At(size * -0.62f, size * 0.3f),
+        Sparkle(size * 0.15f, 0.9f).At(size * 0.6f, size * 0.42f),
+        Sparkle(size * 0.18f, 1.1f).At(size * 0.66f, size * -0.28f));
+
+    /// <summary>A star of light that shrinks and grows, taking <paramref name="seconds"/> each way.</summary>
+    public static Image Sparkle(float size, float seconds) => Icon(Frames.Twinkle, size).Pulsing(0.45f, seconds);
 
     public static Image Glow(float size, Color color) => new Image(Frames.Glow, color).Sized(size);
 
@@ -55,10 +63,10 @@ public static class Kit
     /// <summary>The title of a section of a page, between two rules.</summary>
     public static Row Heading(string title, float width = 984)
     {
-        var text = Text(title, 48);
-        return new Row(Gap, Rule(), text, Rule());
+        var text = Text(title, 48, Palette.Yellow);
+        return new Row(Gap, Rule(), text, Rule().Turned(0, 0, 180));
 
-        Image Rule() => new Image(Frames.Rounded, Palette.Tile) { BorderScale = 0.15f }.Sized((width - text.Bounds.Width) / 2 - Gap, 8);
+        Image Rule() => new Image(Frames.Rule, Palette.Rim).Sized((width - text.Bounds.Width) / 2 - Gap, 24);
     }
 
     public static TextButton Button(string name, string text, Color color, float width = 360, float height = 120) =>
@@ -76,7 +84,7 @@ public static class Kit
     public static Dialog Dialog(string title, out Button close, params IEnumerable<Node> rows)
     {
         var dialog = Dialog(title, rows);
-        dialog.Window.Add(CloseButton().CenterOn(Anchor.TopRight, -28, -24).As(out close));
+        dialog.Window.Add(CloseButton().CenterOn(Anchor.TopRight, -24, -24).As(out close));
         return dialog;
     }
 
@@ -91,5 +99,5 @@ public static class Kit
     public static Image ToggleRow(Sprite icon, string caption, out Switch toggle) => Line(icon, caption, new Switch(caption).As(out toggle));
 
     public static TextInput Input(string name, string placeholder, float width = UI.Dialog.InnerWidth, float height = 112) =>
-        new TextInput(name, Frames.Rounded, Palette.Cream) { Placeholder = placeholder }.Sized(width, height);
+        new TextInput(name, Frames.Field) { Placeholder = placeholder }.Sized(width, height);
 }

@@ -5,7 +5,7 @@ public sealed class Ribbon : Image
 {
     public Ribbon(string title, float width = 720, Color? color = null) : base(Frames.Ribbon(color ?? Palette.Ribbon))
     {
-        Title = Kit.Text(title, 60).Stretch(80, 8, 80, 42);
+        Title = Kit.Text(title, 58).Stretch(84, 6, 84, 42);
         this.Sized(width, 144).Add(Title);
     }
 
