@@ -21,16 +21,19 @@ public static class Pictures
         .Fill(Polygon((-9, 15), (16, 0), (-9, -15)).Grown(5).Turned(15), Palette.White));
 
     // PENDING(armoury): each its own model
-    public static readonly Sprite Freeze = Gem, Bomb = Gem, Mercenary = Gem, WeaponChest = Gem, TurretChest = Gem, TreasureBox = Gem,
-        TicketHeap = Gem, CoinGift = Gem, WeaponGift = Gem, TurretGift = Gem, BossHead = Gem, Door = Gem;
+    public static readonly Sprite Freeze = Gem, Bomb = Gem, Plane = Gem, Mercenary = Gem, BossHead = Gem, Door = Gem, Fence = Gem,
+        WeaponChest = Gem, TurretChest = Gem, TreasureBox = Gem, CoinBag = Gem, TicketHeap = Gem,
+        CoinGift = Gem, GemGift = Gem, WeaponGift = Gem, TurretGift = Gem,
+        StarterPack = Gem, VipPack = Gem, ItemPack = Gem, SalePack = Gem, NoAds = Gem, Pass = Gem, Patrol = Gem;
 
     public static Sprite Gun(int id) => Gem;
     public static Sprite Turret(int id) => Gem;
     public static Sprite Skin(int id) => Gem;
+    public static Sprite SkinPortrait(int id) => Gem;
     public static Sprite GunPiece(int id) => Gem;
     public static Sprite TurretPiece(int id) => Gem;
     public static Sprite GemHeap(int size) => Gem;
     public static Sprite CoinHeap(int size) => Gem;
-    public static Sprite Avatar(int index) => Gem;
-    public static Sprite Item(ItemsType item) => Gem;
+    public static Sprite Avatar(int id) => Gem;
+    public static Sprite Item(ItemsType item) => item switch { ItemsType.coin => Coin, ItemsType.AD => Ticket, _ => Gem };
 }
