@@ -9,6 +9,9 @@ public static class MainScene
         Catalogue.Register(objects, effects, World.Current.Templates);
 
         return new Node(RamvoltGame.MainSceneName).Add(
+            new Node(nameof(GameManager)).With(new GameManager()),
+            new Node(nameof(MapManager)).With(new MapManager()),
+            StandIns.Build(objects),
             new Node("Audio").With(new AudioMgr { audioClipList = SoundBank.Rows }),
             new Node(nameof(FrameController)).With(new FrameController()),
             Screens.Build(),

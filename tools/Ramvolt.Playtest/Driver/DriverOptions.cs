@@ -17,6 +17,9 @@ public sealed record DriverOptions
 
     public string Scene { get; init; } = RamvoltGame.MainSceneName;
 
+    /// <summary>Off, a boot ends after the first frame, with the loading screen still up.</summary>
+    public bool WaitsForLoading { get; init; } = true;
+
     public Settings Settings { get; init; } = new();
 
     /// <summary>Called at every boot, before the first frame: the place to script the ads and the store.</summary>

@@ -68,6 +68,10 @@ public sealed class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Starts from <see cref="Saves.AtLevel"/>, changed further by <paramref name="arrange"/>.</summary>
+    public static GameDriver Start(int level, Action<PlayerData>? arrange = null, DriverOptions? options = null) =>
+        Start(Saves.AtLevel(level) + arrange, options);
+
     public GameDriver Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -138,8 +142,8 @@ public sealed class GameDriver : IDisposable
             EditSave(arrange);
         current = new GameRun(Host, options.Settings, options.Scene);
         options.OnBoot?.Invoke(current);
-        // PENDING(UIManager.loading): in the main scene, RunUntil the loading screen is gone.
-        return Step();
+        Step();
+        return options is { Scene: RamvoltGame.MainSceneName, WaitsForLoading: true } ? RunUntil(() => DataMgr.IsUIInit) : this;
     }
 
     void EditSave(Action<PlayerData> edit)

@@ -3,13 +3,28 @@ namespace Ramvolt.Playtest;
 /// <summary>Saves to start a game from.</summary>
 public static class Saves
 {
+    /// <summary>
+    /// A player who has come as far as <paramref name="level"/> and has no more to learn. His purse and gear are still a new
+    /// player's, and only the first room of his map is open.
+    /// </summary>
+    public static Action<PlayerData> AtLevel(int level) => save =>
+    {
+        int first = level > LevelConfig.SecondSetOffset ? LevelConfig.SecondSetOffset + 1 : 1;
+        (save.Level, save.UnlockHightestLevel) = (level, level);
+        save.PassHighestLevel = save.EnterHightestLevel = level - 1;
+        save.MapNowID = 1 + Enumerable.Range(first, level - first).Count(won => MapOf(won) != MapOf(won + 1));
+        MapState.Begin(save, MapOf(level));
+
+        save.isFirstLoad = true;
+        save.IsShowFinger = save.IsShowArrow1 = save.IsShowFenceOpen = save.IsFristWeaponArrow = false;
+    };
+
     /// <summary>A player who has all five tabs, some money and no more to learn. With no ticket, an ad is really an ad.</summary>
     public static void Seasoned(PlayerData save)
     {
-        const int Level = 10;
-        (save.Level, save.UnlockHightestLevel, save.PassHighestLevel) = (Level, Level, Level - 1);
+        AtLevel(10)(save);
         (save.CoinNum, save.DiomandNum, save.AdNum) = (4280, 365, 0);
-        save.isFirstLoad = true;
-        save.IsShowFinger = save.IsShowArrow1 = save.IsShowFenceOpen = save.IsFristWeaponArrow = false;
     }
+
+    static int MapOf(int level) => (int)LevelConfig.For(level).map;
 }

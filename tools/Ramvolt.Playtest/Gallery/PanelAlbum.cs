@@ -23,7 +23,7 @@ abstract class PanelAlbum : IAlbum
             name,
             game =>
             {
-                open(game.RunUntil(() => DataMgr.IsUIInit));
+                open(game);
                 game.Run(settle);
             },
             Saves.Seasoned + arrange);

@@ -140,7 +140,7 @@ public sealed class UIManager : MonoSingletonBase<UIManager>
         if (!DataMgr.playerData.isFirstLoad)
             yield return Wait.Seconds(SecondsMoreOnFirstRun);
 
-        // PENDING(GameManager.InitTest): GameManager.Instance.InitTest();
+        GameManager.Instance.InitTest();
         loading.Hide();
         ShowPanel(PanelType.UIHomePanel);
         ShowPanel(PanelType.UIMainPanel);

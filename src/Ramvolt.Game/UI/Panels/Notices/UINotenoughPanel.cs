@@ -78,7 +78,7 @@ public sealed class UINotenoughPanel : BasePanel<UINotenoughPanel>
         foreach (var type in NeedToClosePanel)
             UIManager.Instance.ClosePanel(type);
         Input.Stick.Activated = true;
-        // PENDING(MapManager.IsBuildFence): MapManager.Instance.IsBuildFence = false;
+        MapManager.Instance.IsBuildFence = false;
         UIMainPanel.Instance.ShowTab(PanelNow.Shop);
         UIShopPanel.Instance.SetContent();
     }

@@ -1,0 +1,29 @@
+namespace Ramvolt.Playtest;
+
+/// <summary>Ways to set a scene for a test or a picture that no player has. The bot uses none of them.</summary>
+public static class Shortcuts
+{
+    const float RoomGrowth = 0.3f;
+
+    extension(GameDriver game)
+    {
+        /// <summary>Opens the map's rooms for free, until <paramref name="count"/> are open or there are no more.</summary>
+        public GameDriver OpenRooms(int count = int.MaxValue)
+        {
+            var player = DataMgr.playerData;
+            while (player.UnlockRoomID + 1 < Math.Min(count, player.RoomState.Count))
+            {
+                player.RoomNeedNum[++player.UnlockRoomID] = 0;
+                MapManager.Instance.UnLockRoom(player.UnlockRoomID);
+            }
+            return game.Run(RoomGrowth);
+        }
+
+        /// <summary>Puts the gunner on the floor at <paramref name="spot"/>, and lets the zones there notice him.</summary>
+        public GameDriver PutGunnerAt(Vector3 spot)
+        {
+            PlayerController.Instance.Position = spot with { Y = 0 };
+            return game.Run(PlayerActions.Settling);
+        }
+    }
+}
