@@ -8,6 +8,7 @@ public static class Catalogue
     /// <param name="panels">For what is built afresh on each use: panels and list items.</param>
     public static void Register(Templates objects, Templates effects, Templates panels)
     {
+        MapPlans.Register(objects, effects);
         Screens.Register(objects, panels);
     }
 }

@@ -3,8 +3,9 @@ namespace Ramvolt.Game.Battle;
 /// <summary>Loads the level's map, keeps its walk grid current and sends the enemies in. Dropped pickups lie under its node.</summary>
 public sealed class MapManager : MonoSingletonBase<MapManager>
 {
+    public const int CellsPerGroundUnit = 10;
+
     const float NodeRadius = 0.05f;
-    const int CellsPerGroundUnit = 10;
     const int RatingLevel = 11;
 
     const float FirstSpawnWait = 1, ShortestSpawnWait = 0.15f;

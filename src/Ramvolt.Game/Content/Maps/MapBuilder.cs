@@ -1,0 +1,46 @@
+namespace Ramvolt.Game.Content;
+
+/// <summary>Turns a plan into the template of a map.</summary>
+static class MapBuilder
+{
+    const int StationsPerRoom = 2;
+
+    public static Node Build(MapPlan plan)
+    {
+        var plots = plan.Rooms.Select(room => new Node($"Plot{room.Id}").At(room.Centre)).ToList();
+        var covers = plots.ConvertAll(plot => new List<Node> { plot });
+        var entrances = Entrances(plan);
+        var rooms = plan.Rooms.Select(room => new RoomBuilder(plan, room, covers).Build(entrances[room])).ToList();
+        var guides = plan.HasGuides ? GuideTemplates.Over(rooms) : null;
+        var walkArea = new Node("WalkArea") { LocalScale = plan.Size / MapManager.CellsPerGroundUnit };
+
+        // The ground comes last: what stands on it is then drawn first, and the hidden part is never shaded.
+        return new Node(plan.Name)
+            .With(new Map { RoomList = rooms, NeedToClose = covers, asTransform = walkArea, Guides = guides })
+            .Add(rooms.Select(room => room.Node))
+            .Add(guides is null ? [] : [guides.Guide1, guides.Guide2.Parent!, guides.Guide3])
+            .Add(plots)
+            .Add(walkArea, new MeshBuilder().Quad(240, 240, plan.Theme.Ground).At(40, -0.04f, 40).ToNode("Landscape"));
+    }
+
+    /// <summary>
+    /// For each room, the sides at which the room beyond is paid for. A plain wall is better for that than one with a door in it,
+    /// and a recent room better than an old one, since the player is more likely to be there.
+    /// </summary>
+    static Dictionary<RoomPlan, List<Compass>> Entrances(MapPlan plan)
+    {
+        var entrances = plan.Rooms.ToDictionary(room => room, _ => new List<Compass>());
+        foreach (var locked in plan.Rooms.Skip(1))
+        {
+            var choices =
+                from host in plan.Rooms.Take(locked.Index)
+                from side in Enum.GetValues<Compass>()
+                where plan.Beside(host, side) == locked && entrances[host].Count < StationsPerRoom
+                orderby host.Doors.Contains(side), host.Id descending
+                select (Host: host, Side: side);
+            var best = choices.First();
+            entrances[best.Host].Add(best.Side);
+        }
+        return entrances;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Ramvolt.Game.Content;
+
+/// <summary>
+/// Builds one room about its centre. A wall or a corner post that several rooms share belongs to the first of them.
+/// </summary>
+/// <param name="plan">The map.</param>
+/// <param name="room">The room.</param>
+/// <param name="covers">For each room of the map, what goes when it opens; this room's partitions and doors are added.</param>
+sealed class RoomBuilder(MapPlan plan, RoomPlan room, List<List<Node>> covers)
+{
+    const float UnlockInset = 1.2f, StationInset = 2.7f;
+
+    readonly Node root = new Node($"Room{room.Id}").At(room.Centre).OnLayer(Layers.Room);
+    readonly MeshBuilder shell = new MeshBuilder().Add(plan.Theme.Floor(plan.RoomSize, room.Id));
+    readonly float half = plan.RoomSize / 2f;
+
+    /// <summary>Stations keep to the corners, out of the way between the openings. The far ones are in better view.</summary>
+    readonly List<Vector3> freeCorners = [new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1), new(-1, 0, -1)];
+
+    /// <param name="entrances">The sides at which the room beyond is paid for.</param>
+    public Room Build(IReadOnlyList<Compass> entrances)
+    {
+        foreach (var side in Enum.GetValues<Compass>())
+        {
+            AddWall(side);
+            AddPost(side);
+        }
+        var unlocks = entrances.Select(AddUnlockStation).ToList();
+        AddStations();
+
+        var built = new Room
+        {
+            id = room.Id,
+            RoomCenentPoint = new Node("Centre").As(out var centre),
+            DoorList = root.AllInChildren<Door>(includeInactive: true),
+            Ruban = unlocks.ElementAtOrDefault(0),
+            RubanPro = unlocks.ElementAtOrDefault(1),
+            guard = Find<Guard>(),
+            vipEnv = Find<VipEnv>(),
+            staterEnv = Find<StaterEnv>(),
+            Treasure = Find<Treasure>(),
+            WeaponTryEnv = Find<WeaponTryEnv>(),
+            mercenary = Find<Mercenary>(),
+        };
+        root.With(built, new BoxCollider(plan.RoomSize, 1, plan.RoomSize) { Center = new Vector3(0, -0.5f, 0) })
+            .Add(centre, shell.ToNode("Shell", castsShadow: true));
+        return built;
+    }
+
+    T? Find<T>() where T : class => root.InChildren<T>(includeInactive: true);
+
+    void AddWall(Compass side)
+    {
+        var beyond = plan.Beside(room, side);
+        if (beyond?.Id < room.Id)
+            return;
+        bool hasDoor = room.Doors.Contains(side);
+        if (beyond is null && !hasDoor)
+        {
+            AddStretch(side, -half, half);
+            return;
+        }
+
+        AddStretch(side, -half, -Walls.Opening / 2);
+        AddStretch(side, Walls.Opening / 2, half);
+        Node[] fillings = hasDoor ? [Walls.Doorway(plan.Theme), DoorTemplate.Build(plan.Theme)] : [Walls.Partition(plan.Theme)];
+        foreach (var filling in fillings)
+        {
+            root.Add(filling.At(side.Outwards * half).Turned(0, side.Yaw, 0));
+            if (beyond is not null)
+                covers[beyond.Index].Add(filling);
+        }
+    }
+
+    void AddStretch(Compass side, float from, float to)
+    {
+        var middle = side.Outwards * half + side.Clockwise.Outwards * (from + to) / 2;
+        root.Add(Walls.Solid(to - from).At(middle).Turned(0, side.Yaw, 0));
+        shell.Add(plan.Theme.Wall(to - from)).Turned(0, side.Yaw, 0).At(middle);
+    }
+
+    /// <summary>At the clockwise end of the side.</summary>
+    void AddPost(Compass side)
+    {
+        var (ahead, aside) = (side.Outwards * plan.RoomSize, side.Clockwise.Outwards * plan.RoomSize);
+        Vector3[] sharers = [ahead, aside, ahead + aside];
+        if (!sharers.Any(offset => plan.RoomAt(room.Centre + offset)?.Id < room.Id))
+            shell.Add(plan.Theme.Post).At((ahead + aside) / 2);
+    }
+
+    /// <summary>In front of the partition; where the wall has a door, in a corner beside it.</summary>
+    UnLockEnv AddUnlockStation(Compass side)
+    {
+        var spot = room.Doors.Contains(side) ? TakeCorner(towards: side.Outwards) : side.Outwards * (half - UnlockInset);
+        var station = UnlockTemplate.Build(plan.RoomAt(room.Centre + side.Outwards * plan.RoomSize)?.Index ?? 0);
+        root.Add(station.At(spot));
+        return station.Require<UnLockEnv>();
+    }
+
+    void AddStations()
+    {
+        var config = plan.ConfigOf(room);
+        if (config.IsGuard == 1)
+            root.Add(StationTemplates.TurretSlot().At(TakeCorner(towards: room.Doors.FirstOrDefault().Outwards)));
+        foreach (var station in plan.Stations.Where(station => station.Room == room.Id))
+            root.Add(station.Build().At(TakeCorner()));
+        if (config.IsBox == 1)
+            root.Add(StationTemplates.TreasureBox().At(TakeCorner()));
+    }
+
+    Vector3 TakeCorner(Vector3 towards = default)
+    {
+        var corner = freeCorners.MaxBy(free => Vector3.Dot(free, towards));
+        freeCorners.Remove(corner);
+        return corner * (half - StationInset);
+    }
+}
