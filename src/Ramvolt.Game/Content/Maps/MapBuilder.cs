@@ -30,16 +30,18 @@ static class MapBuilder
     static Dictionary<RoomPlan, List<Compass>> Entrances(MapPlan plan)
     {
         var entrances = plan.Rooms.ToDictionary(room => room, _ => new List<Compass>());
-        foreach (var locked in plan.Rooms.Skip(1))
+        var waysIn = plan.Rooms.Skip(1).Select(locked =>
+            from host in plan.Rooms.Take(locked.Index)
+            from side in Enum.GetValues<Compass>()
+            where plan.Beside(host, side) == locked
+            orderby host.Doors.Contains(side), host.Id descending
+            select (Host: host, Side: side));
+
+        // Those with no choice go first, or others might take their places.
+        foreach (var ways in waysIn.OrderBy(ways => ways.Count()))
         {
-            var choices =
-                from host in plan.Rooms.Take(locked.Index)
-                from side in Enum.GetValues<Compass>()
-                where plan.Beside(host, side) == locked && entrances[host].Count < StationsPerRoom
-                orderby host.Doors.Contains(side), host.Id descending
-                select (Host: host, Side: side);
-            var best = choices.First();
-            entrances[best.Host].Add(best.Side);
+            var (host, side) = ways.First(way => entrances[way.Host].Count < StationsPerRoom);
+            entrances[host].Add(side);
         }
         return entrances;
     }
