@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.Content;
 
-/// <summary>The main bar and the notices that any panel may raise.</summary>
+/// <summary>The main bar, the win panel, and the notices that any panel may raise.</summary>
 static class FramePanels
 {
     public static void Register(Templates objects, Templates panels)
@@ -9,6 +9,7 @@ static class FramePanels
         panels.Panel(PanelType.UITips, UITipsLayout.Build);
         panels.Panel(PanelType.UINotenoughPanel, UINotenoughPanelLayout.Build);
         panels.Panel(PanelType.UINoNetWork, UINoNetWorkLayout.Build);
+        panels.Panel(PanelType.UIWinPanel, UIWinPanelLayout.Build);
         RewardFlight.Register(objects);
     }
 }

@@ -4,7 +4,6 @@ namespace Ramvolt.Game.UI;
 public static class Attribution
 {
     const int StarterOfferSeconds = 48 * 3600;
-    const int AvatarCount = 16;
 
     static readonly DateTimeOffset Launch = new(2023, 5, 31, 0, 0, 0, TimeSpan.Zero);
 
@@ -39,16 +38,14 @@ public static class Attribution
             player.isFirstLoading = false;
             player.setUpTime = Network.GetCurTime();
             player.SETTime = player.setUpTime + StarterOfferSeconds;
-            player.IconId = Rng.Range(0, AvatarCount);
-            player.Name = RankNameConfig.list[Rng.Range(1, RankNameConfig.list.Count + 1)].Name;
+            player.DrawIdentity();
         }
         else
         {
             VelmoraApp.CustomEvent(SDKCustomEventName.ShowOpenAd, "1");
             VelmoraApp.ShowOpenAd();
+            (VelmoraApp.userdata.icon, VelmoraApp.userdata.nickname) = (player.IconId, player.Name);
         }
-        VelmoraApp.userdata.icon = player.IconId;
-        VelmoraApp.userdata.nickname = player.Name;
         VelmoraApp.CreateBanner(320, 50, isbottom: false, margin: 0, left: 0);
         DataMgr.SavePlayerData();
     }

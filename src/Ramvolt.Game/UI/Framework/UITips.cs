@@ -3,7 +3,7 @@ namespace Ramvolt.Game.UI;
 /// <summary>The toast: a line that rises and fades. It takes no clicks and is never in the history of panels.</summary>
 public sealed class UITips : BasePanel
 {
-    const float Rise = 50, RiseSeconds = 2, FadeSeconds = 1;
+    const float Rise = 50, RiseSeconds = 2, FadeSeconds = 1, WidestText = Canvas.Width - 6 * Kit.Gap;
 
     public required Label txtTips { get; init; }
 
@@ -17,7 +17,8 @@ public sealed class UITips : BasePanel
     {
         Node.SetActive(true);
         Node.MoveToFront();
-        txtTips.Text = tips;
+        txtTips.Sized(0).Text = tips;
+        txtTips.Sized(MathF.Min(txtTips.PreferredSize.X, WidestText), 0);
         bg.KillTweens();
         bg.Size = txtTips.PreferredSize + new Vector2(4 * Kit.Gap, 2 * Kit.Gap);
         (bg.LocalPosition, bg.Alpha) = (Vector3.Zero, 1);

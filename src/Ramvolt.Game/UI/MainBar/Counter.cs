@@ -13,7 +13,7 @@ public sealed class Counter : Button
         Icon = Kit.Icon(Pictures.Item(currency), 92).CenterOn(Anchor.Left, 44);
         Amount = Kit.Text("0", 40).Named(textName).Stretch(96, 20, 76, 20);
         this.Sized(width, 96).Add(
-            Kit.Plate(0, 0).Stretch(36, 14, 12, 14),
+            Kit.Well(0, 0).Stretch(36, 14, 12, 12),
             Amount,
             Icon,
             Kit.Tile(64, 68, Palette.Green).Pin(Anchor.Right, -4).Add(Kit.Icon(Icons.Plus, 40).At(0, 3)));

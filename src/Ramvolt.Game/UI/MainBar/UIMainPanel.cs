@@ -3,7 +3,7 @@ namespace Ramvolt.Game.UI;
 /// <summary>The frame round every screen: the three counters above, and the five tabs below.</summary>
 public sealed class UIMainPanel : BasePanel<UIMainPanel>
 {
-    const int GearLevel = 4, ShopLevel = 5, PatrolLevel = 10, FirstLevelOfFlights = 3;
+    const int FirstLevelOfFlights = 3;
     const float SlideDistance = 300, SlideSeconds = 0.5f;
 
     float y;
@@ -70,14 +70,13 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
     public void UpdateGem() => GemBtn.Refresh();
 
     public void ShowShopTip() =>
-        Shop.Dot.SetActive(Player.Level >= ShopLevel && (Player.IsShopTip || Player.IsWeaponChestFree || Player.IsTowerChestFree));
+        Shop.Dot.SetActive(Shop.IsOpen && (Player.IsShopTip || Player.IsWeaponChestFree || Player.IsTowerChestFree));
 
     public void ShowEquitTip()
     {
-        bool isOpen = Player.Level >= GearLevel;
-        if (isOpen && !Player.IsEquitTip)
+        if (Equip.IsOpen && !Player.IsEquitTip)
             Player.IsEquitTip = RedDots.CanImproveAWeapon(Player);
-        Equip.Dot.SetActive(isOpen && Player.IsEquitTip);
+        Equip.Dot.SetActive(Equip.IsOpen && Player.IsEquitTip);
     }
 
     /// <summary>Judges the equipment dot afresh, because the player's funds have changed.</summary>
@@ -90,7 +89,7 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
     public void ShowHangupTip() => Hang.Dot.SetActive(Player.IsHangupTip);
 
     public void ShowTowerTip() =>
-        Tower.Dot.SetActive(Player.Level >= GearLevel && (Player.IsTowerTip || RedDots.CanImproveATurret(Player)));
+        Tower.Dot.SetActive(Tower.IsOpen && (Player.IsTowerTip || RedDots.CanImproveATurret(Player)));
 
     /// <summary>Points at the equipment tab until it is opened or a level starts.</summary>
     public void ShowEquitText() => ArrowText.SetActive(true);
@@ -164,15 +163,15 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
             tab.Dot.SetActive(isRaised = false);
     }
 
-    void Btn_Home() => Enter(PanelNow.Home, fromLevel: 1);
+    void Btn_Home() => Enter(PanelNow.Home, Home);
 
-    void Btn_Shop() => Enter(PanelNow.Shop, ShopLevel);
+    void Btn_Shop() => Enter(PanelNow.Shop, Shop);
 
-    void Btn_Equip() => Enter(PanelNow.BackPack, GearLevel);
+    void Btn_Equip() => Enter(PanelNow.BackPack, Equip);
 
-    void Btn_Tower() => Enter(PanelNow.Tower, GearLevel, isOffered: DataMgr.showADS);
+    void Btn_Tower() => Enter(PanelNow.Tower, Tower, isOffered: DataMgr.showADS);
 
-    void Btn_Hang() => Enter(PanelNow.HangUp, PatrolLevel, isOffered: DataMgr.showADS);
+    void Btn_Hang() => Enter(PanelNow.HangUp, Hang, isOffered: DataMgr.showADS);
 
     void Btn_Coin() => GoShopping(shop => shop.SetCoinContent());
 
@@ -180,22 +179,22 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
 
     void Btn_AD() => GoShopping(shop => shop.SetADContent());
 
-    void Enter(PanelNow tab, int fromLevel, bool isOffered = true)
+    void Enter(PanelNow page, MainTab tab, bool isOffered = true)
     {
         // Go was pressed while the tab's own press was playing: a page would cover the battle, with no tabs to leave it by.
         if (DataMgr.gameState == GameState.Playing)
             return;
         if (!isOffered)
             UITips.Say("in development");
-        else if (Player.Level < fromLevel)
-            UITips.Say($"Complete Level {fromLevel} to open");
+        else if (!tab.IsOpen)
+            UITips.Say($"Complete Level {tab.OpensAt} to open");
         else
-            OpenTab(tab);
+            OpenTab(page);
     }
 
     void GoShopping(Action<UIShopPanel> scroll)
     {
-        if (Player.Level < ShopLevel || DataMgr.gameState == GameState.Playing)
+        if (!Shop.IsOpen || DataMgr.gameState == GameState.Playing)
             return;
         OpenTab(PanelNow.Shop);
         scroll(UIShopPanel.Instance);

@@ -17,11 +17,11 @@ public static class UIMainPanelLayout
             .Across(Anchor.Top, TopHeight),
             Image.Solid(Palette.Ink).Named("Bottom").Across(Anchor.Bottom, TabBarHeight).Blocking().As(out var bottom).Add(
                 new Row(0,
-                    new MainTab("Shop", "Shop", Icons.Star).As(out var shop),
-                    new MainTab("Equip", "Gear", Icons.Attack).As(out var equip),
-                    new MainTab("Home", "Battle", Icons.House).As(out var home),
-                    new MainTab("Tower", "Turrets", Icons.Wrench).As(out var tower),
-                    new MainTab("Hang", "Patrol", Icons.Clock).As(out var hang))))
+                    new MainTab("Shop", "Shop", Pictures.GemHeap(4), LevelUnlocks.Shop).As(out var shop),
+                    new MainTab("Equip", "Gear", Pictures.Gun(1), LevelUnlocks.Equipment).As(out var equip),
+                    new MainTab("Home", "Battle", Pictures.BossHead, opensAt: 1).As(out var home),
+                    new MainTab("Tower", "Turrets", Pictures.Turret(1), LevelUnlocks.Equipment).As(out var tower),
+                    new MainTab("Hang", "Patrol", Pictures.Patrol, LevelUnlocks.Patrol).As(out var hang))))
         .With(new UIMainPanel
         {
             CoinBtn = coins,
@@ -40,7 +40,8 @@ public static class UIMainPanelLayout
     {
         var guide = new Widget("ArrowText").CenterOn(Anchor.Top, 0, 48).Inactive().Add(
             Kit.Icon(Icons.Arrow, 128).Named("Arrow").Turned(0, 0, 180).At(0, 135).Bobbing(0, -105, 0.9f),
-            Kit.Tag("Upgrade your weapon!", Palette.Orange, 456).Named("Text").At(0, 252).Pulsing(1.2f, 0.9f));
+            Kit.Tile(504, 96, Palette.Orange).Named("Text").At(0, 264).Pulsing(1.2f, 0.9f).Add(
+                Kit.Text("Upgrade your weapon!", 38).At(0, 4)));
         tab.Add(guide);
         return guide;
     }

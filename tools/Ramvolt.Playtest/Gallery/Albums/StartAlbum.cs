@@ -4,7 +4,7 @@ sealed class StartAlbum : IAlbum
 {
     public IEnumerable<Shot> Shots =>
     [
-        Shot.OfGame("Loading", game => game.Run(seconds: 1), options: new DriverOptions { WaitsForLoading = false }),
+        Shot.OfGame(nameof(LoadingPanel), game => game.Run(0.9f), options: new DriverOptions { WaitsForLoading = false }),
         Shot.OfGame("FirstStart", game => game.Run(seconds: 1)),
     ];
 }

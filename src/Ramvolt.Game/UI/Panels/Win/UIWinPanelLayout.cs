@@ -1,0 +1,34 @@
+namespace Ramvolt.Game.UI;
+
+public static class UIWinPanelLayout
+{
+    const int MostRewards = 4;
+
+    public static Widget Build()
+    {
+        ItemTile[] tiles = [.. Enumerable.Range(0, MostRewards).Select(_ => new ItemTile())];
+        return Kit.Dialog("Victory!",
+            Kit.Prize(Icons.Trophy, 216),
+            Kit.Text("", 64).Named("Level").As(out var level),
+            new Row(Kit.Gap, Haul("LevelCoin", Pictures.Coin, out var coins), Haul("LevelGem", Pictures.Gem, out var gems)),
+            new Column(Kit.Gap,
+                Kit.Heading("Extra Rewards", Dialog.InnerWidth),
+                Kit.Well(Dialog.InnerWidth, 216).Add(new Row(Kit.Gap, tiles)))
+            .As(out var extras),
+            new PriceButton("Claim", PayWith.Ad, "Claim x2", 480, 144).As(out var claim),
+            Kit.QuietButton("Lose", "No Thanks").As(out var lose))
+        .AsPopup(new UIWinPanel
+        {
+            Level = level,
+            LevelCoin = coins,
+            LevelGem = gems,
+            Obj = tiles,
+            Extras = extras,
+            Claim = claim,
+            Lose = lose,
+        });
+    }
+
+    static Image Haul(string name, Sprite icon, out Label amount) =>
+        Kit.Well((Dialog.InnerWidth - Kit.Gap) / 2, 120).Named(name).Add(Kit.Amount(icon, out amount, 52));
+}

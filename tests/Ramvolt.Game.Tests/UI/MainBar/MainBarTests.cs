@@ -1,0 +1,81 @@
+namespace Ramvolt.Game.Tests;
+
+public class MainBarTests
+{
+    static PlayerData Player => DataMgr.playerData;
+
+    static UIMainPanel Bar => UIMainPanel.Instance;
+
+    [Theory]
+    [InlineData("Equip", 4, PanelNow.BackPack)]
+    [InlineData("Tower", 4, PanelNow.Tower)]
+    [InlineData("Shop", 5, PanelNow.Shop)]
+    [InlineData("Hang", 10, PanelNow.HangUp)]
+    public void A_tab_opens_at_its_level(string tab, int level, PanelNow page)
+    {
+        using var game = GameDriver.Start(level - 1);
+        Assert.True(game.Click($"Bottom/{tab}").Shows($"Complete Level {level} to open"));
+        Assert.Equal(PanelNow.Home, Bar.PanelNow);
+
+        Player.Level = level;
+        game.Click($"Bottom/{tab}");
+        Assert.Equal(page, Bar.PanelNow);
+
+        game.Click("Bottom/Home");
+        Assert.Equal(PanelNow.Home, Bar.PanelNow);
+    }
+
+    [Fact]
+    public void A_level_takes_the_tabs_and_the_guide_away_and_its_end_brings_only_the_tabs_back()
+    {
+        using var game = GameDriver.Start(Saves.Seasoned);
+        Bar.ShowEquitText();
+        DataMgr.gameState = GameState.Playing;
+        DataMgr.StartGame?.Invoke();
+        game.Click("CoinBtn");
+        Assert.Equal(PanelNow.Home, Bar.PanelNow);
+        Assert.False(game.TryClick("Bottom/Shop"));
+
+        DataMgr.gameState = GameState.UnStart;
+        DataMgr.EndGame?.Invoke();
+        game.Click("Bottom/Shop");
+        Assert.Equal((PanelNow.Shop, false), (Bar.PanelNow, Bar.IsshowArrow));
+    }
+
+    [Fact]
+    public void A_raised_dot_goes_when_its_tab_is_opened()
+    {
+        using var game = GameDriver.Start(10, save => save.IsHangupTip = true);
+        Assert.True(game.IsShown("HangDot"));
+        Assert.False(game.Click("Bottom/Hang").IsShown("HangDot"));
+        Assert.False(Player.IsHangupTip);
+    }
+
+    [Fact]
+    public void Rewards_count_up_only_once_they_have_landed_and_leave_nothing_behind()
+    {
+        using var game = GameDriver.Start(Saves.Seasoned);
+        Player.CoinNum += 1000;
+        Bar.Fly(1000, 0, [], new() { [Pictures.GunPiece(1)] = 3, [Pictures.Bomb] = 1 }, []);
+        game.Run(1.1f);
+        Assert.Equal((10 + 2, "4280"), (InFlight(), game.Text("CoinBtn")));
+
+        game.Run(0.3f);
+        Assert.InRange(int.Parse(game.Text("CoinBtn"), null), 4281, 5279);
+        Assert.True(Bar.Equip.Icon.LocalScale.X > 1);
+
+        game.Run(1);
+        Assert.Equal((0, "5280", Vector3.One), (InFlight(), game.Text("CoinBtn"), Bar.Equip.Icon.LocalScale));
+    }
+
+    [Fact]
+    public void In_the_first_two_levels_nothing_flies()
+    {
+        using var game = GameDriver.Start(level: 2);
+        Player.DiomandNum += 5;
+        Bar.Fly(0, 5, new() { [Pictures.TurretPiece(1)] = 3 }, [], []);
+        Assert.Equal((0, "35"), (InFlight(), game.Text("GemBtn")));
+    }
+
+    static int InFlight() => UIManager.Instance.Overlay.Children.Length;
+}
