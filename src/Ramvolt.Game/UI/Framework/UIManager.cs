@@ -140,7 +140,7 @@ public sealed class UIManager : MonoSingletonBase<UIManager>
         if (!DataMgr.playerData.isFirstLoad)
             yield return Wait.Seconds(SecondsMoreOnFirstRun);
 
-        GameManager.Instance.InitTest();
+        Scene.Find<GameManager>()?.InitTest();
         loading.Hide();
         ShowPanel(PanelType.UIHomePanel);
         ShowPanel(PanelType.UIMainPanel);

@@ -1,11 +1,10 @@
-using static Ramvolt.Game.UI.PanelType;
-
 namespace Ramvolt.Game.Tests;
 
 /// <summary>The panel manager with three bare panels: one that shows at once, one that fades and one that slides.</summary>
 public class PanelStackTests : FreshRun
 {
-    const PanelType Plain = UIFencePanel, Fading = UIRate, Sliding = UIWarning, Missing = UIFeedback;
+    const PanelType Plain = PanelType.UIFencePanel, Fading = PanelType.UIRate, Sliding = PanelType.UIWarning;
+    const PanelType Missing = PanelType.UIFeedback;
 
     readonly Probe plain = new(), fading = new(), sliding = new();
     readonly UIManager ui;
@@ -17,11 +16,11 @@ public class PanelStackTests : FreshRun
         templates.Panel(Plain, () => new Widget().Blocking().With(plain));
         templates.Panel(Fading, () => new Widget().Blocking().With(fading, new UIPanelTween { TweenEnabled = false }));
         templates.Panel(Sliding, () => new Widget().With(sliding, new UIPanelTween()));
-        templates.Panel(UITips, UITipsLayout.Build);
+        templates.Panel(PanelType.UITips, UITipsLayout.Build);
         UIPanelStruct[] entries =
         [
             new(Plain, PanelLayerType.UI), new(Missing, PanelLayerType.Dialog), new(Fading, PanelLayerType.Dialog),
-            new(Sliding, PanelLayerType.Dialog), new(UITips, PanelLayerType.None),
+            new(Sliding, PanelLayerType.Dialog), new(PanelType.UITips, PanelLayerType.None),
         ];
         ui = Scene.Add(Screens.Build(new UIPanelData(entries))).Require<UIManager>();
         DataMgr.playerData.isFirstLoad = true;

@@ -21,7 +21,8 @@ public class StartTests
     [Fact]
     public void Only_the_first_start_draws_a_name_and_opens_the_starter_offer()
     {
-        using var game = GameDriver.Start(options: new DriverOptions { OnBoot = run => Script(run).Network = "Sky Flag" });
+        var options = new DriverOptions { OnBoot = run => run.Publisher.Plugin.Script.Network = "Sky Flag" };
+        using var game = GameDriver.Start(options: options);
         var first = (Player.Name, Player.SETTime, Player.adid);
         Assert.Equal(48 * 3600, Player.SETTime - Player.setUpTime);
         Assert.NotEqual("", Player.adid);
@@ -31,8 +32,6 @@ public class StartTests
         game.Restart();
         Assert.Equal(first, (Player.Name, Player.SETTime, Player.adid));
         Assert.Equal(first.Name, VelmoraApp.userdata.nickname);
-
-        static PluginScript Script(GameRun run) => run.Publisher.Plugin.Script;
     }
 
     [Theory]
@@ -52,7 +51,8 @@ public class StartTests
     public void Muted_sound_stays_muted_after_a_restart()
     {
         using var game = GameDriver.Start(save => save.isSoundMute = true);
-        Assert.Equal((true, false), (AudioMgr.Instance.isSoundMute, AudioMgr.Instance.isBGMMute));
+        var audio = Scene.Single<AudioMgr>();
+        Assert.Equal((true, false), (audio.isSoundMute, audio.isBGMMute));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public class MainBarTests
     {
         using var game = GameDriver.Start(Saves.Seasoned);
         Player.CoinNum += 1000;
-        Bar.Fly(1000, 0, [], new() { [Pictures.GunPiece(1)] = 3, [Pictures.Bomb] = 1 }, []);
+        Bar.Fly(1000, 0, [], new() { [Icons.Piece] = 3, [Icons.Snowflake] = 1 }, []);
         game.Run(1.1f);
         Assert.Equal((10 + 2, "4280"), (InFlight(), game.Text("CoinBtn")));
 
