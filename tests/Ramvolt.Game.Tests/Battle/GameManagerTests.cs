@@ -1,0 +1,61 @@
+namespace Ramvolt.Game.Tests;
+
+public class GameManagerTests
+{
+    static readonly DriverOptions BeforeLaunch = new() { Now = new DateTimeOffset(2023, 5, 1, 10, 0, 0, TimeSpan.Zero) };
+
+    static PlayerData Player => DataMgr.playerData;
+
+    [Fact]
+    public void A_new_player_gets_a_name_and_an_unclaimed_pass_and_keeps_them()
+    {
+        using var game = GameDriver.Start();
+        var (name, avatar) = (Player.Name, Player.IconId);
+        Assert.NotEmpty(name);
+
+        game.Restart();
+        Assert.Equal((name, avatar), (Player.Name, Player.IconId));
+        Assert.Equal(new bool[20], Player.IsClaim);
+        Assert.Equal(new bool[20], Player.IsClaimPro);
+    }
+
+    [Fact]
+    public void Before_the_launch_a_new_player_starts_the_second_level_set_in_the_arena_once()
+    {
+        using var game = GameDriver.Start(options: BeforeLaunch);
+        Assert.Equal((10001, "Map0"), (Player.Level, MapManager.Instance._map.Node.Name));
+
+        game.TapKey(Key.Keypad5).Restart();
+        Assert.Equal(10002, Player.Level);
+    }
+
+    [Fact]
+    public void Losing_focus_and_quitting_save_what_a_kill_would_lose()
+    {
+        using var game = GameDriver.Start(level: 5);
+        game.TapKey(Key.Keypad1).Kill().Restart();
+        Assert.Equal(0, Player.CoinNum);
+
+        game.TapKey(Key.Keypad1).LoseFocus().Kill().Restart();
+        game.TapKey(Key.Keypad1).Restart();
+        Assert.Equal("2000", game.Text("Coin"));
+    }
+
+    [Theory]
+    [InlineData(Key.Keypad1, nameof(PlayerData.CoinNum), 20_000)]
+    [InlineData(Key.Keypad4, nameof(PlayerData.DiomandNum), 0)]
+    [InlineData(Key.Keypad7, nameof(PlayerData.Level), 1)]
+    [InlineData(Key.F1, nameof(PlayerData.CurSpeedlevel), 15)]
+    [InlineData(Key.F2, nameof(PlayerData.MaxHp), 8)]
+    [InlineData(Key.F3, nameof(PlayerData.CurWeaponSpeedLevel), 21)]
+    [InlineData(Key.F4, nameof(PlayerData.CurAttackLevel), 21)]
+    [InlineData(Key.P, nameof(PlayerData.CurPlayerId), 6)]
+    public void A_developer_key_pressed_twenty_times_stops_at_the_end_of_its_table(Key key, string field, int value)
+    {
+        using var game = GameDriver.Start(level: 5);
+        for (int press = 0; press < 20; press++)
+            game.TapKey(key);
+
+        Assert.Equal(value, typeof(PlayerData).GetField(field)?.GetValue(Player));
+    }
+}

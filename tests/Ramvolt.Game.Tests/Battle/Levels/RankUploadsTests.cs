@@ -1,0 +1,61 @@
+using Ramvolt.Game.VelmoraSDK;
+
+namespace Ramvolt.Game.Tests;
+
+public class RankUploadsTests
+{
+    static void Pass(GameDriver game, int kills)
+    {
+        DataMgr.levelKill += kills;
+        game.TapKey(Key.Keypad5).Run(0.5f);
+    }
+
+    /// <summary>As the server has them.</summary>
+    static (long? Levels, long? Kills) Scores(GameDriver game)
+    {
+        PMData? levels = null, kills = null;
+        VelmoraApp.GetPM(DataMgr.LevelRank, page => levels = page);
+        VelmoraApp.GetPM(DataMgr.KillRank, page => kills = page);
+        game.RunUntil(() => levels is not null && kills is not null);
+        return (levels?.myRank?.ceng, kills?.myRank?.ceng);
+    }
+
+    [Fact]
+    public void Levels_add_up_over_a_week_and_kills_over_a_day()
+    {
+        using var game = GameDriver.Start(level: 11);
+        Pass(game, kills: 50);
+        Pass(game, kills: 7);
+        Assert.Equal((2, 57), Scores(game));
+
+        game.Clock.Jump(TimeSpan.FromDays(1));
+        Pass(game, kills: 3);
+        Assert.Equal((3, 3), Scores(game));
+
+        game.Clock.Jump(TimeSpan.FromDays(7));
+        Pass(game, kills: 4);
+        Assert.Equal((1, 4), Scores(game));
+    }
+
+    [Fact]
+    public void Kills_made_offline_are_carried_to_the_next_upload()
+    {
+        using var game = GameDriver.Start(level: 11);
+        game.Online = false;
+        Pass(game, kills: 50);
+        game.Run(60).Online = true;
+        Pass(game, kills: 7);
+
+        Assert.Equal((1, 57), Scores(game));
+    }
+
+    [Fact]
+    public void Special_mode_counts_nothing()
+    {
+        using var game = GameDriver.Start(level: 11);
+        DataMgr.showADS = false;
+        Pass(game, kills: 50);
+
+        Assert.Equal((0, 0, 50), (DataMgr.playerData.Passlevel, DataMgr.playerData.KillNum, DataMgr.levelKill));
+    }
+}
