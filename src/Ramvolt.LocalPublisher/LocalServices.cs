@@ -16,7 +16,7 @@ public sealed class LocalServices : IDisposable
         database = new Database(Path.Combine(options.DataFolder, "publisher.db"));
         Plugin = new LocalPlugin(options, new OrderLedger(database));
         Server = new LocalServer(options, database);
-        Http = new LocalTransport(Server);
+        Http = new LocalTransport(Server, options.IsOnline);
         Server.Start();
     }
 

@@ -5,7 +5,7 @@ using Ramvolt.LocalPublisher.Server;
 namespace Ramvolt.LocalPublisher;
 
 /// <summary>Takes the reserved <c>.test</c> domain to the local server, and any other address where it says.</summary>
-sealed class LocalTransport(LocalServer server) : HttpMessageHandler
+sealed class LocalTransport(LocalServer server, Func<bool> isOnline) : HttpMessageHandler
 {
     readonly HttpMessageInvoker elsewhere = new(new SocketsHttpHandler());
 
@@ -18,6 +18,8 @@ sealed class LocalTransport(LocalServer server) : HttpMessageHandler
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
     {
+        if (!isOnline())
+            return Task.FromException<HttpResponseMessage>(new HttpRequestException("There is no network."));
         bool isLocal = request.RequestUri?.Host.EndsWith(".test", StringComparison.OrdinalIgnoreCase) == true;
         return (isLocal ? local : elsewhere).SendAsync(request, cancel);
     }

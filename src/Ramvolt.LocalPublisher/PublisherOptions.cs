@@ -18,6 +18,9 @@ public sealed record PublisherOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>While this is false, no request gets through.</summary>
+    public Func<bool> IsOnline { get; init; } = () => true;
+
     /// <summary>A record would print its members, and these are secrets.</summary>
     public override string ToString() => nameof(PublisherOptions);
 }

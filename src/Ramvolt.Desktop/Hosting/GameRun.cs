@@ -22,6 +22,7 @@ public sealed class GameRun : IDisposable
         {
             DataFolder = host.DataFolder,
             Clock = host.Clock,
+            IsOnline = () => host.IsOnline,
             Port = settings.Port,
             GmCode = settings.GmCode,
             SigningKey = settings.Game.SigningKey,

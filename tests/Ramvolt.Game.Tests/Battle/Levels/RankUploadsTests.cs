@@ -4,6 +4,8 @@ namespace Ramvolt.Game.Tests;
 
 public class RankUploadsTests
 {
+    const float RetriesRunOut = 300;
+
     static void Pass(GameDriver game, int kills)
     {
         DataMgr.levelKill += kills;
@@ -43,7 +45,7 @@ public class RankUploadsTests
         using var game = GameDriver.Start(level: 11);
         game.Online = false;
         Pass(game, kills: 50);
-        game.Run(60).Online = true;
+        game.Run(RetriesRunOut).Online = true;
         Pass(game, kills: 7);
 
         Assert.Equal((1, 57), Scores(game));
