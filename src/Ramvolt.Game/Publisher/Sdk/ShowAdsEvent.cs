@@ -8,6 +8,13 @@ public static class ShowAdsEvent
 {
     static PlayerData Player => DataMgr.playerData;
 
+    /// <summary>Offers a rewarded ad, and runs <paramref name="grant"/> only if it pays.</summary>
+    public static void ForReward(string placement, Action grant) => ShowReward(placement, isRewarded =>
+    {
+        if (isRewarded)
+            grant();
+    });
+
     /// <inheritdoc cref="ShowReward(string, string, Action{bool})"/>
     public static void ShowReward(string placement, Action<bool> back) => ShowReward(placement, placement, back);
 

@@ -1,0 +1,13 @@
+namespace Ramvolt.Game.UI;
+
+/// <summary>The arrows that nudge a player towards a button. They start hidden; the distances are from the button's centre.</summary>
+public static class HintArrow
+{
+    public static Image Right(string name, float from, float to, float seconds) =>
+        Arrow(name, degrees: -90).At(from, 0).Bobbing(to - from, 0, seconds);
+
+    public static Image Down(string name, float from, float to, float seconds) =>
+        Arrow(name, degrees: 180).At(0, from).Bobbing(0, to - from, seconds);
+
+    static Image Arrow(string name, float degrees) => Kit.Icon(Icons.Arrow, 144).Named(name).Turned(0, 0, degrees).Inactive();
+}

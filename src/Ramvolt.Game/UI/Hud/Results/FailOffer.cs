@@ -1,0 +1,101 @@
+namespace Ramvolt.Game.UI;
+
+/// <summary>The one upgrade suggested after a defeat: the first stat that can rise, or else the best gun within reach.</summary>
+public sealed class FailOffer : Widget
+{
+    const int OnlyWithVip = -1;
+
+    readonly UpgradeRow row = new("FailUse", Dialog.InnerWidth, Palette.Tile);
+    Action? use;
+
+    public FailOffer() : base("Offer")
+    {
+        this.Sized(Dialog.InnerWidth, UpgradeRow.Height + Kit.Gap).Add(row.Pin(Anchor.Top));
+        row.Button.Clicked += () => use?.Invoke();
+    }
+
+    static PlayerData Player => DataMgr.playerData;
+
+    public void CheckUpMes()
+    {
+        SetActive(true);
+        if (GunnerStat.All.FirstOrDefault(stat => stat.Next is not null) is { } stat)
+            Suggest(stat, stat.Price(mayOfferAd: true).GetValueOrDefault());
+        else if (Player.WeaponInfos.FindLast(IsWithinReach) is { } gun)
+            Suggest(gun, WeaponConfig.list[gun.Id]);
+        else
+            SetActive(false);
+
+        static bool IsWithinReach(WeaponInfo gun) => !gun.IsUnLock && (int)WeaponConfig.list[gun.Id].UnlockLv <= Player.Level;
+    }
+
+    void Suggest(GunnerStat stat, UpgradePrice price)
+    {
+        row.Show(stat, price);
+        use = () =>
+        {
+            if (price is { PayWith: PayWith.Coins, IsAffordable: false })
+                row.Button.Refuse();
+            else
+                Press(() => Buy(stat, price));
+        };
+    }
+
+    void Suggest(WeaponInfo gun, Class_WeaponConfig config)
+    {
+        var price = new UpgradePrice(PayWith.Gems, (int)config.GemsUnlock);
+        row.Show(Pictures.Gun(gun.Id), config.Name, "UnLock", price);
+        if (price.Amount == OnlyWithVip)
+        {
+            row.Button.Caption.Text = "Vip";
+            use = () => Press(() => UIManager.Instance.ShowPanel(PanelType.UIVipPanel, CheckUpMes));
+        }
+        else
+        {
+            use = () => Press(() => Unlock(gun, price));
+        }
+    }
+
+    // Nothing is sold once the panel has been left by one of its other buttons.
+    void Press(Action buy) => row.Button.Press(() =>
+    {
+        if (UIFailPanel.Instance.IsShown)
+            buy();
+    });
+
+    void Buy(GunnerStat stat, UpgradePrice price)
+    {
+        if (price.PayWith == PayWith.Ad)
+            ShowAdsEvent.ForReward(stat.Placement, () => Raise(stat.RaiseForAd));
+        else if (price.TryPay())
+            Raise(stat.Raise);
+        else if (price.PayWith == PayWith.Gems)
+            UIFailPanel.Instance.AskForGems();
+
+        void Raise(Action raise)
+        {
+            raise();
+            Sold();
+            stat.Report(stat.Level);
+        }
+    }
+
+    void Unlock(WeaponInfo gun, UpgradePrice price)
+    {
+        if (!price.TryPay())
+        {
+            UIFailPanel.Instance.AskForGems();
+            return;
+        }
+        gun.IsUnLock = true;
+        Sold();
+        VelmoraApp.CustomEvent("解锁武器", Format.Number(gun.Id));
+    }
+
+    void Sold()
+    {
+        Wallet.Refresh();
+        DataMgr.SavePlayerData();
+        SetActive(false);
+    }
+}

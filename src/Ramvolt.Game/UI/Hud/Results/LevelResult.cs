@@ -1,0 +1,120 @@
+namespace Ramvolt.Game.UI;
+
+/// <summary>All that follows a win until the next level can start. The player's level has moved on by then.</summary>
+public sealed class LevelResult
+{
+    const float CelebrationSeconds = 1.5f;
+    const int RoomTutorialLevel = 2, DoorTutorialLevel = 3, RatingLevel = 3, FirstRewardLevel = 4;
+    const int FirstInterstitialLevel = 4, NoAdsOfferInterval = 3;
+
+    /// <summary>The publisher's names for reaching these maps.</summary>
+    static readonly Dictionary<int, string> Milestones =
+        new() { [4] = "tt-4", [7] = "tt-5", [10] = "tt-6", [13] = "tt-7", [15] = "tt-8" };
+
+    public required Widget WinMes { get; init; }
+    public required Label WinLv { get; init; }
+
+    /// <summary>A won level is still to be paid out.</summary>
+    public bool IsPending { get; private set; }
+
+    static PlayerData Player => DataMgr.playerData;
+
+    static UIHomePanel Hud => UIHomePanel.Instance;
+
+    static int WonLevel => Player.Level - 1;
+
+    public static IReadOnlyList<Reward> GetItems() => [.. LevelConfig.For(WonLevel).Rewards.Where(reward => Enum.IsDefined(reward.Item))];
+
+    /// <summary>Grants the won level's extra rewards, and flies them to the main bar.</summary>
+    public static void GetReward()
+    {
+        var rewards = GetItems();
+        Player.Grant(rewards);
+        DataMgr.SavePlayerData();
+        DataMgr.gameState = GameState.UnStart;
+        UIMainPanel.Instance.Fly(
+            Total(ItemsType.coin),
+            Total(ItemsType.gem),
+            Icons(item => item.TurretId is not null),
+            Icons(item => item.WeaponId is not null || item is ItemsType.Frozen or ItemsType.Boom),
+            []);
+
+        int Total(ItemsType currency) => rewards.Where(reward => reward.Item == currency).Sum(reward => reward.Count);
+
+        Dictionary<Sprite, int> Icons(Func<ItemsType, bool> belongs) => rewards.Where(reward => belongs(reward.Item))
+            .AggregateBy(reward => Pictures.Item(reward.Item), 0, (sum, reward) => sum + reward.Count).ToDictionary();
+    }
+
+    public void ShowWinMes()
+    {
+        Hud.LevelPer.SetActive(false);
+        WinLv.Text = "Level" + LevelNumber.Of(WonLevel);
+        if (Player is { Level: RoomTutorialLevel, IsShowArrow1: false })
+            Player.IsShowArrow2 = true;
+
+        if (MapManager.Instance.CheckTurnNewMap())
+            CompleteMap();
+        else
+            Celebrate();
+        AskForRating();
+    }
+
+    public void ShowProCoin()
+    {
+        IsPending = false;
+        DataMgr.LevelPass();
+        WinMes.SetActive(false);
+        if (Player.Level == RoomTutorialLevel)
+            TutorialHints.ShowNextRoom();
+        else if (Player.Level != DoorTutorialLevel || !TutorialHints.TryShowDoor())
+            Hud.UpdateLv();
+
+        bool paysRewards = Player.Level >= FirstRewardLevel;
+        if (paysRewards && !Player.NoAd && (Player.Level == FirstRewardLevel || Player.Level % NoAdsOfferInterval == 0))
+            UIManager.Instance.ShowPanel(PanelType.UIRemoveadPanel);
+        Hud.LvParent.ShowCoins(DataMgr.LevelCoin);
+        DataMgr.LevelCoin = DataMgr.LevelGem = 0;
+        if (paysRewards)
+            GetReward();
+    }
+
+    static void CompleteMap()
+    {
+        DataMgr.IsNextMapShow = true;
+        UIFinishPanel.Open().UpdateMes(Player.NowKillNum, Player.NowDiomandNum, Player.NowCoinNum);
+
+        int completed = Player.MapNowID++;
+        (Player.MapNum, Player.IsLoadMap) = (MapManager.Instance.GetRoomNum(), true);
+        Player.NowKillNum = Player.NowCoinNum = Player.NowDiomandNum = 0;
+        DataMgr.LevelPass();
+
+        // The progress record saves only on a first pass.
+        DataMgr.SavePlayerData();
+        VelmoraApp.LevelPass("地图" + Format.Number(completed));
+        if (Milestones.TryGetValue(Player.MapNowID, out string? milestone))
+            VelmoraApp.LevelPass(milestone);
+    }
+
+    static void AskForRating()
+    {
+        if (!DataMgr.showADS || DataMgr.isOrganic || Player.isAppReviewed || Player.Level < RatingLevel)
+            return;
+        Player.isAppReviewed = true;
+        DataMgr.SavePlayerData();
+        UIManager.Instance.ShowPanel(PanelType.UIRate);
+    }
+
+    void Celebrate()
+    {
+        IsPending = true;
+        WinMes.SetActive(true);
+        WinMes.GrowIn(0.35f).Ease(Ease.OutBack);
+        Tween.After(CelebrationSeconds, () =>
+        {
+            if (WonLevel >= FirstInterstitialLevel && !LevelConfig.For(WonLevel).IsBoss)
+                ShowAdsEvent.InstanceAds(SDKCustomEventName.LevelPass, ShowProCoin);
+            else
+                ShowProCoin();
+        });
+    }
+}
