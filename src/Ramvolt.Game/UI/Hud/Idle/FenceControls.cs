@@ -12,11 +12,11 @@ public sealed class FenceControls : Widget
 
     public FenceControls()
     {
-        Fence = new SideButton(nameof(Fence), Pictures.Door, Palette.Card, "Fence").CenterOn(Anchor.BottomLeft, 108, Height);
+        Fence = new SideButton(nameof(Fence), Pictures.Fence, Palette.Card, "Fence").CenterOn(Anchor.BottomLeft, 108, Height);
         Mercenary = new SideButton(nameof(Mercenary), Pictures.Mercenary, Palette.AdButton, "Ally");
         PreMes = new Row(Kit.Gap,
             Kit.Button("FenceBack", "Back", Palette.Orange, 264).As(out var back),
-            Kit.Plate(216, 120).Add(Kit.Amount(Pictures.Door, out FenceNum)),
+            Kit.Plate(216, 120).Add(Kit.Amount(Pictures.Fence, out FenceNum)),
             Kit.Button(nameof(RemoveFence), "Remove", Palette.Unavailable, 264).Add(removeArrow).As(out RemoveFence));
         tip = Kit.Plate(648, 96).Inactive().Add(Kit.Text("Tap a fence to take it back"));
         this.Stretch().Add(

@@ -13,15 +13,15 @@ public sealed class SideButtons : Widget
     public SideButtons()
     {
         Left = new Column(Spacing,
-            Vip = Opener(nameof(Vip), Icons.Crown, Palette.Purple, "VIP", PanelType.UIVipPanel),
-            Stater = Opener(nameof(Stater), Pictures.WeaponGift, Palette.Orange, "Starter", PanelType.UIStarterPanel),
-            NoAD1 = Opener(nameof(NoAD1), Pictures.Ticket, Palette.Teal, "", PanelType.UINoadPanel),
+            Vip = Opener(nameof(Vip), Pictures.VipPack, Palette.Purple, "VIP", PanelType.UIVipPanel),
+            Stater = Opener(nameof(Stater), Pictures.StarterPack, Palette.Orange, "Starter", PanelType.UIStarterPanel),
+            NoAD1 = Opener(nameof(NoAD1), Pictures.NoAds, Palette.Teal, "", PanelType.UINoadPanel),
             NoAD2 = Opener(nameof(NoAD2), Pictures.TicketHeap, Palette.Teal, "", PanelType.UINoadPanel),
             Skill = Opener(nameof(Skill), Pictures.Bomb, Palette.Red, "", PanelType.UIBuySkillPanel));
         var right = new Column(Spacing,
             Setting = new Button(nameof(Setting), Frames.Tile(Palette.Card)).Sized(144).Add(Kit.Icon(Icons.Gear, 92).At(0, 4)),
             Rank = Opener(nameof(Rank), Icons.Trophy, Palette.Blue, "Rank", PanelType.UIRankPanel),
-            Pass = Opener(nameof(Pass), Icons.Star, Palette.Green, "Pass", PanelType.UIPassRewardPanel).Add(PassTip));
+            Pass = Opener(nameof(Pass), Pictures.Pass, Palette.Green, "Pass", PanelType.UIPassRewardPanel).Add(PassTip));
         float top = UIHomePanelLayout.Top - 12;
         this.Stretch().Add(Left.Named(nameof(Left)).Pin(Anchor.TopLeft, Inset, top), right.Pin(Anchor.TopRight, -Inset, top));
 

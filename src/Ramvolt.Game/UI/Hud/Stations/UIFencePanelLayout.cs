@@ -4,7 +4,7 @@ public static class UIFencePanelLayout
 {
     public static Widget Build() =>
         StationPanel.Over(new Card(Dialog.Width, 504).Add(
-            Kit.Prize(Pictures.Door, 264).At(-228, -24),
+            Kit.Prize(Pictures.Fence, 264).At(-228, -24),
             new Column(12,
                 new PriceButton("Diabuild", PayWith.Gems, Format.Number(UIFencePanel.Price), 408).As(out var withGems),
                 new PriceButton("ADbuild", PayWith.Ad, "Build", 408) { Face = Palette.Unavailable },

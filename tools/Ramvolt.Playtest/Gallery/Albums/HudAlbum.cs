@@ -1,0 +1,65 @@
+namespace Ramvolt.Playtest;
+
+/// <summary>The HUD in each of its looks, and the panels that open over the map.</summary>
+sealed class HudAlbum : PanelAlbum
+{
+    public override IEnumerable<Shot> Shots =>
+    [
+        Panel(nameof(UIHomePanel), _ => Hud.LvParent.ShowCoins(186), MidCampaign),
+        Shot.OfGame("UIHomePanel-Finger", game => game.Run(0.4f)),
+        Shot.OfGame("UIHomePanel-FirstGo", game => game.HoldStick(0, 1).Run(0.2f).ReleaseStick().Run(0.4f)),
+        Panel("UIHomePanel-Battle", game => game.Click("Go").Run(2).Click("Frozen").Click("Boom", 0), MidCampaign),
+        Panel("UIHomePanel-Won", game => Win(game.Click("Go")), MidCampaign),
+        Panel(nameof(CoinGift), _ => Hud.Gifts.Launch<CoinGift>().Init(IsCoin: true, 640), settle: 5.5f),
+        Panel(nameof(TowerGift), _ => Hud.Gifts.Launch<TowerGift>().Init(3, 2), settle: 5.5f),
+        Panel(nameof(WeaponGift), _ => Hud.Gifts.Launch<WeaponGift>().Init(2, 1), settle: 5.5f),
+        Panel(nameof(UIFailPanel), Lose, MidCampaign),
+        Panel("UIFailPanel-Unlock", Lose, MidCampaign + (Action<PlayerData>)TopStats),
+        Panel(nameof(UIFinishPanel), Win, save => (save.NowKillNum, save.NowCoinNum, save.NowDiomandNum) = (524, 1873, 46)),
+        Station(PanelType.UIWeaponUpgradePanel, save => (save.CurAttackLevel, save.CurWeaponSpeedLevel, save.CoinNum) = (6, 4, 60)),
+        Panel("UIWeaponUpgradePanel-Guide", _ => AtStation(PanelType.UIWeaponUpgradePanel), Saves.AtLevel(2) + Guided),
+        Panel(nameof(UIGetTreasurePanel), _ =>
+        {
+            AtStation(PanelType.UIGetTreasurePanel);
+            UIGetTreasurePanel.Instance.SetGemnum(0, 0, 0, 0, 0);
+        }),
+        Panel(nameof(UIGuardPanel), _ => SomeTurrets()),
+        Station(PanelType.UIFencePanel),
+    ];
+
+    static UIHomePanel Hud => UIHomePanel.Instance;
+
+    static Action<PlayerData> MidCampaign => Saves.AtLevel(17) + (save =>
+    {
+        (save.CurAttackLevel, save.CurWeaponSpeedLevel, save.Boom) = (7, 6, 1);
+        save.DoorInfos[0].ForEach(door => (door.IsBrken, door.DoorHp) = (true, 12));
+    });
+
+    static Shot Station(PanelType type, Action<PlayerData>? arrange = null) => Panel($"{type}", _ => AtStation(type), arrange);
+
+    static void AtStation(PanelType type)
+    {
+        Hud.ShowBtn(false);
+        UIManager.Instance.ShowPanel(type);
+    }
+
+    static void Win(GameDriver game) => GameManager.Instance.WinLv();
+
+    static void Lose(GameDriver game)
+    {
+        game.Click("Go").Run(6);
+        GameManager.Instance.LoseLv();
+    }
+
+    static void Guided(PlayerData save) => (save.IsWeaponArrowGuide, save.CoinNum, save.DiomandNum) = (true, 12, 30);
+
+    static void TopStats(PlayerData save) =>
+        (save.CurAttackLevel, save.CurWeaponSpeedLevel, save.CurHplevel, save.CurSpeedlevel) = (500, 500, 6, 15);
+
+    static void SomeTurrets()
+    {
+        var kinds = DataMgr.playerData.GuardBatteryInfos;
+        (kinds[0].Level, kinds[1].Level, kinds[2].UpGradeNum, kinds[3].UpGradeNum) = (4, 1, 6, 2);
+        UIGuardPanel.Open();
+    }
+}
