@@ -7,8 +7,6 @@ sealed class FlatRenderer(GraphicsDevice device, SpriteAtlas sprites, GlyphAtlas
 {
     const float OutlineShare = 0.11f, LineHeight = 1.1f;
 
-    static readonly Color OutlineColor = Color.Hex(0x171C3A);
-
     readonly BasicEffect effect = new(device) { VertexColorEnabled = true, TextureEnabled = true };
     readonly Triangles<Vertex>[] passes = [.. Enum.GetValues<DrawPass>().Select(_ => new Triangles<Vertex>())];
     Viewpoint view;
@@ -67,7 +65,7 @@ sealed class FlatRenderer(GraphicsDevice device, SpriteAtlas sprites, GlyphAtlas
         // Numbers swell and shrink as they fly; whole octaves keep them to a few sets of glyphs.
         float pixelSize = float.Exp2(MathF.Round(MathF.Log2(PixelsPerUnit(text.Centre) * text.Up.Length())));
         var outlined = GlyphAtlas.Cut.For(pixelSize * 0.75f, OutlineShare);
-        AddLetters(text, outlined, OutlineColor.WithAlpha(text.Color.A * text.Color.A));
+        AddLetters(text, outlined, text.Outline.WithAlpha(text.Color.A * text.Color.A));
         AddLetters(text, outlined with { Outline = 0 }, text.Color);
     }
 

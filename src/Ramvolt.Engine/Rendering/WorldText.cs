@@ -22,6 +22,8 @@ public sealed class WorldText : WorldGraphic
 
     public float Size { get; set; }
 
+    public Color Outline { get; set; } = Color.Hex(0x171C3A);
+
     public void Show(ReadOnlySpan<char> text)
     {
         Reserve(text.Length);
@@ -39,7 +41,7 @@ public sealed class WorldText : WorldGraphic
     }
 
     private protected override void Draw(DrawList list, Vector3 centre, Vector3 right, Vector3 up, Color color, DrawPass pass) =>
-        list.Text(new DrawnText(characters.AsMemory(0, length), centre, right * Size, up * Size, color, pass));
+        list.Text(new DrawnText(characters.AsMemory(0, length), centre, right * Size, up * Size, color, Outline, pass));
 
     void Reserve(int room)
     {

@@ -41,6 +41,7 @@ public static class Palette
     public static readonly Color Gem = Magenta;
     public static readonly Color Danger = Red;
     public static readonly Color Gain = Lime;
+    public static readonly Color DamageOutline = Color.Hex(0x50501E);
 
     /// <summary>A price that the player cannot pay; lighter than <see cref="Danger"/>, to be read on any button.</summary>
     public static readonly Color Shortfall = Color.Hex(0xFF5F55);

@@ -25,4 +25,4 @@ public readonly record struct DrawnMesh(
 
 /// <summary>A line of outlined text about its centre. <see cref="Right"/> and <see cref="Up"/> are as long as the font is large.</summary>
 public readonly record struct DrawnText(
-    ReadOnlyMemory<char> Text, Vector3 Centre, Vector3 Right, Vector3 Up, Color Color, DrawPass Pass);
+    ReadOnlyMemory<char> Text, Vector3 Centre, Vector3 Right, Vector3 Up, Color Color, Color Outline, DrawPass Pass);

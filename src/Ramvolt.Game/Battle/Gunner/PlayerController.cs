@@ -4,6 +4,20 @@ public sealed class PlayerController : MonoSingletonBase<PlayerController>
 {
     public bool IsDead { get; private set; }
 
+    public int StayRoomId { get; set; }
+
+    public Vector3 StayRoomTra { get; set; }
+
+    public void BeHit()
+    {
+        // PENDING(gunner): body
+    }
+
+    public void GetText(bool IsCoin, int Num)
+    {
+        // PENDING(gunner): body
+    }
+
     public override void Init()
     {
         // PENDING(gunner): body

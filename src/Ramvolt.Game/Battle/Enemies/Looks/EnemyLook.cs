@@ -1,0 +1,73 @@
+namespace Ramvolt.Game.Battle;
+
+/// <summary>Shows on an enemy's model what has happened to it. It sits on the model's node, clear of the head-up bar.</summary>
+public sealed class EnemyLook : Component
+{
+    /// <summary>The effect in which an enemy comes and goes.</summary>
+    public const string Poof = "EnemyPoof";
+
+    const int FlashSteps = Time.StepsPerSecond / 10;
+    const float GrowSeconds = 0.3f, PoofSeconds = 0.8f;
+
+    static readonly Color Frost = Palette.Ice.WithAlpha(0.55f), Shock = Palette.Cyan.WithAlpha(0.6f);
+    static readonly Color Pallor = Palette.Grey.WithAlpha(0.55f);
+
+    int flashLeft;
+    bool isDead;
+
+    public required Tint Tint { get; init; }
+
+    public required Node FrozenTX { get; init; }
+
+    public required Node ElectricTX { get; init; }
+
+    public bool IsFrozen
+    {
+        get => FrozenTX.ActiveSelf;
+        set => Show(FrozenTX, value);
+    }
+
+    public bool IsElectric
+    {
+        get => ElectricTX.ActiveSelf;
+        set => Show(ElectricTX, value);
+    }
+
+    public void Appear()
+    {
+        (isDead, flashLeft) = (false, 0);
+        Paint();
+        Node.KillTweens();
+        Node.Scaled(0).ScaleTo(1, GrowSeconds).Ease(Ease.OutBack);
+    }
+
+    /// <summary>A hit during a flash does not prolong it, so steady fire makes the enemy blink instead of staying white.</summary>
+    public void Flash()
+    {
+        if (flashLeft == 0)
+            flashLeft = FlashSteps;
+        Paint();
+    }
+
+    public void Tick()
+    {
+        if (flashLeft > 0 && --flashLeft == 0)
+            Paint();
+    }
+
+    public void Die()
+    {
+        isDead = true;
+        Paint();
+        GamePSPool.Instance.PlayPS(new GamePSParam(Poof, PoofSeconds, Position) { m_scale = Node.WorldScale });
+    }
+
+    void Show(Node effect, bool isOn)
+    {
+        effect.SetActive(isOn);
+        Paint();
+    }
+
+    void Paint() =>
+        Tint.Flash = isDead ? Pallor : flashLeft > 0 ? Palette.White : IsFrozen ? Frost : IsElectric ? Shock : Color.Clear;
+}

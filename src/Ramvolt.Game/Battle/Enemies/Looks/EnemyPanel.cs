@@ -1,0 +1,55 @@
+namespace Ramvolt.Game.Battle;
+
+/// <summary>The bars over an enemy's head, hidden until its first hit. They face the camera however the enemy turns.</summary>
+public sealed class EnemyPanel : Component
+{
+    /// <summary>The bars and numbers are laid out in hundredths of a world unit.</summary>
+    const float Scale = 0.01f;
+
+    public required WorldSprite Blood { get; init; }
+
+    public required WorldSprite Ram { get; init; }
+
+    /// <summary>Holds the health bar.</summary>
+    public required Node All { get; init; }
+
+    /// <summary>Holds the boss's gauge.</summary>
+    public required Node RamAll { get; init; }
+
+    public void InitCanvans(bool IsBoos)
+    {
+        Node.Scaled(Scale).SetActive(false);
+        All.SetActive(true);
+        RamAll.SetActive(IsBoos);
+
+        // Full, for a boss whose first hit shows the bars and costs it nothing.
+        Blood.FillAmount = 1;
+    }
+
+    public void SetBloodPer(int CurHp, int MaxHp) => Show(Blood, CurHp, MaxHp);
+
+    public void SetRamPer(int CurRam, int MaxRam) => Show(Ram, CurRam, MaxRam);
+
+    public void HideAll()
+    {
+        All.SetActive(false);
+        RamAll.SetActive(false);
+    }
+
+    /// <param name="Damge">The number shown.</param>
+    /// <param name="index">The id of the weapon that did it.</param>
+    public void BloodText(int Damge, int index)
+    {
+        // A number goes back to the pool when it is switched off, as it would be under a hidden bar.
+        Node.SetActive(true);
+        var number = ResourcesManager.Instance.LoadObj(DamageNumber.Template);
+        number.SetParent(Node, keepPlacement: false);
+        number.Require<DamageNumber>().Show(Damge, index);
+    }
+
+    void Show(WorldSprite bar, int amount, int capacity)
+    {
+        Node.SetActive(true);
+        bar.FillAmount = (float)amount / capacity;
+    }
+}
