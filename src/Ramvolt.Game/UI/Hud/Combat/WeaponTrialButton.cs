@@ -54,10 +54,10 @@ public sealed class WeaponTrialButton : Button
 
     bool GetWeaponTry()
     {
-        int[] locked = Array.FindAll(TopGuns, id => !Player.WeaponInfos[id - 1].IsUnLock);
-        if (locked.Length > 0)
-            TryWeaponId = Rng.Pick(locked);
-        return locked.Length > 0;
+        var locked = Player.WeaponInfos.FindAll(gun => !gun.IsUnLock && TopGuns.Contains(gun.Id));
+        if (locked.Count > 0)
+            TryWeaponId = Rng.Pick(locked).Id;
+        return locked.Count > 0;
     }
 
     void Equip()
