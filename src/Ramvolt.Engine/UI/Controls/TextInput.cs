@@ -11,6 +11,7 @@ public class TextInput : Image
     const int BlinkFrames = 32;
 
     readonly Image caret;
+    string text = "";
     int caretIndex;
     long lastEditFrame;
 
@@ -41,7 +42,7 @@ public class TextInput : Image
 
     public string Text
     {
-        get => Label.Text;
+        get => text;
         set => Replace(0, Text.Length, value);
     }
 
@@ -54,6 +55,9 @@ public class TextInput : Image
 
     /// <summary>The most characters that the player can type.</summary>
     public int Limit { get; set; } = int.MaxValue;
+
+    /// <summary>Shows a dot for each character.</summary>
+    public bool IsSecret { get; init; }
 
     public bool Multiline
     {
@@ -133,7 +137,8 @@ public class TextInput : Image
     void Replace(int start, int end, string inserted)
     {
         string before = Text;
-        Label.Text = before[..start] + inserted + before[end..];
+        text = before[..start] + inserted + before[end..];
+        Label.Text = IsSecret ? new string('•', text.Length) : text;
         Hint.SetActive(Text.Length == 0);
         MoveCaret(start + inserted.Length);
         if (Text != before)

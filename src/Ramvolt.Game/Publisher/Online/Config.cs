@@ -7,7 +7,7 @@ public static class Config
 
     public static string onlineUrl => $"http://api.{ProductHost}/";
     public static string mainUrl => $"http://member.{ProductHost}/";
-    public static string serverUrl => $"http://s1.{ProductHost}/";
+    public static string serverUrl => ServerUrlOf("s1");
     public static string orderUrl => $"http://{ProductHost}/";
     public static string staticUrl => $"{orderUrl}uploadfiles/{Host.Current.Device.AppId}/";
 
@@ -41,4 +41,6 @@ public static class Config
     static string ProductHost => $"{VlmFWSettings.Instance.正式服服务器名称}.{VlmFWSettings.Instance.正式服服务器域名}";
 
     static string PublisherUrl => GameSettings.Current.PublisherUrl;
+
+    public static string ServerUrlOf(string scode) => $"http://{scode}.{ProductHost}/";
 }

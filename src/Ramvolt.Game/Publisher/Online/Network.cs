@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Ramvolt.Game.Publisher;
 
 /// <summary>
@@ -17,7 +19,15 @@ public sealed class Network : SignedClient
 
     public override ClientHost Runner => FW;
 
+    public string token { get; internal set; } = "";
+
     public UserData userdata { get; } = new();
+
+    /// <summary>The game servers; null until they have been fetched.</summary>
+    public JsonArray? server_list { get; internal set; }
+
+    /// <summary>The newer versions of the app, as last heard.</summary>
+    public JsonArray verlist { get; internal set; } = [];
 
     public long cursertime => Clock.Now;
 
@@ -42,6 +52,21 @@ public sealed class Network : SignedClient
 
     internal Action<GameInitState>? gameInitCallback { get; set; }
 
+    /// <summary>The level configs that are held, by mode.</summary>
+    internal Dictionary<string, JsonObject> dicLevelData { get; } = [];
+
+    /// <summary>When level data was last fetched, by <see cref="GetCurTime"/>.</summary>
+    internal long lastGetLevelTime { get; set; }
+
+    /// <summary>The server's stamp on that level data.</summary>
+    internal long lastGetLevelCacheTime { get; set; }
+
+    /// <summary>The ranking pages that have been delivered, merged by ranking.</summary>
+    internal Dictionary<string, VelmoraFW.PMData> tempRankData { get; } = [];
+
+    /// <summary>When each cached ranking page was last fetched in this run, by <see cref="GetCurTime"/>.</summary>
+    internal Dictionary<string, long> pmCacheTime { get; } = [];
+
     internal override string Key => VelmoraFW.Config.Key;
 
     internal override bool ReportsBadCache => true;
@@ -62,7 +87,7 @@ public sealed class Network : SignedClient
     public static void Reset() => instance = new();
 
     /// <summary>The account with the publisher. It lasts for the run, and is empty until a login.</summary>
-    public sealed class UserData
+    public sealed class UserData : IHoldsSecrets
     {
         public string sid = "", scode = "", username = "", pwd = "", kf = "", country = "", continent = "", channel = "";
 
@@ -73,7 +98,19 @@ public sealed class Network : SignedClient
         // The cloud save.
         public string secret = "", savepwd = "";
         public int savever;
+
+        public void ForgetSecrets()
+        {
+            username = username == pwd ? "" : username;
+            pwd = secret = savepwd = "";
+        }
     }
+
+    /// <summary>A file that is published beside the app.</summary>
+    public sealed record UpdateList(int ver, string abname);
+
+    /// <summary>How far an update has come. <paramref name="index"/> counts the files from 1.</summary>
+    public sealed record DownloadData(int index, int FileCount, string ABName, long Downloaded, long Total);
 
     /// <summary>What the publisher answers to the start-up report.</summary>
     public sealed record GameInitState(bool options1, bool needUpdate, string storeid, int updatelevel);

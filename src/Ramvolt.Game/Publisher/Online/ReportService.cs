@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Ramvolt.Game.VelmoraFW;
+using static Ramvolt.Game.Publisher.Sender;
 
 namespace Ramvolt.Game.Publisher;
 
 /// <summary>What the publisher hears from this device: that it started, its errors, and a game-master code.</summary>
 public static class ReportService
 {
-    static DeviceInfo Device => Host.Current.Device;
-
     extension(Network network)
     {
         /// <summary>Sends the start-up report. Nobody hears of a failure.</summary>

@@ -32,6 +32,10 @@ public static class ReplyReading
         public JsonArray Array(string name) => reply[name] as JsonArray ?? throw Lacks(name);
 
         public JsonObject Object(string name) => reply[name] as JsonObject ?? throw Lacks(name);
+
+        /// <summary>An array of which every element is an object.</summary>
+        public List<JsonObject> Objects(string name) =>
+            [.. reply.Array(name).Select(element => element as JsonObject ?? throw Lacks(name))];
     }
 
     /// <summary>The call of a callback with a result that is read now, while a bad reply is still caught.</summary>

@@ -71,7 +71,7 @@ public abstract class SignedClient
     /// </param>
     public void Send(Request request, Func<JsonObject, Action?> read, Action<Failure>? failed = null)
     {
-        string url = request.Address + Form_to_Http(new Form(request.Fields) { ["time"] = request.Time }, request.Filter);
+        string url = request.Address + Form_to_Http(new Form(request.Fields) { { "time", request.Time } }, request.Filter);
         Post(url, request.Time, request.Retries, request.Body, request.CacheKey, (arrived, reply) =>
         {
             if (arrived && reply is not null && TryRead(reply, read, out var answer))
@@ -138,7 +138,7 @@ public abstract class SignedClient
             return true;
         }
         // A JSON node throws InvalidOperationException when it is taken for another kind than it is.
-        catch (Exception unreadable) when (unreadable is JsonException or InvalidOperationException)
+        catch (Exception unreadable) when (unreadable is JsonException or InvalidOperationException or InvalidDataException)
         {
             answer = null;
             return false;
@@ -150,7 +150,8 @@ public abstract class SignedClient
     {
         if (Http_to_JObject(text, 0, needUrlDecode: true) is not { } reply)
         {
-            Log.Error($"请求结果异常: {url}");
+            // Without the query: it names the account, and a guest's name is also the password.
+            Log.Error($"请求结果异常: {url.Split('&')[0]}");
             return null;
         }
         if (reply.NumberOrNull<int>("code") != ErrorCode.OK)

@@ -1,0 +1,46 @@
+namespace Ramvolt.Game.Publisher;
+
+/// <summary>What the developer scenes are put together from. Controls are measured in columns, four to a row.</summary>
+static class Workbench
+{
+    public const float Width = 4 * ColumnWidth + 3 * Kit.Gap;
+
+    const float ColumnWidth = 234, ControlHeight = 96, TitleHeight = 168;
+
+    /// <summary>A titled page. It drains the main-thread queue itself, since there is no game manager to do that.</summary>
+    public static Node Page(string title, params IEnumerable<Node> contents) => new Canvas(title).Add(
+        Kit.Page(),
+        new Ribbon(title).Pin(Anchor.Top, 0, -Kit.Gap),
+        new Widget("Contents").Stretch(1.5f * Kit.Gap, TitleHeight + Kit.Gap, 1.5f * Kit.Gap, 1.5f * Kit.Gap).Add(contents),
+        new Node(nameof(MainThreadPump)).With(new MainThreadPump()));
+
+    /// <summary>The account, the given rows of controls, and the log in all the room that they leave.</summary>
+    public static Widget Controls(params IEnumerable<Node> rows)
+    {
+        var account = Kit.Plate(Width, 72).Add(Kit.Text("", 34).Named("Account").Stretch(Kit.Gap, 0, Kit.Gap, 0).As(out var status));
+        var column = new Column(Kit.Gap / 2, [account, .. rows]).Pin(Anchor.Top);
+        var lines = new Label("", 30, Palette.SoftText) { Weight = FontWeight.SemiBold, ShrinkToFit = false }
+            .Named("Log").Wrapped().Aligned(Anchor.BottomLeft).Stretch();
+        var log = new Image(Frames.Rounded, Palette.Ink).Stretch(top: column.Bounds.Height + Kit.Gap)
+            .Add(new Widget().Stretch(Kit.Gap).Clipping().Add(lines));
+        return new Widget("Controls").Stretch().Add(column, log)
+            .With(new AccountStatus { Label = status }, new LogView { Label = lines });
+    }
+
+    public static Row Heading(string title) => Kit.Heading(title, Width);
+
+    public static Row Line(params IEnumerable<Node> controls) => new(Kit.Gap, controls);
+
+    public static TextButton Action(string name, string text, Color color, out TextButton button, int columns = 1) =>
+        Kit.Button(name, text, color, WidthOf(columns), ControlHeight).As(out button);
+
+    public static TextInput Field(string name, string placeholder, out TextInput input, int columns = 2, bool isSecret = false) =>
+        Kit.Input(name, placeholder, WidthOf(columns), ControlHeight, isSecret).As(out input);
+
+    static float WidthOf(int columns) => columns * (ColumnWidth + Kit.Gap) - Kit.Gap;
+
+    sealed class MainThreadPump : Component, IUpdate
+    {
+        public void Update() => EventManager.MainThreadCall();
+    }
+}
