@@ -8,6 +8,10 @@ public static class RamvoltGame
     static readonly Dictionary<string, Func<Node>> Scenes = new()
     {
         [MainSceneName] = MainScene.Build,
+        [nameof(NetworkTest)] = NetworkTestLayout.Build,
+        [nameof(NetworkGHTest)] = NetworkGHTestLayout.Build,
+        [nameof(demoLogin)] = DemoLoginLayout.Build,
+        [nameof(Test5)] = Test5Layout.Build,
     };
 
     public static IReadOnlyCollection<string> SceneNames => Scenes.Keys;

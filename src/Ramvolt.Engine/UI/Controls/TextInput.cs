@@ -56,8 +56,8 @@ public class TextInput : Image
     /// <summary>The most characters that the player can type.</summary>
     public int Limit { get; set; } = int.MaxValue;
 
-    /// <summary>Shows a dot for each character.</summary>
-    public bool IsSecret { get; init; }
+    /// <summary>Shows a dot for each character that is entered from now on.</summary>
+    public bool IsSecret { get; set; }
 
     public bool Multiline
     {

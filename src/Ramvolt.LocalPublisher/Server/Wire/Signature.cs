@@ -8,9 +8,9 @@ static class Signature
 {
     const string Separator = "|&&|";
 
-    /// <summary>The digest of the values, in the order of their names, followed by the key.</summary>
+    /// <summary>The digest of the values, in the alphabetical order of their names, followed by the key.</summary>
     public static string Of(IEnumerable<KeyValuePair<string, string>> fields, string key) =>
-        Md5(string.Concat(fields.OrderBy(field => field.Key, StringComparer.Ordinal).Select(field => field.Value)) + key);
+        Md5(string.Concat(fields.OrderBy(pair => pair.Key, StringComparer.InvariantCulture).Select(pair => pair.Value)) + key);
 
     /// <summary>A reply's JSON and its digest, which binds it to the time of the request.</summary>
     public static string Seal(object reply, string time, string key)

@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.Publisher;
 
-static class DemoLoginLayout
+public static class DemoLoginLayout
 {
     public static Node Build() => Workbench.Page("Guest Login",
         Workbench.Controls(

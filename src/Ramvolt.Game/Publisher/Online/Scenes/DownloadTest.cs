@@ -32,7 +32,7 @@ public sealed class DownloadTest : Component
 
     protected override void Start()
     {
-        imgList = [.. ImgGrid.Children.OfType<Image>()];
+        imgList = [.. ImgGrid.SelfAndDescendants().OfType<Image>()];
         (ProgressBar.FillAmount, SliderValue.Text) = (0, "0.0%");
         startBtn.Clicked += Download;
         pauseBtn.Clicked += TogglePause;

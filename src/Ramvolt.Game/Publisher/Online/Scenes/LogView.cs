@@ -5,7 +5,7 @@ namespace Ramvolt.Game.Publisher;
 /// <summary>The end of the log, which is where the developer scenes report. The log file has the lines in full.</summary>
 sealed class LogView : Component, ILateUpdate
 {
-    const int LinesKept = 40, LongestLine = 180;
+    const int LongestLine = 180;
 
     readonly ConcurrentQueue<string> arrived = [];
     readonly Queue<string> shown = [];
@@ -18,9 +18,9 @@ sealed class LogView : Component, ILateUpdate
             return;
         while (arrived.TryDequeue(out string? line))
             shown.Enqueue(line.Length > LongestLine ? $"{line[..LongestLine]}…" : line);
-        while (shown.Count > LinesKept)
-            shown.Dequeue();
-        Label.Text = string.Join('\n', shown);
+        do
+            Label.Text = string.Join('\n', shown);
+        while (Label.PreferredSize.Y > Label.Size.Y && shown.TryDequeue(out _));
     }
 
     protected override void Awake() => World.Current.Own(Log.Subscribe(entry => arrived.Enqueue(entry.Message)));

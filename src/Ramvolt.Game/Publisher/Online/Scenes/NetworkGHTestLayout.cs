@@ -2,7 +2,7 @@ using static Ramvolt.Game.Publisher.Workbench;
 
 namespace Ramvolt.Game.Publisher;
 
-static class NetworkGHTestLayout
+public static class NetworkGHTestLayout
 {
     public static Node Build() => Page("Guilds",
         // Guilds live on a game server, so the scene enters one as the guest.

@@ -2,7 +2,7 @@ using static Ramvolt.Game.Publisher.Workbench;
 
 namespace Ramvolt.Game.Publisher;
 
-static class NetworkTestLayout
+public static class NetworkTestLayout
 {
     public static Node Build() => Page("Online Services",
         Controls(
@@ -18,14 +18,14 @@ static class NetworkTestLayout
             Heading("Services"),
             Line(
                 Action("btnGetTime", "Time", Palette.Blue, out var time),
-                Action("btnuploadpm", "Send score", Palette.Blue, out var upload),
+                Action("btnuploadpm", "Upload", Palette.Blue, out var upload),
                 Action("btngetpm", "Rankings", Palette.Blue, out var rankings),
-                Action("btnappstore", "Store page", Palette.Blue, out var store)),
+                Action("btnappstore", "Store", Palette.Blue, out var store)),
             Line(
                 Action("btnGetMail", "Mail", Palette.Blue, out var mail),
                 Action("btngethuodong", "Events", Palette.Blue, out var events),
                 Action("btngetexcel", "Table", Palette.Blue, out var table),
-                Action("btngetlevel", "Level data", Palette.Blue, out var levels)),
+                Action("btngetlevel", "Levels", Palette.Blue, out var levels)),
             Line(
                 Field("inLibaoCard", "Gift code", out var giftCode, columns: 3),
                 Action("btnLibaoCard", "Redeem", Palette.Blue, out var redeem)),

@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.Publisher;
 
-static class Test5Layout
+public static class Test5Layout
 {
     const float ButtonWidth = 288, ButtonHeight = 120;
 

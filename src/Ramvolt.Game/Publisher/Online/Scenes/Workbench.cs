@@ -20,9 +20,8 @@ static class Workbench
         var account = Kit.Plate(Width, 72).Add(Kit.Text("", 34).Named("Account").Stretch(Kit.Gap, 0, Kit.Gap, 0).As(out var status));
         var column = new Column(Kit.Gap / 2, [account, .. rows]).Pin(Anchor.Top);
         var lines = new Label("", 30, Palette.SoftText) { Weight = FontWeight.SemiBold, ShrinkToFit = false }
-            .Named("Log").Wrapped().Aligned(Anchor.BottomLeft).Stretch();
-        var log = new Image(Frames.Rounded, Palette.Ink).Stretch(top: column.Bounds.Height + Kit.Gap)
-            .Add(new Widget().Stretch(Kit.Gap).Clipping().Add(lines));
+            .Named("Log").Wrapped().Aligned(Anchor.TopLeft).Stretch(Kit.Gap);
+        var log = new Image(Frames.Rounded, Palette.Ink).Stretch(top: column.Bounds.Height + Kit.Gap).Add(lines);
         return new Widget("Controls").Stretch().Add(column, log)
             .With(new AccountStatus { Label = status }, new LogView { Label = lines });
     }
@@ -34,8 +33,12 @@ static class Workbench
     public static TextButton Action(string name, string text, Color color, out TextButton button, int columns = 1) =>
         Kit.Button(name, text, color, WidthOf(columns), ControlHeight).As(out button);
 
-    public static TextInput Field(string name, string placeholder, out TextInput input, int columns = 2, bool isSecret = false) =>
-        Kit.Input(name, placeholder, WidthOf(columns), ControlHeight, isSecret).As(out input);
+    public static TextInput Field(string name, string placeholder, out TextInput input, int columns = 2, bool isSecret = false)
+    {
+        input = Kit.Input(name, placeholder, WidthOf(columns), ControlHeight);
+        input.IsSecret = isSecret;
+        return input;
+    }
 
     static float WidthOf(int columns) => columns * (ColumnWidth + Kit.Gap) - Kit.Gap;
 
