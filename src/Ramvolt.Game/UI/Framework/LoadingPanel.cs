@@ -8,7 +8,11 @@ public sealed class LoadingPanel : MonoSingletonBase<LoadingPanel>
 
     public required Label processPrecent { get; init; }
 
-    public override void Init() => Show();
+    public override void Init()
+    {
+        SetProgress(0);
+        Show();
+    }
 
     public void Show() => Node.SetActive(true);
 
