@@ -5,12 +5,20 @@ public static class ButtonFeedback
 {
     extension(Button button)
     {
-        /// <summary>Binds an action to the end of every press. It is dropped if the button's panel has closed by then.</summary>
-        public void OnTap(Action action) => button.Clicked += () => button.Press(() =>
+        /// <summary>
+        /// Binds an action to the end of every press. Two buttons can be pressed before either acts, so the action is dropped
+        /// if the button's panel has closed meanwhile, or an ad has begun.
+        /// </summary>
+        public void OnTap(Action action) => button.Clicked += () =>
         {
-            if (button.InParents<BasePanel>(includeInactive: true) is not { IsShown: false })
-                action();
-        });
+            bool wasPaused = DataMgr.IsPause;
+            button.Press(() =>
+            {
+                bool adHasBegun = DataMgr.IsPause && !wasPaused;
+                if (!adHasBegun && button.InParents<BasePanel>(includeInactive: true) is not { IsShown: false })
+                    action();
+            });
+        };
 
         public void Press(Action action) => ButtonAnimation.Instance.ButtonPress(button, action);
 

@@ -20,9 +20,6 @@ public sealed class UIWinPanel : BasePanel<UIWinPanel>
     public required Label LevelGem { get; init; }
     public required Label Level { get; init; }
 
-    /// <summary>Both buttons can be pressed before either acts; the second must not pay the level out again.</summary>
-    static bool IsAdShowing => DataMgr.IsPause;
-
     public override void Init()
     {
         base.Init();
@@ -57,27 +54,18 @@ public sealed class UIWinPanel : BasePanel<UIWinPanel>
 
     void Btn_Lose()
     {
-        if (IsAdShowing)
-            return;
         if (Player.Level < FirstLevelWithAds)
             Leave();
         else
             ShowAdsEvent.InstanceAds(SDKCustomEventName.LevelPass, Leave);
     }
 
-    void Btn_Claim()
+    void Btn_Claim() => ShowAdsEvent.ForReward(SDKCustomEventName.WinClaim, () =>
     {
-        if (IsAdShowing)
-            return;
-        ShowAdsEvent.ShowReward(SDKCustomEventName.WinClaim, isRewarded =>
-        {
-            if (!isRewarded)
-                return;
-            Player.Grant(dic_Items);
-            DataMgr.SavePlayerData();
-            Leave();
-        });
-    }
+        Player.Grant(dic_Items);
+        DataMgr.SavePlayerData();
+        Leave();
+    });
 
     void Leave()
     {
