@@ -9,6 +9,9 @@ public static class Catalogue
     public static void Register(Templates objects, Templates effects, Templates panels)
     {
         MapPlans.Register(objects, effects);
+        Figures.Register(objects);
+        GunTemplates.Register(objects, effects);
+        TurretTemplates.Register(objects, effects);
         Screens.Register(objects, panels);
     }
 }

@@ -12,6 +12,7 @@ public static class MainScene
             new Node(nameof(GameManager)).With(new GameManager()),
             new Node(nameof(MapManager)).With(new MapManager()),
             StandIns.Build(objects),
+            GunnerRig.Build(),
             new Node("Audio").With(new AudioMgr { audioClipList = SoundBank.Rows }),
             new Node(nameof(FrameController)).With(new FrameController()),
             Screens.Build(),

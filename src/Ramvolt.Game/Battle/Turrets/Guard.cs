@@ -1,34 +1,159 @@
 namespace Ramvolt.Game.Battle;
 
+/// <summary>A room's turret slot: it shows what the record says is built on it, and picks that turret's targets.</summary>
 public sealed class Guard : Component
 {
+    public const float SignScale = 1.6f;
+
+    /// <summary>The reach marker's scale for each unit of the squared reach.</summary>
+    public const float MarkerScale = 0.07f;
+
+    const float SignShrinkSeconds = 0.3f, SignGrowSeconds = 0.5f;
+
+    readonly Candidates candidates = new();
+    readonly List<Node> targets = [];
+    PanelType? openedPanel;
+
+    /// <summary>The sign, shown between levels.</summary>
+    public required Node UnlockCan { get; init; }
+
+    /// <summary>The sign's label.</summary>
+    public required WorldText Upgrade { get; init; }
+
+    /// <summary>Where the turret stands.</summary>
+    public required Node BatteryPar { get; init; }
+
+    /// <summary>The reach marker on the floor.</summary>
+    public required Node RangeIcon { get; init; }
+
+    /// <summary>That of its room.</summary>
+    public int id { get; private set; }
+
+    public GuardInfo info { get; private set; } = new();
+
+    public Battery? battery { get; private set; }
+
+    /// <summary>The last look round found enemies.</summary>
+    public bool IsFire => targets.Count > 0;
+
+    public int GetID() => id;
+
+    /// <summary>For a slot whose room has just been unlocked.</summary>
     public void init(int ID)
     {
-        // PENDING(gunner): body
+        Setdata(ID);
+        RangeIcon.SetActive(false);
+        ResetSign();
     }
 
-    public void Setdata(int ID)
-    {
-        // PENDING(gunner): body
-    }
+    public void Setdata(int ID) => (id, info) = (ID, DataMgr.playerData.GuardState.FindLast(slot => slot.Id == ID) ?? info);
 
     public void SetGuardObj()
     {
-        // PENDING(gunner): body
+        InitBattery(info.GuardState ? info.BatteryId : 0);
+        Upgrade.Text = info.GuardState ? "UpGrade" : "Build";
+        RangeIcon.SetActive(info.GuardState);
     }
 
+    /// <param name="id">The turret's kind; 0 clears the slot.</param>
+    public void InitBattery(int id)
+    {
+        if (battery is not null)
+            ResourcesManager.Instance.RecycleObj(battery.Node);
+        battery = id == 0 ? null : BatteryPar.Mount(GuardConfig.list[id].Name).Require<Battery>();
+        UpdateBattery();
+    }
+
+    /// <summary>After an upgrade of any kind of turret.</summary>
     public void UpdateBattery()
     {
-        // PENDING(gunner): body
+        if (battery is null)
+            return;
+        battery.init();
+        RangeIcon.Scaled(battery.range * MarkerScale);
     }
 
     public void UpdateFream(float t)
     {
-        // PENDING(gunner): body
+        if (battery is null)
+            return;
+        SetTarget(battery);
+        if (IsFire && !PlayerController.Instance.IsDead)
+            battery.Fire(t, new BatteryFireInfo(targets));
     }
 
+    public void GameStart()
+    {
+        // The gunner stepped on as Go was pressed. His leaving will not be heard, so the panel must go now.
+        SetUnLockPanel(false);
+        ResizeSign(0, SignShrinkSeconds);
+    }
+
+    public void GameEnd() => ResizeSign(SignScale, SignGrowSeconds);
+
+    /// <summary>The gunner has stepped on or off the slot.</summary>
     public void SetUnLockPanel(bool IsOpen)
     {
-        // PENDING(gunner): body
+        if (IsOpen)
+            OpenPanel();
+        else
+            ClosePanel();
+    }
+
+    protected override void OnEnable()
+    {
+        DataMgr.StartGame += GameStart;
+        DataMgr.EndGame += GameEnd;
+        openedPanel = null;
+        ResetSign();
+    }
+
+    protected override void OnDisable()
+    {
+        DataMgr.StartGame -= GameStart;
+        DataMgr.EndGame -= GameEnd;
+    }
+
+    void SetTarget(Battery turret)
+    {
+        var inReach = candidates.Around(Position, turret.range);
+        targets.Clear();
+        foreach (var candidate in inReach[..Math.Min(inReach.Length, turret.MaxEnemyNum)])
+            targets.Add(candidate.enemy.Node);
+    }
+
+    void OpenPanel()
+    {
+        openedPanel = info.GuardState ? PanelType.UITowerSelectPanel : PanelType.UIGuardPanel;
+        UIManager.Instance.ShowPanel(openedPanel.Value);
+        if (!info.GuardState)
+        {
+            UIGuardPanel.Instance.guard = this;
+            return;
+        }
+        // PENDING(gear): UITowerSelectPanel.Instance.guard = this; UITowerSelectPanel.Instance.UpdateMes(info.BatteryId, true);
+    }
+
+    /// <summary>He may have come here during a level, when nothing opened; what is on screen then is not the slot's.</summary>
+    void ClosePanel()
+    {
+        if (openedPanel is not { } panel)
+            return;
+        openedPanel = null;
+        UIManager.Instance.ClosePanel(panel);
+        UIManager.Instance.ShowPanel(PanelType.UIHomePanel);
+        UIManager.Instance.ShowPanel(PanelType.UIMainPanel);
+    }
+
+    void ResetSign()
+    {
+        UnlockCan.KillTweens();
+        UnlockCan.Scaled(DataMgr.gameState == GameState.Playing ? 0 : SignScale);
+    }
+
+    void ResizeSign(float scale, float seconds)
+    {
+        UnlockCan.KillTweens();
+        UnlockCan.ScaleTo(scale, seconds);
     }
 }

@@ -30,7 +30,7 @@ public static class SoundBank
         Effect(受伤, Hurt),
         Effect(修门, Repair),
         Effect(火箭炮, HeavyGun),
-        Effect(激光枪, Laser),
+        Effect(激光枪, SoundEffects.Laser),
         Effect(飞机声, Aircraft),
         Effect(轰炸, Bombing),
         Effect(冰冻, Freeze),

@@ -8,5 +8,5 @@ public sealed class WeaponInfo
     public bool IsUnLock;
     public int KillNum;
     public int UpGradeNum; // upgrade pieces held
-    public bool IsBreak; // a breakthrough is due; until it is paid the gun shoots as one level lower
+    public bool IsBreak; // a breakthrough is due; until it is paid the gun cannot be raised further
 }

@@ -28,11 +28,7 @@ public sealed class PlayerShowPlace : Component
     Chest ChestInUse => Isweapon ? Weapon : Tower;
 
     /// <summary>A gunner of that template, holding the player's gun.</summary>
-    public void ShowPlayer(string name)
-    {
-        var model = PlaceGunner(name, DataMgr.playerData.CurWeaponId);
-        // PENDING(PlayerAnimatorManager.ResetToInit): model.Require<PlayerAnimatorManager>().ResetToInit();
-    }
+    public void ShowPlayer(string name) => PlaceGunner(name, DataMgr.playerData.CurWeaponId);
 
     /// <summary>The player's own gunner, holding that gun.</summary>
     public void ShowWeapon(int id) => PlaceGunner(PlayerConfig.list[DataMgr.playerData.CurPlayerId].Name, id);
@@ -42,7 +38,7 @@ public sealed class PlayerShowPlace : Component
     {
         ClearTurntable();
         Reveal(Root);
-        weapon = Place(WeaponConfig.list[id].TemplateName, Root).At(0, 0, -0.26f);
+        weapon = Root.Mount(WeaponConfig.list[id].TemplateName).At(0, 0, -0.26f);
         Root.SpinTo(new Vector3(0, 360, 0), SecondsPerTurn).Ease(Ease.Linear).Forever();
     }
 
@@ -73,13 +69,6 @@ public sealed class PlayerShowPlace : Component
 
     protected override void Awake() => Camera.SetActive(false);
 
-    static Node Place(string template, Node root)
-    {
-        var model = ResourcesManager.Instance.LoadObj(template);
-        model.SetParent(root, keepPlacement: false);
-        return model.At(0, 0, 0).Turned(0, 0, 0);
-    }
-
     static void PutAway(ref Node? model)
     {
         if (model is not null)
@@ -87,13 +76,12 @@ public sealed class PlayerShowPlace : Component
         model = null;
     }
 
-    Node PlaceGunner(string template, int weaponId)
+    void PlaceGunner(string template, int weaponId)
     {
         Reveal(PlayerRoot);
         PutAway(ref player);
-        player = Place(template, PlayerRoot);
-        // PENDING(WeaponManager.InitWeapon): player.Require<WeaponManager>().InitWeapon(weaponId);
-        return player;
+        player = PlayerRoot.Mount(template);
+        player.Require<WeaponManager>().InitWeapon(weaponId);
     }
 
     void Reveal(Node shown)

@@ -22,11 +22,10 @@ static class StationTemplates
         .Add(new Node("Turntable").At(0, 1.5f, 0).As(out var turntable), GuideTemplates.Arrow().At(0, 3, 0).As(out var arrow))
         .With(new WeaponTryEnv { WeaponId = gun, Rotate = turntable, Parent = turntable, Arrow = arrow });
 
-    // PENDING(gunner): the slot's own template
-    public static Node TurretSlot() => new("TurretSlot");
+    public static Node TurretSlot() => Content.TurretSlot.Build();
 
-    // PENDING(gunner): the waiting mercenary
-    public static Node Mercenary() => new("Mercenary");
+    public static Node Mercenary() => Figures.Mercenary(
+        Stall("Hire", "Hire", Icons.Person, Palette.Olive, out var mark, out _).Attach(new MerTri { image = mark }));
 
     static Node Stall(string name, string text, Sprite icon, Color color, out Tint mark, out Node label) =>
         Signs.Zone(name).Add(Signs.FloorMark(color, out mark), label = Signs.Label(text, icon, color, out _).At(0, 3.2f, 0.8f));

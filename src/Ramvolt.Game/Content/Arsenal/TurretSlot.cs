@@ -1,0 +1,26 @@
+namespace Ramvolt.Game.Content;
+
+/// <summary>A room's turret slot: a pad to stand on, a sign, and the circle that a turret on it can reach.</summary>
+static class TurretSlot
+{
+    /// <summary>The marker grows with the square of the reach, so it is exact for this one and near enough for the rest.</summary>
+    const float UsualReach = 9.3f;
+
+    static readonly Sprite Reach = Painter.Sprite(512, 512, p => p
+        .Fill(Figure.Arc(250, 5, from: -3.2f, to: 3.2f).Radiated(36), Palette.White));
+
+    public static Node Build()
+    {
+        const float markerSide = 2 / (UsualReach * Guard.MarkerScale);
+        var marker = new WorldSprite(markerSide, markerSide, Reach) { Facing = Facing.Floor, Color = Palette.White.WithAlpha(0.55f) };
+        var label = Signs.Label("UpGrade", Icons.Wrench, Palette.Blue, out var words).Scaled(1 / Guard.SignScale);
+
+        return new Node(nameof(TurretSlot))
+            .Add(
+                Signs.Zone("Zone").Add(Signs.FloorMark(Palette.Blue, out var mark)).With(new GuardUpgradeEnv { Bottom = mark }),
+                new Node("Mount").As(out var mount),
+                new Node("Sign").At(0, 3.2f, 0.8f).Add(label).As(out var sign),
+                new Node("Reach").At(0, Signs.MarkHeight, 0).With(marker).Inactive().As(out var reach))
+            .With(new Guard { UnlockCan = sign, Upgrade = words, BatteryPar = mount, RangeIcon = reach });
+    }
+}

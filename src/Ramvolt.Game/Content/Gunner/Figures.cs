@@ -1,0 +1,56 @@
+namespace Ramvolt.Game.Content;
+
+/// <summary>The templates of the player's side: the skins, the mercenary, the guard and the air strike.</summary>
+public static class Figures
+{
+    internal const float FacingCamera = 180;
+
+    /// <summary>A mercenary stops within a step or two of no longer pushing on.</summary>
+    const float MercenaryFriction = 80;
+
+    public static void Register(Templates objects)
+    {
+        foreach (var skin in PlayerConfig.list.Values)
+            objects.Register(skin.Name, () => Skin((int)skin.Id));
+        objects.Register(nameof(Mercenary), () => Mercenary(hireZone: null));
+        objects.Register(nameof(GuardNpc), Guard);
+        objects.Register(nameof(BoomSkill), () => new Node().With(new BoomSkill()).Add(PlaneModel.Build()));
+        objects.Register(PlayerPanel.LineTemplate, OverheadBar.Line);
+        objects.Register(PlayerPanel.TextTemplate, OverheadBar.PickupText);
+    }
+
+    /// <param name="hireZone">For a figure that waits in a room; its node is put at his feet.</param>
+    public static Node Mercenary(MerTri? hireZone)
+    {
+        var (model, body, bar) = (CharacterModel.Mercenary(), NewBody(), OverheadBar.Build(Palette.Blue));
+        body.Friction = MercenaryFriction;
+        var mercenary = new Mercenary
+        {
+            AnimatorManager = Animate(model),
+            WeaponParent = model.Hand,
+            rig = body,
+            Panel = bar,
+            MerTri = hireZone,
+        };
+        var root = new Node(nameof(Mercenary)).OnLayer(Layers.Mercenary).With(body, new Smoothing(), mercenary);
+        return root.Add(model.Root, bar.Node).Add(hireZone is null ? [] : [hireZone.Node]);
+    }
+
+    internal static Body NewBody() => new(radius: 0.4f, height: 2);
+
+    static Node Skin(int id)
+    {
+        var model = CharacterModel.Skin(id);
+        return model.Root.With(new WeaponManager { WeaponParent = model.Hand, AnimatorManager = Animate(model) });
+    }
+
+    static Node Guard()
+    {
+        var (model, gun) = (CharacterModel.Mercenary(), GunTemplates.GuardsGun());
+        model.Hand.Add(gun);
+        return model.Root.With(new GuardNpc { weapon = gun.Require<Weapon>() });
+    }
+
+    static PlayerAnimatorManager Animate(CharacterModel model) =>
+        model.Root.Attach(new PlayerAnimatorManager { Animator = model.Animator });
+}
