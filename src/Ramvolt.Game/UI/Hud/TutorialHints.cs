@@ -21,7 +21,7 @@ public sealed class TutorialHints
     public static void ShowNextRoom()
     {
         Input.Stick.Activated = true;
-        // PENDING(gunner): PlayerCamera.Instance.MotoNext();
+        PlayerCamera.Instance.MotoNext();
     }
 
     /// <summary>Leads the player to a damaged door, whose repair brings Go back. False if there is none.</summary>
@@ -33,7 +33,7 @@ public sealed class TutorialHints
             return false;
         }
         Input.Stick.Activated = true;
-        // PENDING(gunner): PlayerCamera.Instance.MotoDoor();
+        PlayerCamera.Instance.MotoDoor();
         return true;
     }
 

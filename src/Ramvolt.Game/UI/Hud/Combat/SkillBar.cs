@@ -52,8 +52,8 @@ public sealed class SkillBar : Widget
 
     void SetFrozen()
     {
-        // PENDING(enemies): EnemyManager.Instance.FrozenStart();
-        // PENDING(gunner): PlayerController.Instance.SetFrozen();
+        EnemyManager.Instance.FrozenStart();
+        PlayerController.Instance.SetFrozen();
         int shown = FreezeSeconds;
         Begin(Frozen, frozenMessage, Slowness(shown));
         countdown = Tween.Integer(FreezeSeconds, 0, FreezeSeconds, left =>
@@ -67,7 +67,7 @@ public sealed class SkillBar : Widget
 
     void SetBoom()
     {
-        // PENDING(gunner): PlayerController.Instance.SetBoom();
+        PlayerController.Instance.SetBoom();
         Begin(Boom, boomMessage, "Requesting air surport");
     }
 

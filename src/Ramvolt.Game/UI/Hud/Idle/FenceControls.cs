@@ -70,7 +70,7 @@ public sealed class FenceControls : Widget
     {
         if (!isRewarded)
             return;
-        // PENDING(gunner): PlayerController.Instance.SpawnMercenary();
+        PlayerController.Instance.SpawnMercenary();
         DataMgr.IsMercUse = true;
         Mercenary.SetActive(false);
         DataMgr.playerData.MercTime++;
