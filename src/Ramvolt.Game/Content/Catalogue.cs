@@ -12,6 +12,7 @@ public static class Catalogue
         Figures.Register(objects);
         GunTemplates.Register(objects, effects);
         TurretTemplates.Register(objects, effects);
+        EnemyTemplates.Register(objects, effects);
         Screens.Register(objects, panels);
     }
 }

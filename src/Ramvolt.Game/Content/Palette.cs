@@ -36,6 +36,13 @@ public static class Palette
     public static readonly Color Cyan = Color.Hex(0x3DF2FF);
     public static readonly Color Smoke = Color.Hex(0x5C5A70);
 
+    // Enemies run from green to purple.
+    public static readonly Color GoblinGreen = Color.Hex(0x86DE2F);
+    public static readonly Color DeepGreen = Color.Hex(0x1F8F52);
+    public static readonly Color OgreTeal = Color.Hex(0x16B59A);
+    public static readonly Color ImpViolet = Color.Hex(0x8A7BFF);
+    public static readonly Color BossPurple = Color.Hex(0x7434C9);
+
     // Meanings.
     public static readonly Color Coin = Gold;
     public static readonly Color Gem = Magenta;

@@ -17,18 +17,19 @@ public sealed class BossCharge(Enemy boss)
     /// <summary>The effect that trails it as it runs.</summary>
     public const string Dash = "DashRed";
 
-    public const int DoorDamage = 1000;
+    public const int WarningSeconds = 2, DoorDamage = 1000;
+    public const float RageScale = 3;
 
     /// <summary>The gauge holds half of the hit points above these, so a boss charges twice.</summary>
     const int LastHitPoints = 10;
 
-    const int WarningSteps = 2 * Time.StepsPerSecond, RunSteps = 25;
+    const int WarningSteps = WarningSeconds * Time.StepsPerSecond, RunSteps = 25;
 
     /// <summary>Each step of the run is as long as a walk of this many seconds, slowed or not.</summary>
     const float StrideSeconds = 0.2f;
 
     const float WarningPace = 0.1f, RunPace = 1.5f;
-    const float RageScale = 3, DashSeconds = 2;
+    const float DashSeconds = 2;
 
     int CurRam, MaxRam, steps;
     Vector3 aim, stride;

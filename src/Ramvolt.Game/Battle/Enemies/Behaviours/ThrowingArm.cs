@@ -7,7 +7,7 @@ sealed class ThrowingArm(Enemy enemy)
 {
     const float AimTurn = 0.02f;
     const float ChestHeight = 1.5f;
-    const float SpearScale = 0.7f, BombScale = 1.2f;
+    const float SpearScale = 0.7f;
 
     /// <summary>The lifetime of an effect that recycles itself.</summary>
     const float UntilSpent = -1;
@@ -65,7 +65,7 @@ sealed class ThrowingArm(Enemy enemy)
 
     void ThrowBomb(Node hand)
     {
-        var request = Missile(nameof(EnemyBoom), hand.Position, BombScale);
+        var request = Missile(nameof(EnemyBoom), hand.Position, EnemyBoom.Scale);
         if (GamePSPool.Instance.PlayPS(request)?.Require<EnemyBoom>() is not { } bomb)
             return;
         bomb.Init(hand.Position, Gunner, request);

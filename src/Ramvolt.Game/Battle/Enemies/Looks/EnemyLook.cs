@@ -3,7 +3,7 @@ namespace Ramvolt.Game.Battle;
 /// <summary>Shows on an enemy's model what has happened to it. It sits on the model's node, clear of the head-up bar.</summary>
 public sealed class EnemyLook : Component
 {
-    /// <summary>The effect in which an enemy comes and goes.</summary>
+    /// <summary>The effect in which an enemy falls.</summary>
     public const string Poof = "EnemyPoof";
 
     const int FlashSteps = Time.StepsPerSecond / 10;

@@ -23,7 +23,7 @@ public sealed class EnemyPanel : Component
         RamAll.SetActive(IsBoos);
 
         // Full, for a boss whose first hit shows the bars and costs it nothing.
-        Blood.FillAmount = 1;
+        (Blood.FillAmount, Ram.FillAmount) = (1, 0);
     }
 
     public void SetBloodPer(int CurHp, int MaxHp) => Show(Blood, CurHp, MaxHp);

@@ -9,7 +9,7 @@ public sealed class EnemyBoom : Component
     /// <summary>The effect of its explosion, which plays at <see cref="BlastScale"/>.</summary>
     public const string Blast = "LastBoom";
 
-    public const float BlastRadius = 2, BlastScale = 0.7f;
+    public const float Scale = 1.2f, BlastRadius = 2, BlastScale = 0.7f;
 
     const float FlightSeconds = 1.5f, FuseSeconds = 1, BlastSeconds = 2;
     const float ArcHeight = 2;

@@ -1,0 +1,57 @@
+using static Ramvolt.Game.Content.Bursts;
+using static Ramvolt.Game.Content.Palette;
+
+namespace Ramvolt.Game.Content;
+
+/// <summary>The missiles of the enemies, and the marks that the gunner's weapons leave on them.</summary>
+public static class EnemyEffects
+{
+    static readonly Mesh Shards = new MeshBuilder()
+        .Spike(new(0, 0, 0.22f), new(0, 0.85f, 0.58f), 0.26f, Palette.Ice).Around(3)
+        .Spike(new(0, 0, -0.26f), new(0, 0.5f, -0.66f), 0.22f, Palette.Ice).Around(3)
+        .All().Painted(point => Color.Lerp(Sky, White, point.Y * 1.4f));
+
+    /// <summary>Point first along +Z, with its head about the origin, where it hits.</summary>
+    static readonly Mesh FlyingSpear = new MeshBuilder().Add(Throwers.Spear).Scaled(3.2f, 2.2f, 3.2f).AlongZ().At(0, 0, -1.7f);
+
+    static readonly Mesh LobbedBomb = new MeshBuilder()
+        .Ball(0.38f, Gunmetal).PaintedByFace((centre, normal) => normal.Y > 0.7f ? Iron : centre.Y is > 0 and < 0.2f ? Red : null)
+        .Rod(new(0, 0.3f, 0), new(0.08f, 0.62f, 0), 0.06f, Cream, sides: 4);
+
+    static readonly Mesh BlastMark = new MeshBuilder()
+        .Ring(0.92f, 1, Danger.WithAlpha(0.9f), sides: 24).Disc(0.92f, Danger.WithAlpha(0.22f), sides: 24)
+        .All().Scaled(EnemyBoom.BlastRadius / EnemyBoom.Scale).At(0, 0.07f, 0).Unlit();
+
+    static readonly AnimatorController Ticking = new(new Clip("Tick", 2.5f, static (pose, t) =>
+    {
+        pose["Ball"].Turn.X = 720 * Ease.OutSine.At(t / 0.6f);
+        pose["Ball"].Scale = new Vector3(1 + 0.35f * Ease.InQuad.At((t - 0.6f) / 0.4f) + (t > 0.6f ? 0.1f * Keyframes.Wave(t, 15) : 0));
+    }));
+
+    public static Node Ice() => Shards.ToNode("Ice");
+
+    public static Node Shock() => new Node("Shock").At(0, 0.9f, 0)
+        .With(new WorldSprite(1.1f, 1.1f, Inks.Burst.Sprite) { Color = Cyan.WithAlpha(0.8f) });
+
+    public static Node Spear() => FlyingSpear.ToNode()
+        .With(new Lance(), new Smoothing(), new BlobShadow(0.5f))
+        .Add(new Node("Wake").At(0, 0, -1.6f).With(new Trail(0.7f, 0.5f, Danger, Danger.WithAlpha(0)) { Ink = Engine.Ink.Soft }));
+
+    public static Node Bomb()
+    {
+        var fuse = new ParticleSystem(
+            Flash(Yellow, 0.55f) with { Rate = 20, Local = true },
+            Sparks(Gold, 0, 4) with { Rate = 30 },
+            Puffs(Smoke, 0, 0.28f) with { Rate = 10 });
+        var ball = LobbedBomb.ToNode("Ball").At(0, 0.38f, 0).Add(new Node("Fuse").At(0.08f, 0.65f, 0).With(fuse));
+        var warning = BlastMark.ToNode("Warning");
+        return new Node().Add(ball, warning)
+            .With(new EnemyBoom { Ball = fuse, Warning = warning }, new Animator(Ticking, ball), new BlobShadow(0.45f));
+    }
+
+    public static Node Blast() => new Node().With(new ParticleSystem(Bursts.Blast(EnemyBoom.BlastRadius / EnemyBoom.BlastScale)));
+
+    public static Node Poof() => new Node().With(new ParticleSystem(
+        Puffs(Cream, 4, 0.5f) with { Offset = new(0, 0.7f, 0) },
+        Twinkles(Yellow, 3, 0.3f) with { Offset = new(0, 1.2f, 0), Life = (0.4f, 0.6f), Size = 0.36f, Speed = 3, Ink = Inks.Star }));
+}
