@@ -15,7 +15,8 @@ public static class FeedbackService
         public void Feedback(string adid, string msg, string mail, string data1, string data2, Action<bool, JsonObject> callback)
         {
             var form = new Form(Author()) { ["adid"] = adid, ["msg"] = msg, ["mail"] = mail };
-            Upload(network, new Request(Config.feedback, form) { Body = new() { ["data1"] = data1, ["data2"] = data2 } }, callback);
+            var body = new Form { ["data1"] = data1, ["data2"] = data2 };
+            Upload(network, new Request(Config.feedback, form) { Body = body }, callback);
         }
 
         /// <summary>Before a login to a game server it fails at once, with no error object.</summary>

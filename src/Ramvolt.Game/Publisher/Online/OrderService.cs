@@ -18,7 +18,8 @@ public static class OrderService
             Submit(network, Config.checkorder, order, Network.error_msg(ErrorCode.Fail, "订单不存在"), callback);
     }
 
-    static void Submit(Network network, string address, Network.Order order, JsonObject refusal, Action<bool, JsonObject> callback)
+    static void Submit(
+        Network network, string address, Network.Order order, JsonObject refusal, Action<bool, JsonObject> callback)
     {
         var form = new Form
         {

@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.Publisher;
 
-/// <summary>A client's downloads. One that is paused or broken off goes on, when it is next started, from what is on disk.</summary>
+/// <summary>A client's downloads. One that was paused or broken off starts again from what is on disk.</summary>
 public static class FileDownload
 {
     extension(SignedClient client)
@@ -29,7 +29,8 @@ public static class FileDownload
                     continue;
                 if (!step.IsCompletedSuccessfully)
                 {
-                    Log.Warning($"The download of {url} stopped: {step.Exception?.GetBaseException().Message ?? "It timed out."}");
+                    string reason = step.Exception?.GetBaseException().Message ?? "It timed out.";
+                    Log.Warning($"The download of {url} stopped: {reason}");
                     yield break;
                 }
                 held = step.Result;

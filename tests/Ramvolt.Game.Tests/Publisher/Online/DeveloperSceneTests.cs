@@ -90,7 +90,7 @@ public sealed class DeveloperSceneTests
     }
 
     [Fact]
-    public void A_login_step_that_fails_at_once_waits_a_frame_before_it_is_repeated()
+    public void A_login_step_that_fails_at_once_is_repeated_until_it_succeeds()
     {
         var server = new ScriptedPublisher { Reply = """{"code":1,"uid":1,"secret":"s"}""" };
         using var run = server.Start();

@@ -22,7 +22,7 @@ public sealed class DownloadTests : IDisposable
     [InlineData(1000, true, "bytes=1000-300000")]
     [InlineData(300_000, false, null)]
     [InlineData(300_001, false, "bytes=0-300000")]
-    public void Whatever_was_held_and_however_the_server_answers_the_file_comes_out_right(int held, bool ignoresRange, string? range)
+    public void The_file_comes_out_right_whatever_was_held_and_is_answered(int held, bool ignoresRange, string? range)
     {
         File.WriteAllBytes(File1 + ".temp", held > Contents.Length ? new byte[held] : Contents[..held]);
         server.IgnoresRange = ignoresRange;

@@ -71,7 +71,7 @@ public sealed class LocalServicesTests : IDisposable
         Run.Reply(answer => Client.GetPMHist(1, Client.week_end, "", "", answer));
         Assert.All([Client.GetTempRankData(1), Client.GetTempRankDataHist(1)], ranking =>
         {
-            Assert.Equal([(1, "Ada", 50), (2, "Bob", 20)], ranking?.rankList?.Select(rank => (rank.pm, rank.nickname, rank.ceng)));
+            Assert.Equal([(1, "Ada", 50), (2, "Bob", 20)], ranking?.rankList?.Select(row => (row.pm, row.nickname, row.ceng)));
             Assert.Equal(2, ranking?.myRank?.pm);
         });
         var opponents = Run.Reply(answer => Client.GetMatch(1, 20, "US", "", answer)).Objects("list");
@@ -159,7 +159,8 @@ public sealed class LocalServicesTests : IDisposable
         local.Services.Server.Stop();
         Assert.Equal(50, Run.Reply(answer => Client.GetLevelData("leveldata", 300, answer)).Array("data").Count);
 
-        IEnumerable<int> Window(int start, int limit) => Run.Reply(answer => Client.GetLevelConfig("easy", start, limit, 0, answer))
+        IEnumerable<int> Window(int start, int limit) => Run
+            .Reply(answer => Client.GetLevelConfig("easy", start, limit, 0, answer))
             .Objects("list").Select(level => level.Int("levelnum"));
     }
 

@@ -13,5 +13,6 @@ sealed class DeveloperSceneAlbum : IAlbum
         Of(nameof(Test5), game => game.Run(1)),
     ];
 
-    static Shot Of(string scene, Action<GameDriver> play) => Shot.OfGame($"Scene-{scene}", play, options: new() { Scene = scene });
+    static Shot Of(string scene, Action<GameDriver> play) =>
+        Shot.OfGame($"Scene-{scene}", play, options: new() { Scene = scene });
 }

@@ -21,7 +21,7 @@ static class CloudPayload
         return Convert.ToBase64String(packed.ToArray());
     }
 
-    /// <exception cref="InvalidDataException">The payload is damaged, too large, or not of a <typeparamref name="T"/>.</exception>
+    /// <exception cref="InvalidDataException">It is damaged, too large, or not of a <typeparamref name="T"/>.</exception>
     public static T Unpack<T>(string payload) where T : notnull
     {
         byte[] packed = new byte[payload.Length];

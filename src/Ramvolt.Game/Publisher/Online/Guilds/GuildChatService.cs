@@ -3,7 +3,7 @@ using static Ramvolt.Game.Publisher.GuildCall;
 
 namespace Ramvolt.Game.Publisher;
 
-/// <summary>A guild's messages, and the help that its members give each other. They answer as a <see cref="GuildCall"/>.</summary>
+/// <summary>A guild's messages, and the help between its members. <see cref="GuildCall"/> says how they answer.</summary>
 public static class GuildChatService
 {
     extension(Network network)

@@ -53,9 +53,11 @@ public static class GuildService
                 .Command(network, callback, lowestRefusal: -7);
 
         /// <summary>Leaves the guild, or removes the member <paramref name="uid"/> from it.</summary>
-        public void GHExit(Action<int, JsonObject?> callback, string uid = "") =>
-            new GuildCall(ServerConfig.ghexit, new(Member()) { ["sid"] = uid is "" ? Account.uid : uid, ["actuid"] = Account.uid })
-                .Command(network, callback);
+        public void GHExit(Action<int, JsonObject?> callback, string uid = "")
+        {
+            var form = new Form(Member()) { ["sid"] = uid is "" ? Account.uid : uid, ["actuid"] = Account.uid };
+            new GuildCall(ServerConfig.ghexit, form).Command(network, callback);
+        }
 
         /// <summary>Appoints a member to the office <paramref name="zhiwei"/>.</summary>
         public void GHCommission(string user, int zhiwei, Action<int, JsonObject?> callback) =>

@@ -10,7 +10,7 @@ public static class RankStore
 {
     extension(Network network)
     {
-        /// <summary>A page through its cache file. It answers once: a fresher page than the cached one waits for next time.</summary>
+        /// <summary>A page through its cache file. It answers once: a page that refreshes the file waits for next time.</summary>
         /// <param name="refreshTime">For this many seconds after a fetch, the server is not asked for the page again.</param>
         public void GetPMCache(
             int refreshTime, int pmtype, string country, string continent, Action<bool, JsonObject> callback,
@@ -22,7 +22,8 @@ public static class RankStore
             {
                 isAnswered = true;
                 callback(true, cached);
-                if (network.pmCacheTime.TryGetValue(file, out long fetched) && Math.Abs(Network.GetCurTime() - fetched) < refreshTime)
+                if (network.pmCacheTime.TryGetValue(file, out long fetched)
+                    && Math.Abs(Network.GetCurTime() - fetched) < refreshTime)
                     return;
             }
             network.GetPM(pmtype, country, continent, OnPage, needsum, count, start, group);

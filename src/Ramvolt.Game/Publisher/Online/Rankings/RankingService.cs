@@ -81,7 +81,13 @@ public static class RankingService
         new(Player()) { ["pmtype"] = pmtype, ["country"] = country, ["continent"] = continent };
 
     static Form Page(int pmtype, string country, string continent, bool needsum, int count, int start, int group) =>
-        new(Ranking(pmtype, country, continent)) { ["needsum"] = needsum, ["count"] = count, ["start"] = start, ["group"] = group };
+        new(Ranking(pmtype, country, continent))
+        {
+            ["needsum"] = needsum,
+            ["count"] = count,
+            ["start"] = start,
+            ["group"] = group,
+        };
 
     static void Send(Network network, string path, Form form, Action<bool, JsonObject> callback, Action refuse) => network.Send(
         new Request(ServerConfig.AddressOf(path), form),

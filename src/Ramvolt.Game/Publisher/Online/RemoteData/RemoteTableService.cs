@@ -34,12 +34,15 @@ public static class RemoteTableService
             network.Ask(Table(network, Config.gamelevelurl, code, appField: "app"), callback, reply =>
             {
                 if (reply.Code == ErrorCode.OK)
-                    (network.lastGetLevelCacheTime, network.lastGetLevelTime) = (network.GetCacheTime(code), Network.GetCurTime());
+                {
+                    network.lastGetLevelCacheTime = network.GetCacheTime(code);
+                    network.lastGetLevelTime = Network.GetCurTime();
+                }
                 return callback.With(true, reply.Explained("msg", "没有数据"));
             });
         }
 
-        /// <summary>Answers 1 when there are newer versions, which are then in <c>verlist</c>; else 0, or -1 on a failure.</summary>
+        /// <summary>Answers 1 when there are newer versions, now in <c>verlist</c>; else 0, or -1 on a failure.</summary>
         public void CheckVersion(int level, Action<bool, int> callback)
         {
             var form = new Form(Release()) { ["sdk"] = Network.SdkNumber, ["pname"] = Device.AppId, ["level"] = level };

@@ -17,7 +17,9 @@ public static class NetworkGHTestLayout
                 Field("txtGid", "Id", out var id),
                 Action("btngetghinfo", "Look up", Palette.Blue, out var info),
                 Action("btnghapply", "Join", Palette.Green, out var apply)),
-            Line(Field("txtGName", "Name", out var name, columns: 3), Action("btnghcreate", "Found", Palette.Green, out var create)),
+            Line(
+                Field("txtGName", "Name", out var name, columns: 3),
+                Action("btnghcreate", "Found", Palette.Green, out var create)),
             Line(
                 Field("txtDesc", "Announcement", out var announcement, columns: 3),
                 Action("btnghsetting", "Publish", Palette.Green, out var edit)),

@@ -61,7 +61,7 @@ public static class NetworkTestLayout
                 Action("startBtn", "Large file", Palette.Purple, out var start),
                 Action("pauseBtn", DownloadTest.PauseText, Palette.Orange, out var pause)),
             new Bar(Width).Named("ProgressBar").As(out var bar).Add(
-                new Row(Kit.Gap, Kit.Icon(null, 96), Kit.Icon(null, 96), Kit.Icon(null, 96)).Pin(Anchor.Right).As(out var images)))
+                new Row(Kit.Gap, Enumerable.Range(0, 3).Select(_ => Kit.Icon(null, 48))).Pin(Anchor.Right).As(out var images)))
         .With(new DownloadTest
         {
             btncheckversion = check,

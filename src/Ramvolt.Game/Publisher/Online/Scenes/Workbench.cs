@@ -17,8 +17,8 @@ static class Workbench
     /// <summary>The account, the given rows of controls, and the log in all the room that they leave.</summary>
     public static Widget Controls(params IEnumerable<Node> rows)
     {
-        var account = Kit.Plate(Width, 72).Add(Kit.Text("", 34).Named("Account").Stretch(Kit.Gap, 0, Kit.Gap, 0).As(out var status));
-        var column = new Column(Kit.Gap / 2, [account, .. rows]).Pin(Anchor.Top);
+        var status = Kit.Text("", 34).Named("Account").Stretch(left: Kit.Gap, right: Kit.Gap);
+        var column = new Column(Kit.Gap / 2, [Kit.Plate(Width, 72).Add(status), .. rows]).Pin(Anchor.Top);
         var lines = new Label("", 30, Palette.SoftText) { Weight = FontWeight.SemiBold, ShrinkToFit = false }
             .Named("Log").Wrapped().Aligned(Anchor.TopLeft).Stretch(Kit.Gap);
         var log = new Image(Frames.Rounded, Palette.Ink).Stretch(top: column.Bounds.Height + Kit.Gap).Add(lines);
