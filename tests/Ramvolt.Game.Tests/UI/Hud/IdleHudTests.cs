@@ -20,7 +20,7 @@ public class IdleHudTests : HudTest
     [InlineData(7, "Pass Rank Vip Stater NoAD1")]
     public void Side_buttons_appear_with_the_level_and_leave_for_the_battle(int level, string buttons)
     {
-        using var game = GameDriver.Start(level, save => FeatureTimers.StartOffer(save, first: true, Network.GetCurTime()));
+        using var game = GameDriver.Start(level);
         Assert.Equal(buttons, Shown());
         Play(game).Run(1.5f);
         Assert.Equal("", Shown());

@@ -41,23 +41,15 @@ public sealed class UIGuardPanel : BasePanel<UIGuardPanel>
             item.UpdateMes();
     }
 
-    // A slot does not notice the gunner leaving during a level.
-    protected override void OnEnable() => DataMgr.StartGame += Dismiss;
-
-    protected override void OnDisable() => DataMgr.StartGame -= Dismiss;
-
-    void Dismiss() => UIManager.Instance.ClosePanel(panelType);
-
     void Build(BuildItem item)
     {
         // Of two presses at once, the first has taken the slot and closed the panel.
-        // PENDING(gunner Guard.info): the slot is the record whose Id is the guard's.
-        if (!IsShown || guard is null || Player.GuardState.Find(slot => slot.Id == 0) is not { } slot)
+        if (!IsShown || guard is not { info: var slot })
             return;
         if (item.isSynthetic)
             item.Unlock();
         (slot.GuardState, slot.BatteryId) = (true, item.ID);
-        Dismiss();
+        UIManager.Instance.ClosePanel(panelType);
         guard.Setdata(slot.Id);
         guard.SetGuardObj();
         UIMainPanel.Instance.ShowTowerTip();
