@@ -17,6 +17,9 @@ public static class Format
     /// <summary>A step from one value to the next: "+0.5" or "-0.5".</summary>
     public static string Change(double step) => (step < 0 ? "" : "+") + Number(step);
 
+    /// <summary>"7/5".</summary>
+    public static string Share(int part, int whole) => $"{Number(part)}/{Number(whole)}";
+
     /// <summary>"$6.99".</summary>
     public static string Dollars(double price) => "$" + Number(price);
 

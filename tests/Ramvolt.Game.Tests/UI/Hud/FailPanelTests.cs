@@ -22,7 +22,7 @@ public class FailPanelTests : HudTest
         game.Click("Revive").Click("Skip");
         Assert.Equal(GameState.Level_Lose, DataMgr.gameState);
         game.Click("Revive", Ad);
-        Assert.Equal((GameState.Playing, true), (DataMgr.gameState, AudioMgr.Instance.isBGMMute));
+        Assert.Equal((GameState.Playing, true), (DataMgr.gameState, Scene.Single<AudioMgr>().isBGMMute));
     }
 
     [Theory]

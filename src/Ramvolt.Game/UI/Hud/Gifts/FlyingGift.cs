@@ -28,7 +28,7 @@ public abstract class FlyingGift(GiftButton button) : Component
         StartAni();
     }
 
-    protected override void Awake() => button.Clicked += BtnClick;
+    protected override void Awake() => button.OnTap(BtnClick);
 
     void StartAni()
     {
@@ -46,7 +46,7 @@ public abstract class FlyingGift(GiftButton button) : Component
     void BtnClick()
     {
         if (carried is { IsClaimed: false } parcel)
-            button.Press(() => ShowAdsEvent.ForReward(SDKCustomEventName.FlyGift, () => Claim(parcel)));
+            ShowAdsEvent.ForReward(SDKCustomEventName.FlyGift, () => Claim(parcel));
     }
 
     void Claim(Parcel parcel)

@@ -56,10 +56,10 @@ public sealed class FailOffer : Widget
         }
     }
 
-    // Nothing is sold once the panel has been left by one of its other buttons.
+    // Nothing is sold if one of the panel's other buttons was pressed just before.
     void Press(Action buy) => row.Button.Press(() =>
     {
-        if (UIFailPanel.Instance.IsShown)
+        if (UIFailPanel.Instance.IsShown && !DataMgr.IsPause)
             buy();
     });
 

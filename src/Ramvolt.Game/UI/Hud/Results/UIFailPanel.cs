@@ -15,7 +15,7 @@ public sealed class UIFailPanel : BasePanel<UIFailPanel>
     {
         base.Init();
         Revive.OnTap(BtnRevive);
-        Thank.OnTap(BtnThank);
+        Thank.OnTap(GiveUp);
     }
 
     public override void Show()
@@ -35,20 +35,11 @@ public sealed class UIFailPanel : BasePanel<UIFailPanel>
 
     void BtnRevive() => ShowAdsEvent.ForReward(SDKCustomEventName.PlayerRevive, () =>
     {
-        if (!IsShown)
-            return;
         GameManager.Instance.Revive();
         UIManager.Instance.ClosePanel(panelType);
         DataMgr.SavePlayerData();
         AudioMgr.SetBGMMute(Player.isBGMMute);
     });
-
-    void BtnThank()
-    {
-        // Revive was pressed just before, and its ad is showing.
-        if (!DataMgr.IsPause)
-            GiveUp();
-    }
 
     void GiveUp()
     {

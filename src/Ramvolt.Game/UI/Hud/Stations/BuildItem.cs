@@ -46,13 +46,11 @@ public sealed class BuildItem : Image
         isSynthetic = !isOwned && Kind.UpGradeNum >= UnlockCost;
         ISBuild = isSynthetic || standing < limit;
 
-        Loading.Text = Share(standing, limit);
+        Loading.Text = Format.Share(standing, limit);
         Fragments.SetActive(!isOwned);
-        (Fragments.Caption.Text, Fragments.Fill.FillAmount) = (Share(Kind.UpGradeNum, UnlockCost), (float)Kind.UpGradeNum / UnlockCost);
+        Fragments.ShowShare(Kind.UpGradeNum, UnlockCost);
         Icon.Greyscale = !isOwned && !isSynthetic;
         Select.Face = ISBuild ? Palette.Green : Palette.Unavailable;
-
-        static string Share(int part, int whole) => $"{Format.Number(part)}/{Format.Number(whole)}";
     }
 
     public void Unlock()
