@@ -13,6 +13,8 @@ public static class Catalogue
         GunTemplates.Register(objects, effects);
         TurretTemplates.Register(objects, effects);
         EnemyTemplates.Register(objects, effects);
+        ShotEffects.Register(effects);
+        SkillEffects.Register(effects);
         Screens.Register(objects, panels);
     }
 }

@@ -19,6 +19,15 @@ public static class MeshShapes
             ]));
         }
 
+        /// <summary>A box with softly rounded edges, for what is seen from close by. 108 triangles.</summary>
+        public MeshBuilder Cushion(float width, float height, float depth, Color color, float radius)
+        {
+            var core = new Vector3(width, height, depth) / 2 - new Vector3(radius);
+            Vector3[][] upper = [.. Arc(radius, 0, bands: 2).Select(band => RoundedRectangle(core.Y + band.Y, core, band.Radius))];
+            var lower = Enumerable.Reverse(upper).Select(ring => Array.ConvertAll(ring, point => point with { Y = -point.Y }));
+            return mesh.AddPart(Loft(color, [.. lower, .. upper]));
+        }
+
         /// <summary>A box for things that stand: no bottom, and a bevel only round the top. 18 triangles, or 10 without.</summary>
         public MeshBuilder Block(float width, float height, float depth, Color color, float bevel = 0)
         {
@@ -121,6 +130,16 @@ public static class MeshShapes
     [
         new(x - cut, y, z), new(x, y, z - cut), new(x, y, cut - z), new(x - cut, y, -z),
         new(cut - x, y, -z), new(-x, y, cut - z), new(-x, y, z - cut), new(cut - x, y, z),
+    ];
+
+    /// <summary>Three points round each corner of <paramref name="core"/>.</summary>
+    static Vector3[] RoundedRectangle(float y, Vector3 core, float radius) =>
+    [
+        .. from corner in Enumerable.Range(0, 4)
+           let centre = new Vector3(corner < 2 ? core.X : -core.X, y, corner is 0 or 3 ? core.Z : -core.Z)
+           from step in Enumerable.Range(0, 3)
+           let turn = float.SinCosPi(corner / 2f + step / 4f)
+           select centre + new Vector3(turn.SinPi, 0, turn.CosPi) * radius,
     ];
 
     /// <summary>A side, not a corner, looks along +Z: a head has somewhere flat for its eyes.</summary>

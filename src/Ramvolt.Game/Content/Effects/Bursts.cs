@@ -43,6 +43,22 @@ public static class Bursts
         Size = (0.4f, 0.7f), SizeOverLife = [0.3f, 1, 0.7f, 0], Colors = [color], AlphaOverLife = [1], Ink = Inks.Twinkle,
     };
 
+    /// <summary>Forks of lightning about the node.</summary>
+    public static ParticleStyle Arcs(int count, float size) => Flash(Cyan, size) with
+    {
+        Burst = count,
+        SizeOverLife = [1],
+        Colors = [Cyan, White, Yellow],
+        Ink = Inks.Lightning,
+    };
+
+    /// <summary>A white-hot point that flickers for as long as it is played.</summary>
+    public static ParticleStyle[] Flicker(Color color, float size)
+    {
+        var edge = Flash(color, size) with { Rate = 24, Life = 0.1f, Local = true };
+        return [edge, edge with { Size = size * 0.6f, Colors = [White] }];
+    }
+
     public static ParticleStyle Debris(Mesh mesh, int count, float speed) => new()
     {
         Burst = count, Life = (0.7f, 1), From = Spray.Fountain(55), Speed = (speed * 0.6f, speed), Gravity = 28, Bounce = 0.35f,

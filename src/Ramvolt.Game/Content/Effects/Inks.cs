@@ -19,5 +19,17 @@ public static class Inks
     /// <summary>A thin circle that stays crisp at the size of a room.</summary>
     public static readonly Ink Hoop = new(Painter.Sprite(256, 256, p => p.Fill(Circle(121).Rim(9), Palette.White)));
 
+    public static readonly Ink Lightning = Of(() =>
+        (Stroke(6, (0, 14), (10, 28), (-7, 38), (5, 50), (0, 60)) + Stroke(4, (10, 28), (22, 34), (24, 46))).Radiated(3));
+
+    public static readonly Ink Snowflake = Of(() =>
+        (Stroke(10, (0, 0), (0, 56)) + Stroke(9, (-14, 46), (0, 32), (14, 46))).Radiated(6));
+
+    /// <summary>In colours of its own: clear in the middle, blue towards the rim, with a window's glint.</summary>
+    public static readonly Ink Bubble = new(Painter.Sprite(256, 256, p => p
+        .Fill(Circle(122), point => Palette.Blue.Lighter(0.3f).WithAlpha(0.12f + 0.6f * MathF.Pow(point.Length() / 122, 4)))
+        .Fill(Circle(122).Rim(6), Palette.Ice)
+        .Fill(Arc(98, 12, 112, 150) + Arc(98, 12, 161, 163), Palette.White.WithAlpha(0.85f))));
+
     static Ink Of(Func<Figure> figure) => new(Painter.Sprite(128, 128, p => p.Fill(figure(), Palette.White)));
 }

@@ -1,39 +1,104 @@
-using static Ramvolt.Game.Content.Figure;
-
 namespace Ramvolt.Game.Content;
 
-/// <summary>Pictures of the game's things. Guns, turrets, skins and heaps count from 1, as they do in the tables.</summary>
+/// <summary>Square pictures of the game's things. Guns, turrets, skins and heaps count from 1, as they do in the tables.</summary>
 public static class Pictures
 {
     public const int AvatarCount = 16;
 
-    public static readonly Sprite Coin = Painter.Sprite(128, 128, p => p
-        .Sticker(Circle(51), Palette.Coin)
-        .Fill(Circle(37), Palette.Orange)
-        .Fill(Star(5, 24, 12).Grown(4), Palette.Yellow));
+    /// <summary>In pixels: for a thing in a tile, and for one that a panel is about.</summary>
+    const int Small = 256, Large = 384;
 
-    public static readonly Sprite Gem = Painter.Sprite(128, 128, p => p
-        .Sticker(Polygon((-28, 40), (28, 40), (50, 12), (0, -46), (-50, 12)).Grown(3), Palette.Gem)
-        .Fill(Polygon((-14, 42), (14, 42), (24, 12), (0, -46), (-24, 12)), Palette.White.WithAlpha(0.35f)));
+    static readonly Angle Front = new(14, 10), GunSide = new(74, 10, Roll: 24), Portrait = new(20, 8);
 
-    public static readonly Sprite Ticket = Painter.Sprite(128, 128, p => p
-        .Sticker((Box(100, 68, 10) - Circle(13).At(50, 0).Mirrored()).Turned(15), Palette.AdButton)
-        .Fill(Polygon((-9, 15), (16, 0), (-9, -15)).Grown(5).Turned(15), Palette.White));
+    public static readonly Sprite
+        Coin = Of(() => LootMeshes.MintedCoin, new Angle(180, 72, Roll: 0), outline: 11),
+        Gem = Of(() => LootMeshes.Gem, new Angle(0, 16), outline: 11),
+        Ticket = Of(() => LootMeshes.Ticket, new Angle(12, 10, Roll: 16), outline: 10),
+        Freeze = Of(() => LootMeshes.IceCrystal, Front),
+        Bomb = Of(() => LootMeshes.Bomb, new Angle(10, 0, Roll: -42)),
+        Plane = new ModelSprite(PlaneModel.Build) { Angle = new(36, 36) },
+        Mercenary = Bust(() => Veteran.Outfit),
+        BossHead = Of(() => Keepsakes.BossHead, Front),
+        Door = Of(() => Keepsakes.Door, Front),
+        Fence = Of(() => Keepsakes.Fence, Front);
 
-    // PENDING(armoury): each its own model
-    public static readonly Sprite Freeze = Gem, Bomb = Gem, Plane = Gem, Mercenary = Gem, BossHead = Gem, Door = Gem, Fence = Gem,
-        WeaponChest = Gem, TurretChest = Gem, TreasureBox = Gem, CoinBag = Gem, TicketHeap = Gem,
-        CoinGift = Gem, GemGift = Gem, WeaponGift = Gem, TurretGift = Gem,
-        StarterPack = Gem, VipPack = Gem, ItemPack = Gem, SalePack = Gem, NoAds = Gem, Pass = Gem, Patrol = Gem;
+    public static readonly Sprite
+        WeaponChest = Showpiece(() => ChestMeshes.Weapon.Shut),
+        TurretChest = Showpiece(() => ChestMeshes.Turret.Shut),
+        TreasureBox = Showpiece(() => ChestMeshes.TreasureBox.Shut),
+        CoinBag = Showpiece(() => HeapMeshes.Coins(3)),
+        TicketHeap = Of(() => HeapMeshes.Tickets, Front);
 
-    public static Sprite Gun(int id) => Gem;
-    public static Sprite Turret(int id) => Gem;
-    public static Sprite Skin(int id) => Gem;
-    public static Sprite SkinPortrait(int id) => Gem;
-    public static Sprite GunPiece(int id) => Gem;
-    public static Sprite TurretPiece(int id) => Gem;
-    public static Sprite GemHeap(int size) => Gem;
-    public static Sprite CoinHeap(int size) => Gem;
-    public static Sprite Avatar(int id) => Gem;
-    public static Sprite Item(ItemsType item) => item switch { ItemsType.coin => Coin, ItemsType.AD => Ticket, _ => Gem };
+    public static readonly Sprite
+        CoinGift = Gift(Palette.Gold, Palette.Red),
+        GemGift = Gift(Palette.Magenta, Palette.Yellow),
+        WeaponGift = Gift(Palette.Blue, Palette.Orange),
+        TurretGift = Gift(Palette.Teal, Palette.Yellow);
+
+    public static readonly Sprite
+        StarterPack = Offer(OfferModels.Starter),
+        VipPack = Offer(OfferModels.Vip),
+        ItemPack = Offer(OfferModels.Items),
+        SalePack = Offer(OfferModels.Sale),
+        NoAds = Offer(OfferModels.NoAds),
+        Pass = Of(() => Keepsakes.Medal, Front),
+        Patrol = Showpiece(() => Keepsakes.PatrolTruck, new Angle(52, 20));
+
+    static readonly Sprite[]
+        Guns = Series(WeaponConfig.PlayerGuns.Count(), id => new ModelSprite(Large, Large, () => GunModel.Of(id).Root) { Angle = GunSide }),
+        Turrets = Series(GuardConfig.list.Count, id => new ModelSprite(Large, Large, () => TurretModel.Of(id).Root) { Angle = new(42, 18) }),
+        Skins = Series(PlayerConfig.list.Count, id => new ModelSprite(Large, Large, () => CharacterModel.Skin(id).Holding(1).Root) { Angle = Portrait }),
+        Portraits = Series(Skins.Length, id => Bust(() => Outfit.OfSkin(id))),
+        GunPieces = Series(Guns.Length, id => Piece(() => PieceModels.OfGun(id))),
+        TurretPieces = Series(Turrets.Length, id => Piece(() => PieceModels.OfTurret(id))),
+        GemHeaps = Series(HeapMeshes.GemSizes, size => Showpiece(() => HeapMeshes.Gems(size), new Angle(16, 20))),
+        CoinHeaps = Series(HeapMeshes.CoinSizes, size => Showpiece(() => HeapMeshes.Coins(size), new Angle(16, 22))),
+        Avatars = Series(AvatarCount, id => new ModelSprite(() => AvatarModels.Of(id)) { Angle = new(0, 0) });
+
+    public static Sprite Gun(int id) => Guns[id - 1];
+
+    public static Sprite Turret(int id) => Turrets[id - 1];
+
+    public static Sprite Skin(int id) => Skins[id - 1];
+
+    public static Sprite SkinPortrait(int id) => Portraits[id - 1];
+
+    public static Sprite GunPiece(int id) => GunPieces[id - 1];
+
+    public static Sprite TurretPiece(int id) => TurretPieces[id - 1];
+
+    public static Sprite GemHeap(int size) => GemHeaps[Math.Clamp(size, 1, GemHeaps.Length) - 1];
+
+    public static Sprite CoinHeap(int size) => CoinHeaps[Math.Clamp(size, 1, CoinHeaps.Length) - 1];
+
+    /// <summary>Ids come from saves and from other players, so one that is no avatar's shows the first.</summary>
+    public static Sprite Avatar(int id) => Avatars[id is >= 1 and <= AvatarCount ? id - 1 : 0];
+
+    public static Sprite Item(ItemsType item) => item switch
+    {
+        ItemsType.coin => Coin,
+        ItemsType.gem => Gem,
+        ItemsType.AD => Ticket,
+        ItemsType.Frozen => Freeze,
+        ItemsType.Boom => Bomb,
+        _ when item.WeaponId is { } gun => GunPiece(gun),
+        _ when item.TurretId is { } turret => TurretPiece(turret),
+        _ => throw new ArgumentOutOfRangeException(nameof(item)),
+    };
+
+    static Sprite[] Series(int count, Func<int, Sprite> picture) => [.. Enumerable.Range(1, count).Select(picture)];
+
+    static ModelSprite Of(Func<Mesh> mesh, Angle angle, float outline = 8) =>
+        new(Small, Small, () => mesh().ToNode()) { Angle = angle, OutlineWidth = outline };
+
+    static ModelSprite Showpiece(Func<Mesh> mesh, Angle? angle = null) =>
+        new(Large, Large, () => mesh().ToNode()) { Angle = angle ?? Angle.ThreeQuarter };
+
+    static ModelSprite Offer(Func<Node> model) => new(Large, Large, model) { Angle = new(10, 14) };
+
+    static ModelSprite Gift(Color paper, Color ribbon) => Of(() => Keepsakes.WingedGift(paper, ribbon), new Angle(0, 18));
+
+    static ModelSprite Piece(Func<Node> model) => new(model) { Angle = new(0, 0), OutlineWidth = 8 };
+
+    static ModelSprite Bust(Func<Outfit> outfit) => Of(() => outfit().Portrait, Portrait);
 }
