@@ -70,7 +70,7 @@ public static class Bursts
     [
         Wave(Cream, radius),
         Puffs(Smoke, 4, radius * 0.5f) with { Delay = 0.08f, Life = (0.5f, 0.8f) },
-        Puffs(White, 7, radius * 0.6f) with { Life = (0.28f, 0.45f), ColorOverLife = [Cream, Yellow, Orange, Red] },
+        Puffs(White, 7, radius * 0.6f) with { Life = (0.28f, 0.45f), ColorOverLife = [Cream, Gold, Orange, Red] },
         Flash(Yellow, radius * 1.4f),
         Flash(White, radius * 0.8f),
         Sparks(Gold, 7, radius * 4.5f),

@@ -14,7 +14,7 @@ public static class Inks
 
     /// <summary>A ball of smoke or fire, shaded from above.</summary>
     public static readonly Ink Puff = new(Painter.Sprite(128, 128, p => p
-        .Fill(Circle(44) + Circle(27).At(0, 34).Radiated(6), Palette.White, Palette.White.Darker(0.25f))));
+        .Fill(Circle(44) + Circle(27).At(0, 34).Radiated(6), Palette.White, Color.Lerp(Palette.White, Palette.Pink.Darker(0.2f), 0.45f))));
 
     /// <summary>A thin circle that stays crisp at the size of a room.</summary>
     public static readonly Ink Hoop = new(Painter.Sprite(256, 256, p => p.Fill(Circle(121).Rim(9), Palette.White)));

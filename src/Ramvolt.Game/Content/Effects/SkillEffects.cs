@@ -12,7 +12,9 @@ public static class SkillEffects
     /// <summary>The scales that the gunner plays these at. They are modelled in world units and shrunk to match.</summary>
     const float WarningScale = 15, IceScale = 7;
 
-    const float StrikeRadius = 9, SecondsToStrike = 3.3f, BombFallSeconds = 0.18f, FrostRadius = 6, FrostSeconds = 6;
+    const float StrikeRadius = 9, WarningSeconds = 4, SecondsToStrike = 3.3f, CountdownRings = 4, BombFallSeconds = 0.18f;
+
+    const float FrostRadius = 6, FrostSeconds = 6;
 
     /// <summary>Clear of the floor's marks and shadows.</summary>
     const float MarkHeight = 0.1f;
@@ -28,17 +30,18 @@ public static class SkillEffects
         new MeshBuilder().Ring(StrikeRadius - 1.2f, StrikeRadius, Danger.WithAlpha(0), 32, outerColor: Danger.WithAlpha(0.7f)).Unlit();
 
     static readonly Mesh Frost = new MeshBuilder()
-        .Ring(1, FrostRadius, Ice.WithAlpha(0.1f), sides: 24, outerColor: Ice.WithAlpha(0.6f)).At(0, MarkHeight, 0).Unlit()
+        .Ring(0, FrostRadius, Sky.WithAlpha(0.3f), sides: 24, outerColor: Ice.WithAlpha(0.75f)).At(0, MarkHeight, 0).Unlit()
         .Add(Snowflake()).At(0, MarkHeight + 0.01f, 0).Unlit()
         .Add(LootMeshes.IceCrystal).Scaled(0.95f).Turned(16, 0, 0).At(0, 0, FrostRadius).Around(9)
         .Add(LootMeshes.IceShard).Scaled(1.1f).Turned(24, 0, 0).At(0, 0, -FrostRadius).Around(9);
 
-    static readonly AnimatorController Warning = new(new Clip(nameof(Warning), 4, (pose, t) =>
+    static readonly AnimatorController Warning = new(new Clip(nameof(Warning), WarningSeconds, (pose, t) =>
     {
         float size = Keys(t, (0, 0.2f), (0.07f, 1.04f), (0.1f, 1), (0.9f, 1), (1, 0));
         pose[Dial].Scale = new Vector3(size, 1, size);
         pose[Dial].Turn.Y = 120 * t;
-        pose[Moving].Scale = new Vector3(t * 4 < SecondsToStrike ? t * 4 / SecondsToStrike * 4 % 1 : 0);
+        float elapsed = t * WarningSeconds / SecondsToStrike;
+        pose[Moving].Scale = new Vector3(elapsed < 1 ? elapsed * CountdownRings % 1 : 0);
     }));
 
     static readonly AnimatorController Drop = new(new Clip(nameof(Drop), BombFallSeconds, (pose, t) =>
@@ -90,7 +93,7 @@ public static class SkillEffects
             Level = true,
             Offset = new(0, MarkHeight / 2, 0),
             Size = 4.4f,
-            Colors = [Palette.Ink.WithAlpha(0.55f)],
+            Colors = [Palette.Ink.WithAlpha(0.45f)],
             Ink = Engine.Ink.Soft with { Pass = DrawPass.Floor },
         };
         ParticleStyle[] blast = [scorch, .. Blast(3.6f).Select(style => style.Level ? style : style with { Offset = Vector3.UnitY })];

@@ -10,10 +10,6 @@ static class BodyParts
 
     extension(MeshBuilder mesh)
     {
-        /// <summary>A flat shape as seen from the front, which keeps its colour in the shade.</summary>
-        public MeshBuilder Decal(Color color, params (float X, float Y)[] outline) =>
-            mesh.Flat(color, [.. outline.Select(point => (point.X, -point.Y))]).AlongZ().Unlit();
-
         /// <summary>A right eye, squinting inwards under a brow that is as cross as <paramref name="frown"/> says.</summary>
         public MeshBuilder Eye(float radius, Color brow, float frown = 0.5f, Color? white = null) => mesh.Add(new MeshBuilder()
             .Disc(1, white ?? White, sides: 6).AlongZ().Unlit()

@@ -14,7 +14,7 @@ public static class Figures
             objects.Register(skin.Name, () => Skin((int)skin.Id));
         objects.Register(nameof(Mercenary), () => Mercenary(hireZone: null));
         objects.Register(nameof(GuardNpc), Guard);
-        objects.Register(nameof(BoomSkill), () => new Node().With(new BoomSkill()).Add(PlaneModel.Build()));
+        objects.Register(nameof(BoomSkill), () => new Node().With(new BoomSkill()).Add(PlaneModel.Raid()));
         objects.Register(PlayerPanel.LineTemplate, OverheadBar.Line);
         objects.Register(PlayerPanel.TextTemplate, OverheadBar.PickupText);
     }

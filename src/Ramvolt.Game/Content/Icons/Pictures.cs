@@ -11,14 +11,14 @@ public static class Pictures
     static readonly Angle Front = new(14, 10), GunSide = new(74, 10, Roll: 24), Portrait = new(20, 8);
 
     public static readonly Sprite
-        Coin = Of(() => LootMeshes.MintedCoin, new Angle(180, 72, Roll: 0), outline: 11),
-        Gem = Of(() => LootMeshes.Gem, new Angle(0, 16), outline: 11),
+        Coin = Of(() => LootMeshes.MintedCoin, new Angle(180, 66), outline: 11),
+        Gem = Of(() => LootMeshes.Jewel, new Angle(0, 16), outline: 11),
         Ticket = Of(() => LootMeshes.Ticket, new Angle(12, 10, Roll: 16), outline: 10),
         Freeze = Of(() => LootMeshes.IceCrystal, Front),
-        Bomb = Of(() => LootMeshes.Bomb, new Angle(10, 0, Roll: -42)),
+        Bomb = Of(() => LootMeshes.Bomb, new Angle(10, -8, Roll: -42)),
         Plane = new ModelSprite(PlaneModel.Build) { Angle = new(36, 36) },
         Mercenary = Bust(() => Veteran.Outfit),
-        BossHead = Of(() => Keepsakes.BossHead, Front),
+        BossHead = Of(() => RamKing.Head, Front),
         Door = Of(() => Keepsakes.Door, Front),
         Fence = Of(() => Keepsakes.Fence, Front);
 
@@ -41,17 +41,17 @@ public static class Pictures
         ItemPack = Offer(OfferModels.Items),
         SalePack = Offer(OfferModels.Sale),
         NoAds = Offer(OfferModels.NoAds),
-        Pass = Of(() => Keepsakes.Medal, Front),
+        Pass = Of(() => Keepsakes.Medal, new Angle(0, 0)),
         Patrol = Showpiece(() => Keepsakes.PatrolTruck, new Angle(52, 20));
 
     static readonly Sprite[]
         Guns = Series(WeaponConfig.PlayerGuns.Count(), id => new ModelSprite(Large, Large, () => GunModel.Of(id).Root) { Angle = GunSide }),
-        Turrets = Series(GuardConfig.list.Count, id => new ModelSprite(Large, Large, () => TurretModel.Of(id).Root) { Angle = new(42, 18) }),
+        Turrets = Series(GuardConfig.list.Count, id => new ModelSprite(Large, Large, () => TurretModel.Of(id).Root) { Angle = new(50, 16) }),
         Skins = Series(PlayerConfig.list.Count, id => new ModelSprite(Large, Large, () => CharacterModel.Skin(id).Holding(1).Root) { Angle = Portrait }),
         Portraits = Series(Skins.Length, id => Bust(() => Outfit.OfSkin(id))),
         GunPieces = Series(Guns.Length, id => Piece(() => PieceModels.OfGun(id))),
         TurretPieces = Series(Turrets.Length, id => Piece(() => PieceModels.OfTurret(id))),
-        GemHeaps = Series(HeapMeshes.GemSizes, size => Showpiece(() => HeapMeshes.Gems(size), new Angle(16, 20))),
+        GemHeaps = Series(HeapMeshes.GemSizes, size => Showpiece(() => HeapMeshes.Gems(size), new Angle(14, 16))),
         CoinHeaps = Series(HeapMeshes.CoinSizes, size => Showpiece(() => HeapMeshes.Coins(size), new Angle(16, 22))),
         Avatars = Series(AvatarCount, id => new ModelSprite(() => AvatarModels.Of(id)) { Angle = new(0, 0) });
 

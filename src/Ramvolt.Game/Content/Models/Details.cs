@@ -5,9 +5,9 @@ public static class Details
 {
     extension(MeshBuilder mesh)
     {
-        /// <summary>A marking with no thickness, as seen from the front.</summary>
+        /// <summary>A marking with no thickness, as seen from the front. It keeps its colour in the shade.</summary>
         public MeshBuilder Decal(Color color, params (float X, float Y)[] outline) =>
-            mesh.Flat(color, Array.ConvertAll(outline, point => (point.X, -point.Y))).AlongZ();
+            mesh.Flat(color, Array.ConvertAll(outline, point => (point.X, -point.Y))).AlongZ().Unlit();
 
         /// <summary>A round marking that faces forwards.</summary>
         public MeshBuilder Oval(float width, float height, Color color, int sides = 10) =>

@@ -3,7 +3,7 @@ namespace Ramvolt.Playtest;
 /// <summary>Shots, hits and skills as the battle's camera sees them, at the scales that the battle plays them at.</summary>
 sealed class EffectAlbum : IAlbum
 {
-    const float LaneWidth = 2.4f, MuzzleHeight = 1.3f, BulletScale = 0.5f;
+    const float LaneWidth = 3, MuzzleHeight = 1.3f, BulletScale = 0.5f;
 
     static readonly (string Name, float Scale)[] Hits =
     [
@@ -46,13 +46,13 @@ sealed class EffectAlbum : IAlbum
         bool isBeam = WeaponConfig.list[id].BulletSpeed == 0;
         if (isBeam)
             bullet.At(0.4f, MuzzleHeight, 0.6f).LocalScale = new Vector3(1, 0.3f, 2);
-        return Lane(gunner.Root.Scaled(1.1f), gun.Flash, isBeam ? bullet : Flying(bullet)).At(-7, 0, id * LaneWidth - 13);
+        return Lane(gunner.Root.Scaled(1.1f), gun.Flash, isBeam ? bullet : Flying(bullet)).At(-5, 0, id * LaneWidth - 17);
     }
 
     static Node TurretLane(int id)
     {
         var turret = TurretModel.Of(id);
-        return Lane(turret.Root, turret.Flash, Flying(BulletLooks.OfTurret(id))).At(-7, 0, id * 4 + 4);
+        return Lane(turret.Root, turret.Flash, Flying(BulletLooks.OfTurret(id))).At(-5, 0, id * 5.5f + 4);
     }
 
     static Node Lane(Node shooter, ParticleSystem flash, Node bullet)

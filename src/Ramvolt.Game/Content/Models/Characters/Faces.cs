@@ -22,9 +22,9 @@ public static class Faces
         public MeshBuilder Brows(Color color, float frown) =>
             head.Patch(0.22f, 0.055f, color).Turned(0, 0, frown).At(0.2f, 0.15f, Front + 0.04f).Mirrored();
 
-        public MeshBuilder Cheeks() => head.Oval(0.14f, 0.08f, Pink, sides: 8).At(0.3f, -0.18f, Front).Mirrored();
+        public MeshBuilder Cheeks() => head.Oval(0.15f, 0.09f, Pink, sides: 8).At(0.28f, -0.19f, Front).Mirrored();
 
-        public MeshBuilder Grin(float y = -0.2f, float z = Front) => head
+        public MeshBuilder Smile(float y = -0.2f, float z = Front) => head
             .Decal(Red.Darker(0.55f), (-0.1f, 0.03f), (0.1f, 0.03f), (0.07f, -0.04f), (0, -0.065f), (-0.07f, -0.04f)).At(0, y, z)
             .Patch(0.14f, 0.032f, White).At(0, y + 0.012f, z + 0.005f);
     }

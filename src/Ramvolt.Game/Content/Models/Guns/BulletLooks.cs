@@ -8,18 +8,18 @@ public static class BulletLooks
     /// <summary>What the laser's beam covers at a scale of 1.</summary>
     public const float BeamLength = 3.3f;
 
-    static readonly Mesh Round = Tracer(Orange, Yellow, 0.52f, 2.6f), Pellet = Tracer(Red, Gold, 0.5f, 1.2f),
-        Needle = Tracer(Green, Cream, 0.42f, 2.2f), Slug = Tracer(Amber, White, 0.8f, 3), Belted = Tracer(Red, Yellow, 0.58f, 3),
-        Dart = Tracer(Blue, White, 0.55f, 2.6f), Pulse = Tracer(Magenta, White, 0.65f, 4.4f),
-        Twins = new MeshBuilder().Add(Tracer(Orange, Cream, 0.62f, 2)).At(0.5f, 0, 0).Mirrored();
+    static readonly Mesh Round = Tracer(Orange, Yellow, 0.8f, 2.8f), Pellet = Tracer(Red, Gold, 0.75f, 1.5f),
+        Needle = Tracer(Teal, Cream, 0.7f, 2.4f), Slug = Tracer(Amber, White, 1.1f, 3), Belted = Tracer(Red, Yellow, 0.85f, 3.2f),
+        Dart = Tracer(Blue, White, 0.9f, 2.8f), Pulse = Tracer(Magenta, White, 1, 4.6f),
+        Twins = new MeshBuilder().Add(Tracer(Red, Cream, 0.95f, 2.4f)).At(0.6f, 0, 0).Mirrored();
 
     static readonly Mesh Rocket = new MeshBuilder()
         .Lathe(White, 8, (0.22f, -0.8f), (0.36f, -0.4f), (0.36f, 0.3f), (0.24f, 0.68f), (0, 0.95f))
         .PaintedByFace((centre, _) => centre.Y > 0.3f ? Red : null)
         .Extrusion(0.08f, Red, (0.2f, -0.2f), (0.68f, -0.7f), (0.68f, -1), (0.2f, -0.75f)).Around(4)
-        .All().AlongZ();
+        .All().AlongZ().Scaled(1.3f);
 
-    static readonly Mesh SpikedShell = new MeshBuilder().Add(TurretMeshes.SpikedBall).Scaled(1.9f);
+    static readonly Mesh SpikedShell = new MeshBuilder().Add(TurretMeshes.SpikedBall).Scaled(2.3f);
 
     static readonly Mesh Beam = new MeshBuilder()
         .Quad(0.7f, BeamLength, Blue.WithAlpha(0.45f))
@@ -27,13 +27,13 @@ public static class BulletLooks
         .Quad(0.16f, BeamLength, White).At(0, 0.08f, 0)
         .All().At(0, 0, BeamLength / 2).Unlit();
 
-    static readonly ParticleStyle Exhaust = Bursts.Puffs(White, 0, 1.1f) with
+    static readonly ParticleStyle Exhaust = Bursts.Puffs(White, 0, 1.5f) with
     {
         Rate = 60,
         Life = (0.25f, 0.4f),
         Offset = new(0, 0, -1),
         Speed = 1,
-        ColorOverLife = [Yellow, Orange, Steel, White, White],
+        ColorOverLife = [Yellow, Orange, White, White, White],
     };
 
     static readonly ParticleStyle Crackle = Bursts.Arcs(0, 2.4f) with { Rate = 40, Local = true };

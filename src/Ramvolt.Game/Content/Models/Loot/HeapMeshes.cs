@@ -26,19 +26,35 @@ public static class HeapMeshes
 
     public static Mesh Gems(int size) => Math.Clamp(size, 1, GemSizes) switch
     {
-        1 => new MeshBuilder().Add(LootMeshes.Gem).Scaled(1.3f).On(0, 0, 0).Add(Spilled(0.75f, 0.3f)).Scaled(1.2f),
-        2 => new MeshBuilder().Add(GemMound(1, 11)).At(0, 0.2f, 0).Add(LootMeshes.Gem).Scaled(1.15f).At(0, 1.25f, 0),
-        3 => new MeshBuilder().Add(Sack(Blue, Gold)).Add(GemMound(0.6f, 6)).At(0, 1.75f, 0).Add(Spilled(0.85f, 0.8f)),
-        4 => new MeshBuilder().Add(Keg).Add(GemMound(0.8f, 11)).At(0, 1.45f, 0).Add(Spilled(0.95f, 0.75f)),
-        5 => new MeshBuilder().Add(ChestMeshes.TreasureBox.Open).Add(GemMound(0.85f, 14)).Scaled(1, 1, 0.75f).At(0, 0.9f, 0)
-            .Add(Spilled(0.85f, 1)),
-        _ => new MeshBuilder().Add(Cart).Add(GemMound(1.1f, 22)).Scaled(1.1f, 1, 0.75f).At(0, 1.4f, 0)
-            .Add(LootMeshes.Gem).Scaled(1.25f).At(0, 2.55f, 0).Add(Spilled(1.3f, 1.05f)),
+        1 => new MeshBuilder().Add(LootMeshes.Jewel).Scaled(1.4f).On(0, 0.05f, 0).Add(Spilled(0.46f, 0.55f)),
+        2 => GemPile(rows: 3),
+        3 => new MeshBuilder().Add(Sack(Blue, Gold)).Add(GemPile(2)).At(0, 1.5f, 0.1f).Add(Spilled(0.8f, 0.9f)),
+        4 => new MeshBuilder().Add(Keg).Add(GemPile(3)).Scaled(0.82f).At(0, 1.25f, 0.1f).Add(Spilled(0.9f, 0.8f)),
+        5 => new MeshBuilder().Add(ChestMeshes.TreasureBox.Open).Add(GemPile(3)).Scaled(0.9f).At(0, 0.72f, 0)
+            .Add(Spilled(0.85f, 1.05f)),
+        _ => new MeshBuilder().Add(Cart).Add(GemPile(4)).Scaled(0.95f).At(0, 1.24f, 0).Add(Spilled(1.3f, 1.1f)),
     };
 
-    public static Mesh CoinMound(float radius, int count) => Mound(Amber, LootMeshes.MintedCoin, radius, count);
+    /// <summary>A dome covered in coins, each leaning the way the dome slopes.</summary>
+    public static Mesh CoinMound(float radius, int count) => new MeshBuilder()
+        .Dome(radius, Amber).Scaled(1, 0.62f, 1)
+        .Each(Enumerable.Range(0, count), (mound, i) =>
+        {
+            float outwards = MathF.Sqrt((i + 0.3f) / count), heading = i * GoldenAngle;
+            var place = new Vector3(MathF.Sin(heading), 0, MathF.Cos(heading)) * outwards * 0.88f;
+            mound.Add(LootMeshes.MintedCoin).Scaled(0.62f).Turned(8 + outwards * 38, float.RadiansToDegrees(heading), 0)
+                .At(radius * (place with { Y = 0.8f - 0.58f * outwards * outwards }));
+        });
 
-    public static Mesh GemMound(float radius, int count) => Mound(Magenta.Darker(0.25f), LootMeshes.Gem, radius, count);
+    /// <summary>A pyramid of gems that all show their outline to the front; seen from above, they would run together.</summary>
+    static Mesh GemPile(int rows) => new MeshBuilder().Each(
+        from row in Enumerable.Range(0, rows)
+        from place in Enumerable.Range(0, rows - row)
+        select (Row: row, Across: place - (rows - row - 1) / 2f),
+        (pile, gem) => pile
+            .Add(LootMeshes.Jewel).Scaled(gem.Row == rows - 1 ? 1 : 0.8f)
+            .Turned(0, 0, 14 * MathF.Sin(gem.Row * GoldenAngle + 1) - 22 * gem.Across)
+            .At(gem.Across * 0.68f, 0.36f + gem.Row * 0.44f, 0.42f - gem.Row * 0.26f - 0.1f * MathF.Abs(gem.Across)));
 
     static Mesh Leaning => new MeshBuilder().Add(LootMeshes.MintedCoin).Turned(0, 180, 0).Turned(72, 0, 0).On(0, 0, 0);
 
@@ -65,16 +81,6 @@ public static class HeapMeshes
 
     /// <summary>A gem on the ground to either side.</summary>
     static Mesh Spilled(float x, float z) => new MeshBuilder()
-        .Add(LootMeshes.Gem).Scaled(0.7f).Turned(14, 0, -24).On(x, 0, z)
-        .Add(LootMeshes.Gem).Scaled(0.6f).Turned(20, 0, 30).On(-x, 0, z * 1.1f);
-
-    /// <summary>A dome covered in <paramref name="thing"/>s, each leaning the way the dome slopes.</summary>
-    static Mesh Mound(Color filling, Mesh thing, float radius, int count) => new MeshBuilder()
-        .Dome(radius, filling).Scaled(1, 0.62f, 1)
-        .Each(Enumerable.Range(0, count), (mound, i) =>
-        {
-            float outwards = MathF.Sqrt((i + 0.3f) / count), heading = i * GoldenAngle;
-            mound.Add(thing).Scaled(0.62f).Turned(8 + outwards * 38, float.RadiansToDegrees(heading), 0).At(radius * new Vector3(
-                MathF.Sin(heading) * outwards * 0.88f, 0.8f - 0.58f * outwards * outwards, MathF.Cos(heading) * outwards * 0.88f));
-        });
+        .Add(LootMeshes.Jewel).Scaled(0.7f).Turned(0, 0, -24).On(x, 0, z)
+        .Add(LootMeshes.Jewel).Scaled(0.6f).Turned(0, 0, 30).On(-x, 0, z * 1.1f);
 }

@@ -13,9 +13,20 @@ public static class LootMeshes
     /// <summary>One unit across, about the origin.</summary>
     public static readonly Mesh Gem = CutGem(Magenta);
 
+    /// <summary>A gem to be seen from close by. Its facets are painted, since the sun alone would leave them all alike.</summary>
+    public static readonly Mesh Jewel = new MeshBuilder()
+        .Lathe(Magenta, 8, (0, -0.46f), (0.54f, 0.13f), (0.33f, 0.38f))
+        .PaintedByFace((_, normal) => normal.Y switch
+        {
+            > 0.95f => Magenta.Lighter(0.72f),
+            > 0 => Magenta.Lighter(0.32f + 0.36f * normal.X),
+            _ => Color.Lerp(Painter.Richer(Magenta, 0.8f), Purple.Darker(0.4f), 0.3f - 0.42f * normal.X),
+        })
+        .Unlit();
+
     /// <summary>A coin to be seen from close by, lying flat.</summary>
     public static readonly Mesh MintedCoin = new MeshBuilder()
-        .Lathe(Gold, 12, (0.46f, -0.09f), (0.5f, -0.05f), (0.5f, 0.05f), (0.46f, 0.09f), (0.38f, 0.09f), (0.35f, 0.05f))
+        .Lathe(Gold, 16, (0.46f, -0.09f), (0.5f, -0.05f), (0.5f, 0.05f), (0.46f, 0.09f), (0.38f, 0.09f), (0.35f, 0.05f))
         .PaintedByFace((centre, normal) => normal.Y < 0.5f || centre.Flat.Length() < 0.38f ? Amber : Yellow)
         .Flat(Yellow, Emblems.Star(0.27f)).At(0, 0.07f, 0).Unlit();
 

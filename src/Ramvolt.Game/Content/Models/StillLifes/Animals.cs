@@ -27,7 +27,7 @@ static class Animals
         .Ball(0.26f, Green, sides: 10).At(0.3f, 0.42f, 0.16f).Mirrored()
         .Ball(0.19f, White, sides: 10).At(0.3f, 0.43f, 0.3f).Mirrored()
         .Add(Eyes).Scaled(1.4f, 0.9f, 1).At(0, 0.44f, 0.01f)
-        .Add(new MeshBuilder().Grin(0, 0)).Scaled(2.8f, 2, 1).At(0, -0.02f, Front)
+        .Add(new MeshBuilder().Smile(0, 0)).Scaled(2.8f, 2, 1).At(0, -0.02f, Front)
         .Oval(0.16f, 0.1f, Pink).At(0.42f, 0.06f, Front).Mirrored()
         .Extrusion(0.2f, Gold, (-0.13f, 0), (0.13f, 0), (0.2f, 0.3f), (0.07f, 0.18f), (0, 0.36f), (-0.07f, 0.18f), (-0.2f, 0.3f))
         .At(0, 0.54f, 0.1f);
@@ -51,7 +51,6 @@ static class Animals
         .Cone(0.11f, 0.28f, Orange, sides: 4).Turned(155, 0, 0).At(0, -0.22f, 0.56f);
 
     public static Mesh Rabbit() => Head(White).Add(Eyes).Cheeks().Snout(White, Pink)
-        .Box(0.14f, 0.14f, 0.04f, Cream).At(0, -0.42f, 0.56f)
         .Add(new MeshBuilder().Cushion(0.32f, 0.76f, 0.26f, White, radius: 0.12f).Oval(0.15f, 0.5f, Pink).At(0, 0.02f, 0.14f))
         .Turned(0, 0, -14).At(0.3f, 0.7f, 0.1f).Mirrored();
 
@@ -67,5 +66,5 @@ static class Animals
     static MeshBuilder Snout(this MeshBuilder head, Color fur, Color nose) => head
         .Cushion(0.42f, 0.28f, 0.3f, fur, radius: 0.1f).At(0, -0.27f, 0.44f)
         .Extrusion(0.08f, nose, (-0.08f, 0.04f), (0.08f, 0.04f), (0, -0.05f)).At(0, -0.18f, 0.59f)
-        .Add(new MeshBuilder().Grin(0, 0)).Scaled(0.75f).At(0, -0.29f, 0.6f);
+        .Add(new MeshBuilder().Smile(0, 0)).Scaled(0.75f).At(0, -0.29f, 0.6f);
 }

@@ -35,6 +35,6 @@ static class AvatarModels
             .Decal(color.Lighter(0.3f), Emblems.Star(0.95f, tips: 12, waist: 0.8f)).At(0, 0, 0.01f)
             .All().Unlit();
         var glance = new Angle(Yaw: id % 2 == 0 ? -14 : 14, Pitch: 6, Roll: id % 2 == 0 ? -5 : 5);
-        return new Node("Avatar").Add(tile.ToNode(), head().ToNode().Framed(glance, Side * 0.84f).At(0, 0, 0.8f));
+        return new Node("Avatar").Add(tile.ToNode(), head().ToNode().Framed(glance, Side * 0.86f).At(0, 0, 0.8f));
     }
 }

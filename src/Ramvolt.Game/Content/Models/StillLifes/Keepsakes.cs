@@ -32,13 +32,6 @@ static class Keepsakes
         .Extrusion(0.16f, Wood, (-0.22f, 0), (0.22f, 0), (0.22f, 1.36f), (0, 1.7f), (-0.22f, 1.36f)).At(-0.6f, 0, 0).Repeated(3, 0.6f, 0, 0)
         .Box(1.9f, 0.2f, 0.1f, DarkWood).At(0, 0.4f, 0.12f).Repeated(2, 0, 0.66f, 0);
 
-    public static Mesh BossHead => Faces.Head(Purple)
-        .Oval(0.24f, 0.2f, Yellow).At(0.2f, 0.04f, Faces.Front).Unlit().Mirrored()
-        .Brows(Palette.Ink, frown: 28)
-        .Box(0.96f, 0.3f, 0.5f, Purple.Darker(0.2f), bevel: 0.08f).At(0, -0.34f, 0.3f)
-        .Cone(0.08f, 0.24f, White, sides: 4).At(0.3f, -0.1f, 0.5f).Mirrored()
-        .Bend(0.17f, 0.02f, Cream, new(0.4f, 0.28f, 0), new(0.7f, 0.44f, 0), new(0.72f, 0.86f, 0)).Mirrored();
-
     public static Mesh PatrolTruck => new MeshBuilder()
         .Box(1.5f, 0.66f, 2.9f, Teal, bevel: 0.14f).On(0, 0.36f, 0)
         .Box(1.36f, 0.8f, 0.96f, Teal, bevel: 0.1f).Tapered(0.9f, 0.8f).On(0, 0.94f, 0.32f)
@@ -52,7 +45,7 @@ static class Keepsakes
         .Cylinder(0.44f, 0.36f, Gunmetal, sides: 10, bevel: 0.07f).AlongX().At(0.72f, 0.44f, 0.86f).Mirrored().MirroredZ()
         .Cylinder(0.2f, 1.86f, White).AlongX().At(0, 0.44f, 0.86f).MirroredZ()
         .Add(HeapMeshes.CoinMound(0.72f, 12)).Scaled(1, 1.5f, 1).At(0, 1, -0.82f)
-        .Add(LootMeshes.Gem).Scaled(0.7f).At(0, 2.1f, -0.82f);
+        .Add(LootMeshes.Jewel).Scaled(0.7f).At(0, 2.1f, -0.82f);
 
     public static Mesh WingedGift(Color paper, Color ribbon) => new MeshBuilder()
         .Add(LootMeshes.Gift(paper, ribbon)).Turned(0, 24, 0)

@@ -10,7 +10,7 @@ static class OfferModels
     public static Node Starter() => new Node("Starter").Add(
         CharacterModel.Skin(StarterSkin).Holding(1).Root,
         HeapMeshes.Coins(2).ToNode().Scaled(0.46f).At(0.9f, 0, 0.7f),
-        HeapMeshes.Gems(2).ToNode().Scaled(0.5f).At(-0.95f, 0, 0.7f));
+        HeapMeshes.Gems(2).ToNode().Scaled(0.56f).At(-0.95f, 0, 0.7f));
 
     public static Node Vip() => new Node("Vip").Add(
         Keepsakes.Crown.ToNode().Turned(-4, 0, 10).At(0, 1.5f, -0.3f),

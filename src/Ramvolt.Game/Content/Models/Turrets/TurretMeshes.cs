@@ -7,10 +7,10 @@ static class TurretMeshes
 {
     /// <summary>What the bomber lobs.</summary>
     public static readonly Mesh SpikedBall = new MeshBuilder()
-        .Ball(0.36f, Gunmetal)
-        .Rod(new(0.3f, 0, 0), new(0.54f, 0, 0), 0.11f, Yellow, sides: 4, endRadius: 0).Around(5)
-        .Rod(new(0, 0.22f, 0.2f), new(0, 0.42f, 0.36f), 0.11f, Yellow, sides: 4, endRadius: 0).Around(3)
-        .Rod(new(0, -0.22f, -0.2f), new(0, -0.42f, -0.36f), 0.11f, Yellow, sides: 4, endRadius: 0).Around(3);
+        .Ball(0.36f, Orange)
+        .Rod(new(0.3f, 0, 0), new(0.54f, 0, 0), 0.11f, Cream, sides: 4, endRadius: 0).Around(5)
+        .Rod(new(0, 0.22f, 0.2f), new(0, 0.42f, 0.36f), 0.11f, Cream, sides: 4, endRadius: 0).Around(3)
+        .Rod(new(0, -0.22f, -0.2f), new(0, -0.42f, -0.36f), 0.11f, Cream, sides: 4, endRadius: 0).Around(3);
 
     public static readonly Mesh Gatling = new MeshBuilder()
         .Box(0.96f, 0.8f, 1.1f, Blue, bevel: 0.16f).At(0, 0.04f, -0.14f)
@@ -38,22 +38,22 @@ static class TurretMeshes
         .Add(new MeshBuilder()
             .Lathe(Green, 10, (0, -0.62f), (0.44f, -0.5f), (0.66f, -0.16f), (0.66f, 0.14f), (0.52f, 0.5f), (0.5f, 0.78f))
             .Top(Palette.Ink).PaintedByFace((centre, _) => centre.Y is > -0.16f and < 0.14f ? Lime : null)
-            .Tube(0.46f, 0.63f, 0.22f, Gunmetal, sides: 10).At(0, 0.84f, 0)
+            .Tube(0.46f, 0.63f, 0.22f, Steel, sides: 10).At(0, 0.84f, 0)
             .Cone(0.11f, 0.2f, Yellow, sides: 4).AlongZ().At(0, 0, 0.72f).Around(10)
             .Add(SpikedBall).At(0, 0.9f, 0))
         .Turned(42, 0, 0).At(0, 0.12f, -0.08f)
-        .Profile(0.16f, Gunmetal, (-0.46f, -0.56f), (0.4f, -0.56f), (0.14f, 0.22f), (-0.26f, 0.22f)).At(0.72f, 0, 0).Mirrored()
+        .Profile(0.16f, Iron, (-0.46f, -0.56f), (0.4f, -0.56f), (0.14f, 0.22f), (-0.26f, 0.22f)).At(0.72f, 0, 0).Mirrored()
         .Cylinder(0.16f, 1.74f, Gold).AlongX().At(0, 0.04f, -0.06f);
 
     public static readonly Mesh Laser = new MeshBuilder()
         .Ball(0.6f, White, sides: 12).At(0, 0.08f, -0.2f)
         .Cylinder(0.62f, 0.22f, Purple, sides: 12).AlongZ().At(0, 0.08f, -0.2f)
         .Barrel(0.34f, 0.24f, 0.46f, Gunmetal, sides: 10, endRadius: 0.26f)
-        .Barrel(0.1f, 0.46f, 1.1f, Magenta).Unlit()
-        .Cylinder(0.2f, 0.06f, White).AlongZ().At(0, 0, 0.62f).Repeated(3, 0, 0, 0.17f)
-        .Lathe(Pink, 4, (0, 1.02f), (0.2f, 1.2f), (0, 1.52f)).AlongZ()
-        .Prism(0.2f, Purple, (0.5f, -0.5f), (0.82f, -0.2f), (0.66f, 0.7f), (0.3f, 1.4f), (0.4f, 0.6f)).Mirrored()
-        .Prism(0.22f, Magenta, (0.6f, -0.1f), (0.68f, -0.1f), (0.57f, 0.64f), (0.5f, 0.64f)).Unlit().Mirrored()
+        .Barrel(0.14f, 0.46f, 1.1f, Magenta).Unlit()
+        .Cylinder(0.27f, 0.07f, White).AlongZ().At(0, 0, 0.62f).Repeated(3, 0, 0, 0.17f)
+        .Lathe(Magenta, 6, (0, 1), (0.26f, 1.18f), (0, 1.56f)).Top(Pink).AlongZ()
+        .Prism(0.2f, Purple, (0.5f, -0.5f), (0.86f, -0.8f), (0.9f, 0), (0.66f, 0.7f), (0.5f, 0.2f)).At(0, -0.1f, 0).Mirrored()
+        .Cylinder(0.2f, 1.24f, Magenta).AlongX().At(0, 0.22f, -0.2f).Unlit()
         .Profile(0.1f, Purple, (0.1f, 0.56f), (-0.5f, 1.02f), (-0.86f, 1.02f), (-0.66f, 0.36f));
 
     public static readonly Mesh Zeus = new MeshBuilder()
@@ -66,9 +66,9 @@ static class TurretMeshes
         .Bend(0.07f, 0.06f, Steel, new(0.5f, -0.3f, 0), new(0.82f, -0.02f, 0), new(0.8f, 0.56f, 0)).Mirrored();
 
     public static Mesh Stand(Color trim) => new MeshBuilder()
-        .Lathe(Iron, 8, (1, 0), (1, 0.2f), (0.82f, 0.36f)).Top(Steel)
+        .Lathe(Iron, 8, (0.94f, 0), (0.94f, 0.2f), (0.76f, 0.36f)).Top(Steel)
         .Lathe(Gunmetal, 8, (0.56f, 0.36f), (0.4f, 0.62f), (0.4f, 1))
         .Cylinder(0.58f, 0.14f, trim, sides: 8).At(0, 0.72f, 0)
-        .Add(new MeshBuilder().Profile(0.4f, trim, (0.5f, 0), (1.34f, 0), (1.28f, 0.2f), (0.84f, 0.48f), (0.5f, 0.48f)).Around(4))
+        .Add(new MeshBuilder().Profile(0.4f, trim, (0.5f, 0), (1.16f, 0), (1.12f, 0.24f), (0.78f, 0.5f), (0.5f, 0.5f)).Around(4))
         .Turned(0, 45, 0);
 }

@@ -7,7 +7,7 @@ static class Champion
 {
     public static readonly Outfit Outfit = new()
     {
-        Head = Faces.Head(Skin).Brows(DarkWood, frown: 16).Grin()
+        Head = Faces.Head(Skin).Brows(DarkWood, frown: 16).Smile()
             .Lathe(Gold, 12, (0.65f, 0.22f), (0.62f, 0.44f), (0.46f, 0.64f), (0, 0.76f)).Scaled(1, 1, 0.95f)
             .Box(1.16f, 0.74f, 0.72f, Gold, bevel: 0.14f).At(0, -0.06f, -0.19f)
             .Profile(0.12f, Amber, (0.1f, 0.26f), (0.46f, 0.26f), (0.4f, -0.1f), (0.5f, -0.42f), (0.1f, -0.34f))

@@ -9,7 +9,7 @@ static class Explorer
 
     public static readonly Outfit Outfit = new()
     {
-        Head = Faces.Head(Face).Cheeks().Grin()
+        Head = Faces.Head(Face).Cheeks().Smile()
             .Cushion(1.28f, 1.12f, 1, Sky, radius: 0.34f).At(0, 0.08f, -0.12f)
             .Add(new MeshBuilder().Ball(0.19f, White, sides: 6).At(0, 0, 0.53f).Around(12))
             .AlongZ().Scaled(1.06f, 0.9f, 1).At(0, 0.02f, 0.38f)

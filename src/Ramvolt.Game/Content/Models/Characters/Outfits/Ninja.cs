@@ -5,7 +5,7 @@ namespace Ramvolt.Game.Content;
 /// <summary>Masked to the eyes, with a sword that he never draws and a scarf that shows his speed.</summary>
 static class Ninja
 {
-    static readonly Color Cloth = Color.Lerp(Gunmetal, Navy, 0.45f);
+    static readonly Color Cloth = Color.Lerp(Gunmetal, Navy, 0.7f);
 
     static readonly Mesh Sword = new MeshBuilder()
         .Box(0.13f, 1.3f, 0.1f, Red.Darker(0.25f))
@@ -18,7 +18,7 @@ static class Ninja
         Head = Faces.Head(Cloth)
             .Box(0.84f, 0.36f, 0.2f, Skin, bevel: 0.07f).At(0, 0.01f, 0.37f)
             .Brows(Palette.Ink, frown: 22)
-            .Box(1.1f, 0.17f, 0.97f, Red, bevel: 0.06f).At(0, 0.27f, 0)
+            .Prism(0.17f, Red, Emblems.Tile(1.08f, corner: 0.22f)).Scaled(1, 1, 0.88f).At(0, 0.27f, 0)
             .Box(0.4f, 0.19f, 0.06f, Steel, bevel: 0.025f).At(0, 0.28f, 0.49f)
             .Decal(Cloth, Emblems.Star(0.08f, tips: 4, waist: 0.4f)).At(0, 0.28f, 0.525f)
             .Extrusion(0.06f, Red, (0, 0), (0.45f, 0.42f), (0.95f, 0.4f), (0.6f, 0.14f)).At(-0.02f, 0.25f, -0.5f)

@@ -7,7 +7,7 @@ static class Recruit
 {
     public static readonly Outfit Outfit = new()
     {
-        Head = Faces.Head(Skin).Brows(DarkWood, frown: 12).Cheeks().Grin()
+        Head = Faces.Head(Skin).Brows(DarkWood, frown: 12).Cheeks().Smile()
             .Lathe(Blue, 12, (0.64f, 0.22f), (0.62f, 0.42f), (0.5f, 0.62f), (0.28f, 0.75f), (0, 0.78f)).Scaled(1, 1, 0.95f)
             .Cylinder(0.67f, 0.1f, White, sides: 12).Scaled(1, 1, 0.95f).At(0, 0.25f, 0)
             .Box(1.14f, 0.56f, 0.7f, Blue, bevel: 0.14f).At(0, 0.02f, -0.19f)
