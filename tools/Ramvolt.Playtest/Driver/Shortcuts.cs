@@ -19,6 +19,18 @@ public static class Shortcuts
             return game.Run(RoomGrowth);
         }
 
+        /// <summary>Sends an enemy of that kind, the weakest in the table, from the first door in use.</summary>
+        public Enemy SendEnemy(EnemyKind kind = EnemyKind.Runner) => MapManager.Instance.Node.AllInChildren<EnemyBornPlace>()[0]
+            .InitEnemy((int)EnemyConfig.list.Values.First(row => (EnemyKind)row.Name == kind).EnemyId);
+
+        /// <summary>Puts an enemy on the floor at <paramref name="spot"/>, hunting as if it had come through its door.</summary>
+        public Enemy PutEnemyAt(Vector3 spot, EnemyKind kind = EnemyKind.Runner)
+        {
+            var enemy = game.SendEnemy(kind);
+            (enemy.Position, enemy.EnemyRunState, enemy.IsAttackDoor) = (spot, EnemyRunState.RunToPlayer, true);
+            return enemy;
+        }
+
         /// <summary>Puts the gunner on the floor at <paramref name="spot"/>, and lets the zones there notice him.</summary>
         public GameDriver PutGunnerAt(Vector3 spot)
         {

@@ -44,7 +44,7 @@ public sealed class Enemy : Component, IAnimationListener
 
     public EnemyInfo enemyInfo { get; private set; }
 
-    public EnemyRunState EnemyRunState { get; internal set; }
+    public EnemyRunState EnemyRunState { get; set; }
 
     /// <summary>The door that it must break.</summary>
     public Door? Doortarget { get; set; }
@@ -56,7 +56,7 @@ public sealed class Enemy : Component, IAnimationListener
     public bool IsInit { get; private set; }
 
     /// <summary>It has got past its door.</summary>
-    public bool IsAttackDoor { get; internal set; }
+    public bool IsAttackDoor { get; set; }
 
     public bool IsPlayerDie { get; private set; }
 

@@ -13,7 +13,7 @@ static class BodyParts
         /// <summary>A right eye, squinting inwards under a brow that is as cross as <paramref name="frown"/> says.</summary>
         public MeshBuilder Eye(float radius, Color brow, float frown = 0.5f, Color? white = null) => mesh.Add(new MeshBuilder()
             .Disc(1, white ?? White, sides: 6).AlongZ().Unlit()
-            .Disc(0.56f, Palette.Ink, sides: 4).AlongZ().At(-0.18f, -0.08f, Layer / radius).Unlit()
+            .Disc(0.54f, Palette.Ink, sides: 5).AlongZ().At(-0.18f, -0.08f, Layer / radius).Unlit()
             .Decal(brow, (-1, 0.8f - frown), (1.15f, 0.6f + frown), (-0.9f, 1.3f - frown * 0.6f)).At(0, 0, 2 * Layer / radius))
             .Scaled(radius);
 
@@ -39,6 +39,5 @@ static class BodyParts
 
     /// <summary>All foot: it narrows from the sole to the hip.</summary>
     public static Mesh Leg(float length, float width, Color color) => new MeshBuilder()
-        .Block(width, length, width * 1.6f, color).Without(Vector3.UnitY).At(0, -length / 2, width * 0.3f)
-        .Tapered(0.6f, 0.35f);
+        .Box(width, length, width * 1.6f, color).Without(Vector3.UnitY).At(0, -length / 2, width * 0.3f).Tapered(0.6f, 0.35f);
 }

@@ -85,9 +85,9 @@ public sealed class BossCharge(Enemy boss)
         boss.TurnTowards(aim);
         boss.AnimatorManager.SetAniSpeed(WarningPace);
         float length = RunSteps * StrideSeconds * boss.MoveSpeed;
-        lane = Wear(Lane).Turned(0, 0, 0);
+        lane = boss.Node.Mount(Lane);
         lane.LocalScale = new Vector3(1, 1, length / boss.Node.LocalScale.Z);
-        rage = Wear(Rage).Turned(-90, 0, 0).Scaled(RageScale);
+        rage = boss.Node.Mount(Rage).Turned(-90, 0, 0).Scaled(RageScale);
     }
 
     void SetOff()
@@ -111,13 +111,6 @@ public sealed class BossCharge(Enemy boss)
             boss.Doortarget?.Hit(DoorDamage);
         (boss.IsAttackDoor, boss.EnemyRunState) = (false, RunToPlayer);
         boss.JuigeRoomOrPlayer();
-    }
-
-    Node Wear(string template)
-    {
-        var mark = ResourcesManager.Instance.LoadObj(template).At(Vector3.Zero);
-        mark.SetParent(boss.Node, keepPlacement: false);
-        return mark;
     }
 
     void RemoveWarning()

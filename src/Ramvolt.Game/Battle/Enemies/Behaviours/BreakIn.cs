@@ -20,7 +20,7 @@ sealed class BreakIn(Enemy enemy)
         if (enemy.isDead || enemy.IsPlayerDie || enemy.EnemyRunState == Fire)
             return;
         if (IsDoorGone)
-            enemy.EnemyRunState = RunToPlayer;
+            enemy.ResumeHunt();
         if (enemy.Doortarget is not { } door)
             return;
         enemy.TurnTowards(door.Position);

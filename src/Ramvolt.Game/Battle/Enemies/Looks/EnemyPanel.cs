@@ -42,9 +42,7 @@ public sealed class EnemyPanel : Component
     {
         // A number goes back to the pool when it is switched off, as it would be under a hidden bar.
         Node.SetActive(true);
-        var number = ResourcesManager.Instance.LoadObj(DamageNumber.Template);
-        number.SetParent(Node, keepPlacement: false);
-        number.Require<DamageNumber>().Show(Damge, index);
+        Node.Mount(DamageNumber.Template).Require<DamageNumber>().Show(Damge, index);
     }
 
     void Show(WorldSprite bar, int amount, int capacity)

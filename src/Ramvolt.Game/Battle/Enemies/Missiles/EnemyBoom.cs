@@ -30,12 +30,9 @@ public sealed class EnemyBoom : Component
     public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float t) =>
         Vector3.Lerp(start, end, t) + Vector3.UnitY * (4 * height * t * (1 - t));
 
-    public static int GetWeaponLv(int id) => Player.WeaponInfos.Find(weapon => weapon.Id == id)?.WeaponLv ?? 0;
+    public static int GetWeaponLv(int id) => Weapon.GetWeaponLv(id);
 
-    /// <summary>What the skins that he owns multiply the gunner's damage by.</summary>
-    public static float GetPlayerAttack() => Player.playerInfos
-        .Where(skin => skin.IsUnlock)
-        .Aggregate(1f, (sum, skin) => sum + (float)PlayerConfig.list[skin.id].Attack);
+    public static float GetPlayerAttack() => Weapon.GetPlayerAttack();
 
     public void Init(Vector3 _Start, Vector3 Player, GamePSParam p) => (start, pos, psParam) = (_Start, Player, p);
 

@@ -9,10 +9,9 @@ public static class Goblins
     /// <summary>All ears and appetite.</summary>
     public static readonly Anatomy Runner = new()
     {
-        Torso = new MeshBuilder().Lathe(Purple, 5, (0.3f, -0.08f), (0.15f, 0.46f)).Without(-Vector3.UnitY).Without(Vector3.UnitY),
+        Torso = new MeshBuilder().Lathe(Purple, 5, (0.3f, -0.08f), (0.15f, 0.46f)).Without(Vector3.UnitY),
         Head = new MeshBuilder()
             .Lathe(GoblinGreen, 6, (0.26f, 0), (0.38f, 0.12f), (0.38f, 0.52f), (0.22f, 0.7f)).Scaled(1.15f, 1, 1).Top(Lime)
-            .Without(-Vector3.UnitY)
             .Spike(new(0.36f, 0.34f, 0), new(0.84f, 0.6f, -0.06f), 0.17f, GoblinGreen).Side(Vector3.UnitZ, Pink).Mirrored()
             .Spike(new(0, 0.66f, 0.08f), new(0, 0.98f, 0.06f), 0.12f, Purple).Repeated(2, 0, -0.04f, -0.19f)
             .Eye(0.135f, DeepGreen).At(0.135f, 0.39f, 0.335f).Mirrored()
@@ -31,10 +30,9 @@ public static class Goblins
     {
         Torso = new MeshBuilder()
             .Lathe(OgreTeal, 6, (0.34f, -0.06f), (0.42f, 0.16f), (0.52f, 0.62f), (0.3f, 0.84f)).Scaled(1.05f, 1, 0.8f)
-            .PaintedByFace((centre, normal) => centre.Y < 0.16f ? DarkWood : normal.Z > 0.9f ? OgreTeal.Lighter(0.45f) : null)
-            .Without(-Vector3.UnitY),
+            .PaintedByFace((centre, normal) => centre.Y < 0.16f ? DarkWood : normal.Z > 0.9f ? OgreTeal.Lighter(0.45f) : null),
         Head = new MeshBuilder()
-            .Block(0.52f, 0.38f, 0.44f, OgreTeal.Lighter(0.15f)).Without(Vector3.UnitY).On(0, 0, 0)
+            .Box(0.52f, 0.38f, 0.44f, OgreTeal.Lighter(0.15f)).Without(Vector3.UnitY).On(0, 0, 0)
             .Lathe(Steel, 6, (0.36f, 0.36f), (0, 0.6f)).Without(-Vector3.UnitY)
             .Spike(new(0.2f, 0.4f, 0), new(0.48f, 0.74f, 0.04f), 0.11f, Cream).Mirrored()
             .Eye(0.095f, Palette.Ink, frown: 0.6f).At(0.12f, 0.25f, 0.225f).Mirrored()
@@ -52,17 +50,19 @@ public static class Goblins
     public static readonly Anatomy CoinCarrier = new()
     {
         Torso = new MeshBuilder()
-            .Lathe(Gunmetal, 4, (0.3f, -0.06f), (0.2f, 0.42f)).Without(-Vector3.UnitY).Without(Vector3.UnitY)
+            .Lathe(Gunmetal, 4, (0.3f, -0.06f), (0.2f, 0.42f)).Without(Vector3.UnitY)
             .Add(new MeshBuilder()
-                .Lathe(Gold, 6, (0.2f, 0), (0.56f, 0.26f), (0.52f, 0.68f), (0.15f, 0.98f), (0.3f, 1.16f)).Without(-Vector3.UnitY)
-                .PaintedByFace((centre, normal) => normal.Y > 0.95f ? Yellow : centre.Y > 1 ? Red : centre.Y < 0.26f ? Amber : null))
+                .Lathe(Gold, 6, (0, -0.04f), (0.56f, 0.26f), (0.52f, 0.68f), (0.15f, 0.98f), (0.3f, 1.16f))
+                .PaintedByFace((centre, normal) => normal.Y > 0.95f ? Yellow : centre.Y > 1 ? Red : centre.Y < 0.26f ? Amber : null)
+                .Decal(Cream, Emblems.Star(0.19f, tips: 4)).Turned(0, 180, 0).At(0, 0.48f, -0.49f))
             .At(0, 0.3f, -0.42f).Turned(-12, 0, 0),
         Head = new MeshBuilder()
             .Block(0.62f, 0.52f, 0.5f, Green, bevel: 0.12f).On(0, 0, 0).Top(Gunmetal)
+            .Quad(0.62f, 0.5f, Green).Turned(180, 0, 0)
             .Decal(Palette.Ink, (-0.33f, 0.19f), (0.33f, 0.19f), (0.33f, 0.4f), (-0.33f, 0.4f)).At(0, 0, 0.255f)
             .Spike(new(0.28f, 0.24f, 0), new(0.56f, 0.2f, -0.04f), 0.12f, Green).Mirrored()
             .Eye(0.11f, Palette.Ink, frown: 0.3f).At(0.14f, 0.29f, 0.267f).Mirrored()
-            .Decal(Yellow, (-0.12f, 0.12f), (0.2f, 0.15f), (0.08f, 0.04f)).At(0, 0, 0.255f),
+            .Grin(0.3f, 0.1f, fangs: 0.07f).At(0, 0.15f, 0.255f),
         Arm = Arm(new(0.16f, -0.34f, 0), 0.12f, Green, Cream, sides: 3),
         Leg = Leg(0.36f, 0.2f, DarkWood),
         Hip = new(0.14f, 0.36f, 0),
@@ -76,7 +76,7 @@ public static class Goblins
     public static readonly Anatomy GemCarrier = new()
     {
         Torso = new MeshBuilder()
-            .Lathe(ImpViolet, 6, (0.26f, -0.04f), (0.44f, 0.16f), (0.38f, 0.66f), (0.16f, 0.88f)).Without(-Vector3.UnitY)
+            .Lathe(ImpViolet, 6, (0.26f, -0.04f), (0.44f, 0.16f), (0.38f, 0.66f), (0.16f, 0.88f))
             .Top(ImpViolet.Lighter(0.25f))
             .Add(new MeshBuilder()
                 .Disc(0.21f, White, sides: 8).AlongZ().Unlit()

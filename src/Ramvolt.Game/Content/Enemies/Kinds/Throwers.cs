@@ -20,10 +20,10 @@ public static class Throwers
     public static readonly Anatomy SpearThrower = new()
     {
         Torso = new MeshBuilder()
-            .Lathe(DeepGreen, 5, (0.3f, -0.14f), (0.13f, 0.14f), (0.18f, 0.46f)).Without(-Vector3.UnitY).Without(Vector3.UnitY)
+            .Lathe(DeepGreen, 5, (0.3f, -0.14f), (0.13f, 0.14f), (0.18f, 0.46f)).Without(Vector3.UnitY)
             .PaintedByFace((centre, _) => centre.Y < 0.14f ? Tan : null),
         Head = new MeshBuilder()
-            .Lathe(DeepGreen, 4, (0.2f, 0), (0.28f, 0.36f), (0, 0.54f)).Without(-Vector3.UnitY)
+            .Lathe(DeepGreen, 4, (0.2f, 0), (0.28f, 0.36f), (0, 0.54f))
             .Decal(Cream, (0, -0.14f), (0.22f, 0.04f), (0.28f, 0.5f), (0, 0.62f), (-0.28f, 0.5f), (-0.22f, 0.04f)).At(0, 0, 0.21f)
             .TwoSided()
             .Eye(0.1f, Red, frown: 0.7f, white: Yellow).At(0.125f, 0.34f, 0.222f).Mirrored()
@@ -42,18 +42,21 @@ public static class Throwers
         Moves = EnemyMoves.With(new Gait(Seconds: 0.75f, Lean: 5, Sway: 3, Bounce: 0.13f, ArmLift: 45, ArmSwing: 18)),
     };
 
-    /// <summary>Squat and goggled, with a powder keg on his back.</summary>
+    /// <summary>Squat and goggled, with a rocket on his back.</summary>
     public static readonly Anatomy Bomber = new()
     {
         Torso = new MeshBuilder()
-            .Lathe(Purple, 6, (0.28f, -0.04f), (0.42f, 0.14f), (0.38f, 0.62f), (0.16f, 0.8f)).Without(-Vector3.UnitY).Top(DarkWood)
+            .Lathe(Purple, 6, (0.28f, -0.04f), (0.42f, 0.14f), (0.38f, 0.62f), (0.16f, 0.8f)).Top(DarkWood)
             .Add(new MeshBuilder()
                 .Disc(0.155f, Gold, sides: 6).AlongZ().Unlit()
                 .Disc(0.105f, Ice, sides: 6).AlongZ().At(0, 0, 0.012f).Unlit()
                 .Disc(0.06f, Palette.Ink, sides: 4).AlongZ().At(-0.02f, 0, 0.024f).Unlit())
             .At(0.145f, 0.53f, 0.365f).Turned(-14, 0, 0).Mirrored()
             .Grin(0.38f, 0.14f, fangs: 0.09f).At(0, 0.33f, 0.37f)
-            .Cylinder(0.27f, 0.66f, Red, sides: 5).Without(-Vector3.UnitY).Top(Cream).At(0, 0.66f, -0.46f).Turned(-10, 0, 0),
+            .Add(new MeshBuilder()
+                .Lathe(Red, 5, (0.27f, -0.3f), (0.27f, 0.26f), (0, 0.62f)).Without(-Vector3.UnitY)
+                .PaintedByFace((centre, _) => centre.Y > 0.26f ? Gold : null))
+            .At(0, 0.62f, -0.46f).Turned(-14, 0, 0),
         Arm = Arm(Reach, 0.13f, Purple, DarkWood, sides: 3),
         Leg = Leg(0.26f, 0.24f, Gunmetal),
         Missile = new MeshBuilder().Add(Bomb).At(0, 0.2f, 0.06f),
