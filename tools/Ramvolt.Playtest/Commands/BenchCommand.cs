@@ -8,6 +8,7 @@ static class BenchCommand
     static readonly Func<IEnumerable<Figure>>[] Benchmarks =
     [
         CrowdBench.Measure,
+        HordeBench.Measure,
         DrawBench.Measure,
     ];
 

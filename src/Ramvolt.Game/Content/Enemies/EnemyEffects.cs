@@ -35,7 +35,7 @@ public static class EnemyEffects
 
     public static Node Spear() => FlyingSpear.ToNode()
         .With(new Lance(), new Smoothing(), new BlobShadow(0.5f))
-        .Add(new Node("Wake").At(0, 0, -1.6f).With(new Trail(0.7f, 0.5f, Danger, Danger.WithAlpha(0)) { Ink = Engine.Ink.Soft }));
+        .Add(new Node("Wake").At(0, 0, -1.6f).With(new Trail(0.7f, 0.4f, Danger.WithAlpha(0.8f), Danger.WithAlpha(0)) { Ink = default }));
 
     public static Node Bomb()
     {

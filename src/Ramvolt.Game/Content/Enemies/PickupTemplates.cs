@@ -4,7 +4,7 @@ namespace Ramvolt.Game.Content;
 public static class PickupTemplates
 {
     /// <summary>A coin is dropped rolled onto its side and then turned flat or on edge; this one leans, and shows either way.</summary>
-    static readonly Mesh LeaningCoin = new MeshBuilder().Add(LootMeshes.Coin).Scaled(3.2f).Turned(0, 90, 0).Turned(0, 0, 35);
+    static readonly Mesh LeaningCoin = new MeshBuilder().Add(LootMeshes.Coin).Scaled(3.6f, 3.6f, 5).Turned(0, 90, 0).Turned(0, 0, 35);
 
     /// <summary>A gem is dropped rolled onto its side too, which stands this one up.</summary>
     static readonly Mesh SidewaysGem = new MeshBuilder().Add(LootMeshes.Gem).Scaled(1.9f).AlongX();

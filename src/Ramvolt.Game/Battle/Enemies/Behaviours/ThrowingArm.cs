@@ -22,19 +22,17 @@ sealed class ThrowingArm(Enemy enemy)
             && IsInRange)
         {
             enemy.EnemyRunState = Fire;
-            enemy.TurnTowards(Gunner, AimTurn);
             enemy.AnimatorManager.Spear();
         }
+        if (enemy.EnemyRunState == Fire)
+            enemy.TurnTowards(Gunner, AimTurn);
     }
 
     /// <summary>After each throw: another, or back to where it was going.</summary>
     public void Reconsider()
     {
         if (IsInRange)
-        {
-            enemy.TurnTowards(Gunner, AimTurn);
             return;
-        }
         enemy.AnimatorManager.StopSpear();
         enemy.EnemyRunState = enemy.IsAttackDoor ? RunToPlayer : RunToDoor;
         if (enemy.IsAttackDoor)

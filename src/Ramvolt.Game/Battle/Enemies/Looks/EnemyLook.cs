@@ -9,8 +9,9 @@ public sealed class EnemyLook : Component
     const int FlashSteps = Time.StepsPerSecond / 10;
     const float GrowSeconds = 0.3f, PoofSeconds = 0.8f;
 
-    static readonly Color Frost = Palette.Ice.WithAlpha(0.55f), Shock = Palette.Cyan.WithAlpha(0.6f);
-    static readonly Color Pallor = Palette.Grey.WithAlpha(0.55f);
+    // None is opaque: an enemy under steady fire must keep its face.
+    static readonly Color Struck = Palette.White.WithAlpha(0.7f), Pallor = Palette.Grey.WithAlpha(0.55f);
+    static readonly Color Frost = Palette.Sky.WithAlpha(0.5f), Shock = Palette.Cyan.WithAlpha(0.6f);
 
     int flashLeft;
     bool isDead;
@@ -69,5 +70,5 @@ public sealed class EnemyLook : Component
     }
 
     void Paint() =>
-        Tint.Flash = isDead ? Pallor : flashLeft > 0 ? Palette.White : IsFrozen ? Frost : IsElectric ? Shock : Color.Clear;
+        Tint.Flash = isDead ? Pallor : flashLeft > 0 ? Struck : IsFrozen ? Frost : IsElectric ? Shock : Color.Clear;
 }
