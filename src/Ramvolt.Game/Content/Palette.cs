@@ -43,6 +43,32 @@ public static class Palette
     public static readonly Color ImpViolet = Color.Hex(0x8A7BFF);
     public static readonly Color BossPurple = Color.Hex(0x7434C9);
 
+    // The maps.
+    public static readonly Color Grass = Color.Hex(0x86BD58);
+    public static readonly Color Moss = Color.Hex(0x5FA352);
+    public static readonly Color Leaf = Color.Hex(0x55AB4C);
+    public static readonly Color Fir = Color.Hex(0x2F8566);
+    public static readonly Color Earth = Color.Hex(0xB98F60);
+    public static readonly Color Boards = Color.Hex(0xCFA26C);
+    public static readonly Color Water = Color.Hex(0x4FB8E0);
+    public static readonly Color Sand = Color.Hex(0xF0CB8A);
+    public static readonly Color Dune = Color.Hex(0xDFA967);
+    public static readonly Color Adobe = Color.Hex(0xF2DDB4);
+    public static readonly Color Clay = Color.Hex(0xC9744C);
+    public static readonly Color Terracotta = Color.Hex(0xC4916F);
+    public static readonly Color Snow = Color.Hex(0xECF3FA);
+    public static readonly Color Drift = Color.Hex(0xBCD2EC);
+    public static readonly Color Slate = Color.Hex(0x839BBA);
+    public static readonly Color Asphalt = Color.Hex(0x262B4D);
+    public static readonly Color Dusk = Color.Hex(0x363D6B);
+    public static readonly Color Plating = Color.Hex(0x566089);
+    public static readonly Color Stone = Color.Hex(0xA9A8B0);
+    public static readonly Color Marble = Color.Hex(0xE9E2D4);
+    public static readonly Color Flagstone = Color.Hex(0xB5A691);
+    public static readonly Color Brick = Color.Hex(0xB5534B);
+    public static readonly Color Lagoon = Color.Hex(0x4A9A9C);
+    public static readonly Color Denim = Color.Hex(0x5A7BB5);
+
     // Meanings.
     public static readonly Color Coin = Gold;
     public static readonly Color Gem = Magenta;

@@ -19,6 +19,9 @@ public static class Saves
         save.IsShowFinger = save.IsShowArrow1 = save.IsShowFenceOpen = save.IsFristWeaponArrow = false;
     };
 
+    /// <summary>As <see cref="AtLevel"/>, for the first level that is played on this map.</summary>
+    public static Action<PlayerData> OnMap(int map) => AtLevel((int)LevelConfig.list.Values.First(level => level.map == map).id);
+
     /// <summary>A player who has all five tabs, some money and no more to learn. With no ticket, an ad is really an ad.</summary>
     public static void Seasoned(PlayerData save)
     {

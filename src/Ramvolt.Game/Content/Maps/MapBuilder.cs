@@ -7,20 +7,20 @@ static class MapBuilder
 
     public static Node Build(MapPlan plan)
     {
-        var plots = plan.Rooms.Select(room => new Node($"Plot{room.Id}").At(room.Centre)).ToList();
+        var plots = plan.Rooms.Select(room => LockedPlot.Build(plan, room, plan.Landscape.Plots[room.Index])).ToList();
         var covers = plots.ConvertAll(plot => new List<Node> { plot });
         var entrances = Entrances(plan);
         var rooms = plan.Rooms.Select(room => new RoomBuilder(plan, room, covers).Build(entrances[room])).ToList();
-        var guides = plan.HasGuides ? GuideTemplates.Over(rooms) : null;
+        var signposts = new Node("Guides");
+        var guides = plan.HasGuides ? GuideTemplates.Over(rooms, signposts) : null;
         var walkArea = new Node("WalkArea") { LocalScale = plan.Size / MapManager.CellsPerGroundUnit };
 
         // The ground comes last: what stands on it is then drawn first, and the hidden part is never shaded.
         return new Node(plan.Name)
             .With(new Map { RoomList = rooms, NeedToClose = covers, asTransform = walkArea, Guides = guides })
             .Add(rooms.Select(room => room.Node))
-            .Add(guides is null ? [] : [guides.Guide1, guides.Guide2.Parent!, guides.Guide3])
             .Add(plots)
-            .Add(walkArea, new MeshBuilder().Quad(240, 240, plan.Theme.Ground).At(40, -0.04f, 40).ToNode("Landscape"));
+            .Add(signposts, walkArea, plan.Landscape.Wilds.ToNode("Landscape", castsShadow: true));
     }
 
     /// <summary>

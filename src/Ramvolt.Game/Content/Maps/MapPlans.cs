@@ -8,7 +8,7 @@ public static class MapPlans
     public static readonly MapPlan Arena = new()
     {
         Number = 0,
-        Theme = MapThemes.Meadow,
+        Theme = new ArenaTheme(),
         RoomSize = 18,
         Layout = "<1^v>",
         Stations = [(1, PlayerUpgrade), (1, Starter)],
@@ -18,7 +18,7 @@ public static class MapPlans
     public static readonly MapPlan Cabin = new()
     {
         Number = 1,
-        Theme = MapThemes.Meadow,
+        Theme = new MeadowTheme(),
         HasGuides = true,
         Layout = """
             4>   .   <5
@@ -30,7 +30,7 @@ public static class MapPlans
     public static readonly MapPlan Outpost = new()
     {
         Number = 2,
-        Theme = MapThemes.Meadow,
+        Theme = new DesertTheme(),
         Layout = """
             .     13^   14^   .
             .      9^   11^   12^
@@ -48,7 +48,7 @@ public static class MapPlans
     public static readonly MapPlan SnowStation = new()
     {
         Number = 3,
-        Theme = MapThemes.Meadow,
+        Theme = new SnowTheme(),
         Layout = """
             .     12^   .     .
             10^   7^>   9^>   13
@@ -66,7 +66,7 @@ public static class MapPlans
     public static readonly MapPlan Factory = new()
     {
         Number = 4,
-        Theme = MapThemes.Meadow,
+        Theme = new FactoryTheme(),
         Layout = """
             .     13^   .     12^
             11^   10^   7^    9^

@@ -36,6 +36,9 @@ public sealed class MapPlan
     /// <summary>From the origin to the far corner of the ground that enemies walk on: one square round all the rooms.</summary>
     public Vector3 Size => Rooms.Select(room => room.Centre).Aggregate(Vector3.Max) + new Vector3(1.5f, 0, 1.5f) * RoomSize;
 
+    /// <summary>The slowest part of a map to make, and the same in every run.</summary>
+    internal Landscape Landscape => field ??= new Landscape(this);
+
     public RoomPlan? RoomAt(Vector3 point) => Rooms.FirstOrDefault(room =>
         MathF.Max(MathF.Abs(point.X - room.Centre.X), MathF.Abs(point.Z - room.Centre.Z)) < RoomSize / 2f);
 

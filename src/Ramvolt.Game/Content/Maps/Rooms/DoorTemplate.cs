@@ -29,7 +29,7 @@ static class DoorTemplate
         new MeshBuilder().Add(Plank(Wood.Darker(0.1f))).Turned(0, 0, -2).At(0, 0.42f, 0).Scaled(1, 1, 2.2f),
     ];
 
-    public static Node Build(MapTheme theme)
+    public static Node Build()
     {
         var planks = Array.ConvertAll(PlankGroups, group => group.ToNode("Planks", castsShadow: true));
         var place = new EnemyBornPlace();

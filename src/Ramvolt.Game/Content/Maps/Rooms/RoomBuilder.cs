@@ -8,7 +8,7 @@ namespace Ramvolt.Game.Content;
 /// <param name="covers">For each room of the map, what goes when it opens; this room's partitions and doors are added.</param>
 sealed class RoomBuilder(MapPlan plan, RoomPlan room, List<List<Node>> covers)
 {
-    const float UnlockInset = 1.2f, StationInset = 2.7f;
+    const float UnlockInset = 1.2f, StationInset = 2.7f, GatePostScale = 0.8f;
 
     readonly Node root = new Node($"Room{room.Id}").At(room.Centre).OnLayer(Layers.Room);
     readonly MeshBuilder shell = new MeshBuilder().Add(plan.Theme.Floor(plan.RoomSize, room.Id));
@@ -63,7 +63,10 @@ sealed class RoomBuilder(MapPlan plan, RoomPlan room, List<List<Node>> covers)
 
         AddStretch(side, -half, -Walls.Opening / 2);
         AddStretch(side, Walls.Opening / 2, half);
-        Node[] fillings = hasDoor ? [Walls.Doorway(plan.Theme), DoorTemplate.Build(plan.Theme)] : [Walls.Partition(plan.Theme)];
+        if (!hasDoor)
+            shell.Add(new MeshBuilder().Add(plan.Theme.Post).Scaled(GatePostScale).At(Walls.Opening / 2 + 0.3f, 0, half).Mirrored())
+                .Turned(0, side.Yaw, 0);
+        Node[] fillings = hasDoor ? [Walls.Doorway(plan.Theme), DoorTemplate.Build()] : [Walls.Partition()];
         foreach (var filling in fillings)
         {
             root.Add(filling.At(side.Outwards * half).Turned(0, side.Yaw, 0));
@@ -101,7 +104,7 @@ sealed class RoomBuilder(MapPlan plan, RoomPlan room, List<List<Node>> covers)
     {
         var config = plan.ConfigOf(room);
         if (config.IsGuard == 1)
-            root.Add(StationTemplates.TurretSlot().At(TakeCorner(towards: room.Doors.FirstOrDefault().Outwards)));
+            root.Add(TurretSlot.Build().At(TakeCorner(towards: room.Doors.FirstOrDefault().Outwards)));
         foreach (var station in plan.Stations.Where(station => station.Room == room.Id))
             root.Add(station.Build().At(TakeCorner()));
         if (config.IsBox == 1)

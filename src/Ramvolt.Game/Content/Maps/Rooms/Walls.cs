@@ -1,3 +1,5 @@
+using static Ramvolt.Game.Content.Palette;
+
 namespace Ramvolt.Game.Content;
 
 /// <summary>Pieces of wall. Each runs along X, about its origin.</summary>
@@ -11,19 +13,32 @@ static class Walls
     /// <summary>Of the colliders. What is seen is lower, so that it hides nobody.</summary>
     public const float Height = 2;
 
+    const float Jamb = (Opening - DoorTemplate.Width) / 2, JambOffset = (Opening - Jamb) / 2;
+
+    static readonly Mesh Barrier = new MeshBuilder()
+        .Block(Opening, 0.2f, 0.5f, Gunmetal, bevel: 0.05f).On(0, 0, 0)
+        .Block(0.16f, 0.9f, 0.16f, Iron).On(-2.5f, 0.1f, 0).Repeated(11, 0.5f, 0, 0)
+        .Block(0.6f, 0.36f, 0.5f, Gold, bevel: 0.03f).On(-2.7f, 0.95f, 0).Repeated(5, 1.2f, 0, 0)
+        .Block(0.6f, 0.36f, 0.5f, Gunmetal, bevel: 0.03f).On(-2.1f, 0.95f, 0).Repeated(5, 1.2f, 0, 0);
+
+    static readonly Mesh Jambs = new MeshBuilder()
+        .Block(Jamb + 0.2f, 0.4f, 1.3f, Stone, bevel: 0.1f).On(JambOffset, 0, 0)
+        .Block(Jamb - 0.05f, 2.1f, 1, DarkWood).On(JambOffset, 0.2f, 0).Shaded(0.15f)
+        .Block(Jamb + 0.03f, 0.18f, 1.08f, Iron).On(JambOffset, 0.8f, 0).Repeated(2, 0, 0.85f, 0)
+        .Block(Jamb + 0.25f, 0.5f, 1.3f, Brick).Tapered(0.25f).On(JambOffset, 2.3f, 0)
+        .Ball(0.18f, Gold, sides: 6).At(JambOffset, 2.9f, 0)
+        .All().Mirrored()
+        .Block(DoorTemplate.Width, 0.05f, 1.1f, Stone).On(0, 0, 0);
+
     /// <summary>A collider alone. Any wall may be an outer one for a time, so the gunner shoots over them all.</summary>
     public static Node Solid(float length) => new Node("Wall").OnLayer(Layers.RayWall).With(
         new BoxCollider(length, Height, Thickness) { Center = Vector3.UnitY * Height / 2 },
         new Wall { IsThrough = true });
 
     /// <summary>Closes an opening until the room beyond is bought.</summary>
-    public static Node Partition(MapTheme theme) => Solid(Opening).Named("Partition").With(new MeshView(theme.Wall(Opening)));
+    public static Node Partition() => Solid(Opening).Named("Partition").With(new MeshView(Barrier) { CastsShadow = true });
 
-    /// <summary>Narrows an opening to the width of a door.</summary>
-    public static Node Doorway(MapTheme theme)
-    {
-        const float jamb = (Opening - DoorTemplate.Width) / 2, offset = (Opening - jamb) / 2;
-        return new MeshBuilder().Add(theme.Post).At(offset, 0, 0).Mirrored().ToNode("Doorway", castsShadow: true)
-            .Add(Solid(jamb).At(-offset, 0, 0), Solid(jamb).At(offset, 0, 0));
-    }
+    /// <summary>Narrows an opening to the width of a door, and shows the way by which the enemies come to it from +Z.</summary>
+    public static Node Doorway(MapTheme theme) => Jambs.ToNode("Doorway", castsShadow: true)
+        .Add(Solid(Jamb).At(-JambOffset, 0, 0), Solid(Jamb).At(JambOffset, 0, 0), Terrain.Trail(theme).ToNode("Trail"));
 }

@@ -1,22 +1,36 @@
+using static Ramvolt.Game.Content.Palette;
+
 namespace Ramvolt.Game.Content;
 
-/// <summary>The post at which a room is paid for.</summary>
+/// <summary>The padlock at which a room is paid for: grey while it waits its turn, gold and priced when it is next.</summary>
 static class UnlockTemplate
 {
-    const float BarWidth = 2.2f;
+    const float PlateWidth = 1.9f, PlateHeight = 1.35f, BarWidth = 1.7f, BarHeight = 0.16f;
+
+    static readonly Vector2 BarShift = new(0.3f, -0.4f);
+
+    static readonly Mesh Waiting = new MeshBuilder()
+        .Add(StationProps.Plinth(Iron, 0.95f))
+        .Add(StationProps.Padlock(Grey, Iron)).Scaled(0.75f).At(0, 0.56f, -0.1f);
+
+    /// <summary>Large enough to hold the grey one inside it.</summary>
+    static readonly Mesh Payable = new MeshBuilder().Add(StationProps.Padlock(Gold, Steel)).Scaled(1.15f).At(0, 0.5f, -0.1f);
 
     public static Node Build(int roomIndex)
     {
-        var price = new WorldText(size: 0.8f) { Shift = new Vector2(0.25f, 0) };
-        var bar = new WorldSprite(BarWidth, 0.16f) { Color = Palette.Coin, Shift = new Vector2(0, -0.85f) };
-        var sign = new Node("Price").At(0, 3.4f, 0)
-            .With(Signs.Plate(BarWidth, 1.2f, Palette.Ink))
-            .With(bar, new WorldSprite(1.2f, 1.2f, Pictures.Coin) { Shift = new Vector2(-BarWidth / 2, 0) }, price);
+        var price = new WorldText(size: 0.78f) { Shift = new Vector2(BarShift.X, 0.14f) };
+        var bar = new WorldSprite(BarWidth, BarHeight) { Color = Gold, Shift = BarShift };
+        var tag = new Node("Price").At(0, 4.1f, 0)
+            .With(Signs.Plate(PlateWidth, PlateHeight + 0.14f, Palette.Ink))
+            .With(Signs.Plate(PlateWidth, PlateHeight, Palette.Card))
+            .With(new WorldSprite(BarWidth + 0.1f, BarHeight + 0.1f) { Color = Palette.Ink, Shift = BarShift }, bar)
+            .With(new WorldSprite(1.2f, 1.2f, Pictures.Coin) { Shift = new Vector2(-1.25f, 0) }, price);
+        var offer = new Node("Offer").Add(Signs.FloorMark(Gold, out _).Scaled(0.85f), Payable.ToNode("Padlock", castsShadow: true), tag);
 
         // It starts above the knee: the rays by which the gunner finds his targets pass under it.
         var body = new BoxCollider(1.5f, 1.2f, 1.5f) { Center = Vector3.UnitY * 1.4f };
         return new Node($"Unlock{roomIndex + 1}").OnLayer(Layers.UnLockRoom)
-            .With(body, new UnLockEnv { ID = roomIndex, CanVans = sign, Pro = bar, Num = price })
-            .Add(sign, new MeshBuilder().Block(1.4f, 1.4f, 1.4f, Palette.Gold, 0.1f).On(0, 0, 0).ToNode("Padlock", castsShadow: true));
+            .With(body, new UnLockEnv { ID = roomIndex, CanVans = offer, Pro = bar, Num = price })
+            .Add(Waiting.ToNode("Plinth", castsShadow: true), offer);
     }
 }

@@ -1,26 +1,41 @@
 namespace Ramvolt.Game.Content;
 
-/// <summary>How a map looks.</summary>
-public sealed class MapTheme
+/// <summary>How a map looks. Every mesh stands on its origin, with its front towards the camera at -Z.</summary>
+public abstract class MapTheme
 {
-    public required Color Ground { get; init; }
+    /// <summary>The ground drifts between these two.</summary>
+    public abstract (Color Light, Color Dark) Ground { get; }
 
-    /// <summary>The floor of a room of this size and id, about the origin.</summary>
-    public required Func<int, int, Mesh> Floor { get; init; }
+    /// <summary>Where the enemies have worn the ground bare.</summary>
+    public abstract Color Trail { get; }
 
-    /// <summary>A wall of this length along X, standing on the origin.</summary>
-    public required Func<float, Mesh> Wall { get; init; }
+    /// <summary>The ground is laid in slabs, and what stands on it is square to them.</summary>
+    public virtual bool IsPaved => false;
 
-    public required Mesh Post { get; init; }
-}
+    /// <summary>Stands where walls meet.</summary>
+    public abstract Mesh Post { get; }
 
-static class MapThemes
-{
-    public static readonly MapTheme Meadow = new()
+    /// <summary>Low enough to walk over. In this list and the next two, what is named twice comes twice as often.</summary>
+    public abstract Mesh[] Litter { get; }
+
+    /// <summary>No higher than a wall.</summary>
+    public abstract Mesh[] LowProps { get; }
+
+    public abstract Mesh[] TallProps { get; }
+
+    /// <summary>Each fills a clearing beside the rooms.</summary>
+    public abstract Mesh[] Landmarks { get; }
+
+    /// <summary>Square, about the origin. Rooms differ by their id, so that the player can tell where he is.</summary>
+    public abstract Mesh Floor(int size, int id);
+
+    /// <summary>Along X.</summary>
+    public abstract Mesh Wall(float length);
+
+    /// <summary>The middles of the equal parts, about <paramref name="step"/> long, of a length about the origin.</summary>
+    protected static IEnumerable<float> Spaced(float length, float step)
     {
-        Ground = Palette.Olive,
-        Floor = (size, _) => new MeshBuilder().Quad(size, size, Palette.Tan),
-        Wall = length => new MeshBuilder().Block(length, 1.3f, 0.6f, Palette.DarkWood, 0.1f).Top(Palette.Wood).On(0, 0, 0),
-        Post = new MeshBuilder().Block(1, 1.9f, 1, Palette.DarkWood, 0.1f).Top(Palette.Wood).On(0, 0, 0),
-    };
+        int count = Math.Max(1, (int)MathF.Round(length / step));
+        return Enumerable.Range(0, count).Select(part => ((part + 0.5f) / count - 0.5f) * length);
+    }
 }
