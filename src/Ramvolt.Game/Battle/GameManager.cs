@@ -83,14 +83,14 @@ public sealed class GameManager : MonoSingletonBase<GameManager>, IUpdate, IFixe
     public void CoinChange()
     {
         UIMainPanel.Instance.UpdateCoin();
-        ReconsiderEquipmentTip();
+        UIMainPanel.Instance.ReviewEquitTip();
     }
 
     /// <summary>After every change of the gems.</summary>
     public void DiomandChange()
     {
         UIMainPanel.Instance.UpdateGem();
-        ReconsiderEquipmentTip();
+        UIMainPanel.Instance.ReviewEquitTip();
     }
 
     /// <summary>After every change of the ad tickets. Saves.</summary>
@@ -158,13 +158,6 @@ public sealed class GameManager : MonoSingletonBase<GameManager>, IUpdate, IFixe
         }
         if (Player is { IconId: 0, Name: "" })
             Player.DrawIdentity();
-    }
-
-    /// <summary>The main bar sets the tip again if an upgrade is still affordable.</summary>
-    static void ReconsiderEquipmentTip()
-    {
-        Player.IsEquitTip = false;
-        UIMainPanel.Instance.ShowEquitTip();
     }
 
     static void Switch(GameState from, GameState to)

@@ -21,9 +21,16 @@ public sealed class ShowcaseView : Image
 
     public void ShowWeaponInfo(int id) => Exhibit(stage => stage.ShowWeaponInfo(id));
 
-    public void ShowBox() => Exhibit(stage => stage.ShowBox());
+    public void ShowBox() => Perform(stage => stage.ShowBox());
 
-    public void ShowChest(bool isWeaponChest) => Exhibit(stage => stage.ShowChest(isWeaponChest));
+    public void ShowChest(bool isWeaponChest) => Perform(stage => stage.ShowChest(isWeaponChest));
+
+    /// <summary>An opening ends in a call to its panel, so it must not play again just because the view is shown again.</summary>
+    void Perform(Action<PlayerShowPlace> open) => Exhibit(stage =>
+    {
+        exhibit = null;
+        open(stage);
+    });
 
     void Exhibit(Action<PlayerShowPlace> show)
     {
