@@ -15,6 +15,7 @@ public static class MainScene
             GunnerRig.Build(),
             new Node("Audio").With(new AudioMgr { audioClipList = SoundBank.Rows }),
             new Node(nameof(FrameController)).With(new FrameController()),
+            ShowcaseStage.Build(),
             Screens.Build(),
             new Node(ResourcesManager.PoolName).With(new SpawnPool(objects)),
             new Node(GamePSPool.PoolName).With(new SpawnPool(effects)));

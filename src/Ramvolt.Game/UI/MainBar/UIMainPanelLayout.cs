@@ -19,7 +19,7 @@ public static class UIMainPanelLayout
                 new Row(0,
                     new MainTab("Shop", "Shop", Pictures.GemHeap(4), LevelUnlocks.Shop).As(out var shop),
                     new MainTab("Equip", "Gear", Pictures.Gun(1), LevelUnlocks.Equipment).As(out var equip),
-                    new MainTab("Home", "Battle", Pictures.BossHead, opensAt: 1).As(out var home),
+                    new MainTab("Home", "Battle", Pictures.SkinPortrait(1), opensAt: 1).As(out var home),
                     new MainTab("Tower", "Turrets", Pictures.Turret(1), LevelUnlocks.Equipment).As(out var tower),
                     new MainTab("Hang", "Patrol", Pictures.Patrol, LevelUnlocks.Patrol).As(out var hang))))
         .With(new UIMainPanel
@@ -36,12 +36,13 @@ public static class UIMainPanelLayout
             ArrowText = GuideOver(equip),
         });
 
+    /// <summary>It keeps to the left, clear of the Go button.</summary>
     static Widget GuideOver(MainTab tab)
     {
-        var guide = new Widget("ArrowText").CenterOn(Anchor.Top, 0, 48).Inactive().Add(
+        var guide = new Widget("ArrowText").CenterOn(Anchor.Top, -54, 36).Inactive().Add(
             Kit.Icon(Icons.Arrow, 128).Named("Arrow").Turned(0, 0, 180).At(0, 135).Bobbing(0, -105, 0.9f),
-            Kit.Tile(504, 96, Palette.Orange).Named("Text").At(0, 264).Pulsing(1.2f, 0.9f).Add(
-                Kit.Text("Upgrade your weapon!", 38).At(0, 4)));
+            Kit.Tile(256, 120, Palette.Orange).Named("Text").At(-96, 276).Pulsing(1.2f, 0.9f).Add(
+                Kit.Text("Upgrade your\nweapon!", 32).At(0, 4)));
         tab.Add(guide);
         return guide;
     }

@@ -65,6 +65,10 @@ public sealed class PlayerShowPlace : Component
     {
         Camera.SetActive(false);
         ClearTurntable();
+
+        // An opening that played on unseen would call a panel that has closed.
+        ChestRoot.SetActive(false);
+        Box.Node.SetActive(false);
     }
 
     protected override void Awake() => Camera.SetActive(false);
