@@ -51,7 +51,7 @@ public static class UIHomePanelLayout
 
     static Widget Victory(out Label wonLevel) =>
         new Widget("WinMes").At(0, 432).Inactive().Add(
-            Kit.Rays(912),
+            Kit.Rays(912, Palette.Yellow.WithAlpha(0.8f)),
             Kit.Icon(Icons.Star, 144).At(-156, 120).Turned(0, 0, 16),
             Kit.Icon(Icons.Star, 144).At(156, 120).Turned(0, 0, -16),
             Kit.Icon(Icons.Star, 192).At(0, 156),

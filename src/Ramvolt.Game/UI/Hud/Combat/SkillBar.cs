@@ -15,9 +15,11 @@ public sealed class SkillBar : Widget
         buttons = new Column(Kit.Gap,
             Frozen = new SkillButton(ItemsType.Frozen, Pictures.Freeze, Palette.Blue, SDKCustomEventName.Frozen, SetFrozen),
             Boom = new SkillButton(ItemsType.Boom, Pictures.Bomb, Palette.Orange, SDKCustomEventName.Boom, SetBoom));
+
+        // The messages take the tab bar's place: at the top they would hide the enemies that are coming.
         this.Stretch().Add(
             buttons.Pin(Anchor.BottomRight, -36, UIHomePanelLayout.Bottom),
-            new Column(12, frozenMessage, boomMessage).Pin(Anchor.Top, 0, UIHomePanelLayout.Top - 144));
+            new Column(12, frozenMessage, boomMessage).Pin(Anchor.Bottom, 0, 36));
     }
 
     public void SkillShow()
