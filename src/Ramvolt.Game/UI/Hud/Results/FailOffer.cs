@@ -6,11 +6,12 @@ public sealed class FailOffer : Widget
     const int OnlyWithVip = -1;
 
     readonly UpgradeRow row = new("FailUse", Dialog.InnerWidth, Palette.Tile);
+    readonly Image tick = Kit.Icon(Icons.Tick, 120);
     Action? use;
 
     public FailOffer() : base("Offer")
     {
-        this.Sized(Dialog.InnerWidth, UpgradeRow.Height + Kit.Gap).Add(row.Pin(Anchor.Top));
+        this.Sized(Dialog.InnerWidth, UpgradeRow.Height + Kit.Gap).Add(row.Pin(Anchor.Top).Add(tick.CenterOn(Anchor.Right, -168, 6)));
         row.Button.Clicked += () => use?.Invoke();
     }
 
@@ -19,6 +20,7 @@ public sealed class FailOffer : Widget
     public void CheckUpMes()
     {
         SetActive(true);
+        ShowSold(false);
         if (GunnerStat.All.FirstOrDefault(stat => stat.Next is not null) is { } stat)
             Suggest(stat, stat.Price(mayOfferAd: true).GetValueOrDefault());
         else if (Player.WeaponInfos.FindLast(IsWithinReach) is { } gun)
@@ -75,6 +77,7 @@ public sealed class FailOffer : Widget
         void Raise(Action raise)
         {
             raise();
+            row.Show(stat, price);
             Sold();
             stat.Report(stat.Level);
         }
@@ -92,10 +95,18 @@ public sealed class FailOffer : Widget
         VelmoraApp.CustomEvent("解锁武器", Format.Number(gun.Id));
     }
 
+    // The row stays, or the panel would close up and move its other buttons under the pointer.
+    void ShowSold(bool isSold)
+    {
+        row.Button.SetActive(!isSold);
+        tick.SetActive(isSold);
+    }
+
     void Sold()
     {
         Wallet.Refresh();
         DataMgr.SavePlayerData();
-        SetActive(false);
+        ShowSold(true);
+        tick.GrowIn();
     }
 }
