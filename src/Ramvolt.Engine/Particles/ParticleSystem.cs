@@ -12,7 +12,7 @@ public sealed class ParticleSystem(params ParticleStyle[] styles) : Component, I
     readonly ParticleCloud[] clouds = [.. styles.Select(style => new ParticleCloud(style))];
 
     /// <summary>No particle born longer ago than this many frames is still alive.</summary>
-    readonly int memory = (int)(styles.Select(style => style.Life.Max).DefaultIfEmpty().Max() * Time.FramesPerSecond) + 2;
+    readonly int memory = (int)(styles.Max(style => style.Life.Max) * Time.FramesPerSecond) + 2;
 
     Random random = Random.Shared;
     Vector3? lastSource;

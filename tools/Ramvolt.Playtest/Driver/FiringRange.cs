@@ -6,6 +6,9 @@ public static class FiringRange
     /// <summary>More than a test can shoot away.</summary>
     public const int Sturdy = 1_000_000;
 
+    /// <summary>Not quite 0: a stride's time is its length divided by the speed.</summary>
+    const float Standing = 1e-9f;
+
     /// <summary>The save of a player who owns that gun, at that level, and holds it.</summary>
     public static Action<PlayerData> Holding(int gun, int level = 1) => save =>
     {
@@ -24,17 +27,14 @@ public static class FiringRange
             return game.Step();
         }
 
-        /// <summary>A runner at that offset from the gunner, or from <paramref name="origin"/>. Without a speed it stands.</summary>
-        public Enemy PutEnemy(float x, float z, int hp = Sturdy, float speed = 0, Node? origin = null)
+        /// <summary>A runner at that offset from the gunner, or from <paramref name="origin"/>.</summary>
+        public Enemy PutEnemy(float x, float z, int hp = Sturdy, float speed = Standing, Node? origin = null)
         {
             var spot = (origin ?? PlayerController.Instance.Node).Position + new Vector3(x, 0, z);
             var info = EnemyInfo.From(EnemyConfig.list.Values.First(), spot) with { Hp = hp, Speed = speed };
             var enemy = ResourcesManager.Instance.LoadObj(info.EnemyName).Scaled(info.size).At(spot).Require<Enemy>();
             enemy.Doortarget = null;
             enemy.Init(info);
-            enemy.Node.Forward = enemy.targetDir;
-            if (speed == 0)
-                enemy.ResetEnemy();
             return enemy;
         }
 

@@ -7,7 +7,7 @@ static class TurretSlot
     const float UsualReach = 9.3f;
 
     static readonly Sprite Reach = Painter.Sprite(512, 512, p => p
-        .Fill(Figure.Arc(250, 5, from: -3.2f, to: 3.2f).Radiated(36), Palette.White));
+        .Fill(Figure.Stroke(5, (-13, 250), (13, 250)).Radiated(36), Palette.White));
 
     public static Node Build()
     {

@@ -4,7 +4,7 @@ namespace Ramvolt.Game.Content;
 static class OverheadBar
 {
     const float Width = 96, Height = 15, Frame = 5;
-    const float WorldUnits = 0.019f, Lift = 3.5f;
+    const float WorldUnits = 0.017f, Lift = 4.1f;
 
     static readonly Sprite Trough = Painter.Sprite(212, 50, p => p
         .Fill(Figure.Box(212, 50, 18), Palette.Ink)
@@ -24,5 +24,5 @@ static class OverheadBar
 
     public static Node Line() => new Node().With(new WorldSprite(3.5f, Height + Frame) { Color = Palette.Ink });
 
-    public static Node PickupText() => new Node().With(new WorldText(size: 34));
+    public static Node PickupText() => new Node().With(new WorldText(size: 38));
 }

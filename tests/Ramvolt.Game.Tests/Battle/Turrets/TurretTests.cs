@@ -59,6 +59,7 @@ public sealed class TurretTests
         var (dodger, bystander) = (Put(game, slot, -5, 0), Put(game, slot, -7, 0));
 
         game.Run(0.5f);
+        dodger.ResetEnemy();
         dodger.Position += new Vector3(0, 0, -6);
         game.Run(0.7f);
         Assert.Equal((0, 50), (dodger.DamageTaken, bystander.DamageTaken));

@@ -25,6 +25,18 @@ public sealed class GunTests
         Assert.Empty(Bullets);
     }
 
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void No_barrel_is_too_long_to_hit_an_enemy_at_arm_s_length(int gun)
+    {
+        using var game = Range(gun);
+        var enemy = game.PutEnemy(0, 1.3f);
+
+        game.Run(0.3f);
+
+        Assert.NotEqual(0, enemy.DamageTaken);
+    }
+
     [Fact]
     public void Upgrades_and_every_skin_owned_go_into_the_stats_and_a_gun_on_trial_has_the_equipped_one_s_level()
     {

@@ -5,7 +5,9 @@ sealed class BattleAlbum : IAlbum
 {
     const int Level = 6;
 
-    static readonly (float X, float Z)[] Pack = [(1.5f, 5), (3.2f, 5.6f), (-1, 6), (-4, 5), (4.8f, 4)];
+    static readonly (float X, float Z)[] Pack = [(5, -2.5f), (5.6f, -4.2f), (3.6f, -5.6f), (-3, 5.5f), (-5.2f, 4)];
+
+    static readonly (float X, float Z)[] Raiders = [(0.6f, 7), (-0.8f, 7.8f), (1.4f, 8.4f)];
 
     static PlayerController Gunner => PlayerController.Instance;
 
@@ -14,7 +16,7 @@ sealed class BattleAlbum : IAlbum
         .. WeaponConfig.PlayerGuns.Select(gun => InAction($"Gun-{gun.TemplateName}", Shooting, FiringRange.Holding((int)gun.Id))),
         .. GuardConfig.list.Values.Select(kind => InAction($"Turret-{kind.UIName}", game => Defending(game, (int)kind.Id))),
         InAction("Skill-Warning", game => Surrounded(game).Click("Boom").Run(0.9f)),
-        InAction("Skill-Bomb", game => Surrounded(game).Click("Boom").Run(2.05f)),
+        InAction("Skill-Bomb", game => Surrounded(game).Click("Boom").Run(2.3f)),
         InAction("Skill-Freeze", game => Surrounded(game).Click("Frozen").Run(0.6f)),
         InAction("Gunner-Hit", Hurt),
         InAction("Mercenary", game =>
@@ -40,30 +42,31 @@ sealed class BattleAlbum : IAlbum
             GameManager.Instance.StartPlay();
             UIHomePanel.Instance.ShowBtn(false);
             game.TryRunUntil(() => Gunner.Target is { } enemy && enemy.targetDir.Length() < 4, seconds: 40);
-        }, Saves.AtLevel(level) + FiringRange.Holding(gun: 7, level: Math.Max(level / 5, 1)));
+        }, Saves.AtLevel(level) + FiringRange.Holding(gun: 7, level: 1 + level % LevelConfig.SecondSetOffset / 2));
     }
 
     static GameDriver Surrounded(GameDriver game)
     {
         game.Click("Go");
         foreach (var (x, z) in Pack)
-            game.PutEnemy(x, z, hp: 600);
+            game.PutEnemy(x, z, hp: 900);
         return game;
     }
 
     /// <summary>Until a few frames after a shot, when the flash, the tracer and the last hit are all to be seen.</summary>
     static void Shooting(GameDriver game) =>
-        Surrounded(game).Run(1).RunUntil(() => Gunner.Weapon._weapon?.fireCT == 0).Step(4);
+        Surrounded(game).Run(1).RunUntil(() => Gunner.Weapon._weapon?.fireCT == 0).Step(6);
 
     static void Defending(GameDriver game, int kind)
     {
         var slot = game.BuildTurret(kind);
         var centre = slot.Node.RequireInParents<Room>().RoomCenentPoint.Position;
-        game.PutGunnerAt(centre);
-        var inwards = Vector3.Normalize(centre - slot.Position);
-        var enemies = Pack.Take(3).Select(at => game.PutEnemy(at.X * inwards.X, at.Z * inwards.Z * 1.6f, 900, origin: slot.Node));
-        var nearest = enemies.ToList()[0];
-        game.RunUntil(() => nearest.DamageTaken > 0).Step(4);
+        game.PutGunnerAt(centre).Click("Go");
+        var inwards = centre - slot.Position;
+        foreach (var (x, z) in Raiders)
+            game.PutEnemy(x * MathF.Sign(inwards.X), z * MathF.Sign(inwards.Z), hp: 1500, origin: slot.Node);
+        game.Run(1).RunUntil(() => slot.battery?.IsFire == false).RunUntil(() => slot.battery?.IsFire == true);
+        game.Step(slot.battery is DurianBattery ? 22 : 9);
     }
 
     static void Hurt(GameDriver game)
