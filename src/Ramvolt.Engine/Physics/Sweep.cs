@@ -64,7 +64,7 @@ sealed class Sweep
             }
             var center = other.Shape.Center with { Y = own.Shape.Center.Y };
             var away = (own.Shape.Center - center).Normalized;
-            float share = ShareOfGivingWay(heading, character.Heading, away);
+            float share = HasRightOfWay(mover, character, away) ? 0 : ShareOfGivingWay(heading, character.Heading, away);
             if (share > 0)
                 crowd.Add(new Neighbour(center, own.Shape.Radius + other.Shape.Radius, share));
         }
@@ -78,6 +78,11 @@ sealed class Sweep
         heading == Vector3.Zero || otherHeading == Vector3.Zero
             ? 1
             : Math.Clamp(0.5f - Vector3.Dot(heading + otherHeading, away), 0, 1);
+
+    /// <summary>Where two of a kind walk into each other from different sides, nobody is in front; so the older goes first.</summary>
+    static bool HasRightOfWay(Character mover, Character other, Vector3 away) =>
+        mover.Order < other.Order && mover.Entry.Layer == other.Entry.Layer
+        && Vector3.Dot(mover.Heading, other.Heading) < 0 && Vector3.Dot(other.Heading, away) > 0;
 
     Vector3 GiveWay(Character mover, Vector3 point)
     {

@@ -46,6 +46,21 @@ public sealed class CrowdTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Three_walkers_whose_ways_cross_do_not_lock_each_other()
+    {
+        (Vector3 From, Vector3 To)[] ways =
+            [(new(34.82f, 0, 33.25f), new(28, 0, 35)), (new(33.93f, 0, 33.41f), new(42, 0, 35)), (new(34.5f, 0, 34.11f), new(35, 0, 28))];
+        var walkers = ways.Select(way =>
+        {
+            var character = Props.Place(new Character(0.35f, 1.6f), way.From);
+            return character.Node.Scaled(1.3f).Attach(new Walker(character, _ => way.To));
+        }).ToList();
+        world.Run(4);
+
+        Assert.All(walkers.Zip(ways), pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second.To), 0, 0.1f));
+    }
+
     static List<Walker> Gather(float size, Func<Vector3, Vector3> goalFrom) =>
     [
         .. Enumerable.Range(0, Wave).Select(_ =>

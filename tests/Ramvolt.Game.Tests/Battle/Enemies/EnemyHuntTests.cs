@@ -22,6 +22,17 @@ public sealed class EnemyHuntTests : EnemyTest
     }
 
     [Fact]
+    public void An_enemy_swept_in_through_another_door_gives_up_its_own_and_hunts()
+    {
+        Game.PutGunnerAt(InRoom(2));
+        var enemy = Game.SendEnemy();
+        enemy.Position = InRoom(enemy.Doortarget!.info.Id == 1 ? 3 : 1, z: 5);
+
+        Game.RunUntil(() => enemy.StayRoomId == 2);
+        Assert.Equal(Door.MaxHp, enemy.Doortarget.CurHp);
+    }
+
+    [Fact]
     public void An_enemy_turns_back_when_the_gunner_changes_rooms()
     {
         Game.PutGunnerAt(InRoom(2));
