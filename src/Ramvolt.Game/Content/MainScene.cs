@@ -11,7 +11,6 @@ public static class MainScene
         return new Node(RamvoltGame.MainSceneName).Add(
             new Node(nameof(GameManager)).With(new GameManager()),
             new Node(nameof(MapManager)).With(new MapManager()),
-            StandIns.Build(objects),
             GunnerRig.Build(),
             new Node("Audio").With(new AudioMgr { audioClipList = SoundBank.Rows }),
             new Node(nameof(FrameController)).With(new FrameController()),

@@ -51,6 +51,9 @@ sealed class LevelFlow
         Finish();
         Gunner.Win();
         LevelUnlocks.Open(Player, Network.GetCurTime());
+
+        // Each feature opens at one win only, so a crash during the results must not lose it.
+        DataMgr.SavePlayerData();
         UIHomePanel.Instance.ShowWinMes();
         DataMgr.gameState = GameState.UnStart;
     }

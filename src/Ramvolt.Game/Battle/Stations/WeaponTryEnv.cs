@@ -42,7 +42,18 @@ public sealed class WeaponTryEnv : Station
         Parent.Add(Weapon.At(Vector3.Zero).Turned(0, 0, 0).Scaled(1.5f));
     }
 
-    protected override void Awake() => Rotate.SpinBy(new Vector3(0, 360, 0), TurnSeconds).Ease(Ease.Linear).Forever();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Rotate.SpinBy(new Vector3(0, 360, 0), TurnSeconds).Ease(Ease.Linear).Forever();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Rotate.KillTweens();
+        Arrow.KillTweens();
+    }
 
     protected override void OpenPanel()
     {

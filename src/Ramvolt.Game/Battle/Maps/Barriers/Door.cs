@@ -100,6 +100,8 @@ public sealed class Door : Component
     /// <summary>A new room has covered it, so it is out of use.</summary>
     public void SetState() => info.DoorState = false;
 
+    protected override void OnDisable() => DoorIcon.KillTweens();
+
     void SetData() => (CurHp, IsWorst, IsBroken) = (info.DoorHp, info.IsBrken, false);
 
     void SetDoorObj()
@@ -116,7 +118,7 @@ public sealed class Door : Component
         RepairTri.SetActive(IsWorst);
         DoorIcon.SetActive(IsWorst);
         DoorIcon.KillTweens();
-        if (IsWorst)
+        if (DoorIcon.IsActive)
             DoorIcon.Pulse(0.8f, 1, seconds: 0.5f);
     }
 
