@@ -10,6 +10,7 @@ static class Program
         {
             GalleryCommand.Create(),
             TablesCommand.Create(),
+            CampaignCommand.Create(),
             BenchCommand.Create(),
         };
         return commands.Parse(args).Invoke();
