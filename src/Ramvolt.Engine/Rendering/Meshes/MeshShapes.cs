@@ -78,6 +78,23 @@ public static class MeshShapes
             mesh.Cone(radius, Vector3.Distance(from, to), color, sides, endRadius ?? radius)
                 .AlongZ().Turned(Quaternion.Look(to - from)).At((from + to) / 2);
 
+        /// <summary>A round bar that passes through some points without a seam, and tapers on the way.</summary>
+        public MeshBuilder Pipe(float radius, float endRadius, Color color, int sides, params Vector3[] points)
+        {
+            var rings = new Vector3[points.Length][];
+            var turn = Quaternion.Look(points[1] - points[0]) * Quaternion.Euler(90, 0, 0);
+            for (int i = 0; i < points.Length; i++)
+            {
+                // Each ring is turned from the last by the least that will do, so the bar never twists.
+                var along = (points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]).Normalized;
+                var former = Vector3.Transform(Vector3.UnitY, turn);
+                turn = Quaternion.Normalize(new Quaternion(Vector3.Cross(former, along), 1 + Vector3.Dot(former, along))) * turn;
+                var ring = Circle(0, float.Lerp(radius, endRadius, i / (points.Length - 1f)), sides);
+                rings[i] = Array.ConvertAll(ring, point => points[i] + Vector3.Transform(point, turn));
+            }
+            return mesh.AddPart(Loft(color, rings));
+        }
+
         /// <summary>An outline as seen from the front, convex or not, given a thickness along Z.</summary>
         public MeshBuilder Extrusion(float depth, Color color, params (float X, float Y)[] outline) =>
             mesh.Prism(depth, color, outline).Turned(-90, 0, 0);

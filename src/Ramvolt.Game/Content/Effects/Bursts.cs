@@ -74,6 +74,6 @@ public static class Bursts
         Flash(Yellow, radius * 1.4f),
         Flash(White, radius * 0.8f),
         Sparks(Gold, 7, radius * 4.5f),
-        Debris(Clod, 4, 8 + radius) with { Size = (0.2f, 0.35f), Colors = [Smoke, Gunmetal] },
+        Debris(Clod, 4, 4 + 2 * radius) with { Size = (0.08f * radius, 0.13f * radius), Colors = [Smoke, Gunmetal] },
     ];
 }

@@ -6,7 +6,7 @@ namespace Ramvolt.Game.Content;
 /// <summary>The casings, flashes and hits that the gun and turret tables name.</summary>
 public static class ShotEffects
 {
-    static readonly Mesh Casing = new MeshBuilder().Cylinder(0.06f, 0.22f, Gold, sides: 4);
+    static readonly Mesh Casing = new MeshBuilder().Cylinder(0.08f, 0.28f, Gold, sides: 4);
 
     public static void Register(Templates effects)
     {
@@ -16,7 +16,7 @@ public static class ShotEffects
         // A direct hit is played at twice these sizes; a piercing or splash hit as they are.
         Add("hit1", Hit(Orange, Yellow, 0.55f));
         Add("hit2", Hit(Red, Gold, 0.6f));
-        Add("hit3", Hit(Green, Cream, 0.45f));
+        Add("hit3", Hit(Teal, Cream, 0.45f));
         Add("hit4", [Wave(Yellow, 1.1f), .. Hit(Amber, White, 1.5f)]);
         Add("hit5", Blast(1.5f));
         Add("hit7", Hit(Red, Yellow, 0.6f));

@@ -29,19 +29,12 @@ public static class Details
             .Barrel(radius, from, to, color, sides)
             .Oval(radius * 1.25f, radius * 1.25f, Palette.Ink, sides).At(0, 0, to + 0.005f));
 
-        /// <summary>A bar that bends through some points and tapers on the way: a horn, a tail, a cable.</summary>
+        /// <summary>A pipe that cuts the corners between its ends, and so curves: a horn, a plait, a handle.</summary>
         public MeshBuilder Bend(float radius, float endRadius, Color color, params Vector3[] points)
         {
-            var bars = new MeshBuilder();
-            for (int i = 1; i < points.Length; i++)
-            {
-                // Each bar runs a little into the next, which closes the outside of the joint.
-                var overlap = (points[i] - points[i - 1]).Normalized * RadiusAt(i) * 0.35f;
-                bars.Rod(points[i - 1] - overlap, points[i] + overlap, RadiusAt(i - 1), color, endRadius: RadiusAt(i));
-            }
-            return mesh.Add(bars);
-
-            float RadiusAt(int point) => float.Lerp(radius, endRadius, point / (points.Length - 1f));
+            var curve = points.Zip(points.Skip(1)).SelectMany(leg =>
+                (Vector3[])[Vector3.Lerp(leg.First, leg.Second, 0.25f), Vector3.Lerp(leg.First, leg.Second, 0.75f)]);
+            return mesh.Pipe(radius, endRadius, color, sides: 6, [points[0], .. curve.Skip(1).SkipLast(1), points[^1]]);
         }
     }
 }

@@ -25,6 +25,7 @@ public sealed record ChestMeshes(Mesh Box, Mesh Lid)
         Hinged(new MeshBuilder()
             .Box(Width, 0.52f, Depth, Blue, bevel: 0.14f).On(0, 0.02f, 0)
             .Box(Width + 0.14f, 0.16f, Depth + 0.14f, Orange, bevel: 0.04f).On(0, 0, 0)
+            .Add(Lining(Blue))
             .Box(0.26f, 0.56f, Depth + 0.1f, Steel, bevel: 0.1f).On(0.64f, 0.04f, 0).Mirrored()
             .Lathe(Gold, 8, (0.11f, -0.36f), (0.11f, 0.1f), (0.08f, 0.26f), (0, 0.4f))
             .PaintedByFace((centre, _) => centre.Y > 0.1f ? Orange : null).Turned(-90, 0, 0).At(-0.27f, 0.58f, 0).Repeated(3, 0.27f, 0, 0)
@@ -59,7 +60,10 @@ public sealed record ChestMeshes(Mesh Box, Mesh Lid)
         .Profile(Width, walls, Arch(Depth / 2))
         .Profile(0.26f, trim, Arch(Depth / 2 + 0.07f)).At(0.62f, 0, 0).Mirrored()
         .Box(Width + 0.14f, 0.15f, Depth + 0.14f, trim, bevel: 0.03f).On(0, 0, 0)
-        .Quad(Width - 0.2f, Depth - 0.2f, walls.Darker(0.3f)).Turned(180, 0, 0).At(0, -0.005f, 0);
+        .Add(Lining(walls));
+
+    static Mesh Lining(Color walls) =>
+        new MeshBuilder().Quad(Width - 0.2f, Depth - 0.2f, walls.Darker(0.3f)).Turned(180, 0, 0).At(0, -0.005f, 0);
 
     static (float Z, float Y)[] Arch(float radius) =>
         [.. Enumerable.Range(0, 7).Select(i => (float.CosPi(i / 6f) * radius, 0.08f + float.SinPi(i / 6f) * radius))];

@@ -8,7 +8,7 @@ namespace Ramvolt.Game.Content;
 public sealed record ChestModel(Node Root, Animator Animator)
 {
     static readonly Mesh Light = new MeshBuilder()
-        .Quad(1.7f, 1.1f, Cream)
+        .Quad(1.7f, 1.1f, Yellow).Ring(0, 0.55f, White, outerColor: Yellow).Scaled(1.5f, 1, 1).At(0, 0.01f, 0)
         .Each([-2, -1, 0, 1, 2], (light, ray) => light
             .Decal(Yellow, (-0.12f, 0), (0.12f, 0), (0.26f, 1.7f), (-0.26f, 1.7f))
             .Painted(point => point.Y > 1 ? Yellow.WithAlpha(0) : Cream.WithAlpha(0.85f))

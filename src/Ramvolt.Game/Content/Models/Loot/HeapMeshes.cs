@@ -50,9 +50,10 @@ public static class HeapMeshes
     static Mesh GemPile(int rows) => new MeshBuilder().Each(
         from row in Enumerable.Range(0, rows)
         from place in Enumerable.Range(0, rows - row)
-        select (Row: row, Across: place - (rows - row - 1) / 2f),
+        select (Row: row, Shade: (place + 2 * row) % 3, Across: place - (rows - row - 1) / 2f),
         (pile, gem) => pile
-            .Add(LootMeshes.Jewel).Scaled(gem.Row == rows - 1 ? 1 : 0.8f)
+            .Add(LootMeshes.PolishedGem(Color.Lerp(Magenta, Purple, gem.Row == rows - 1 ? 0 : 0.3f * gem.Shade)))
+            .Scaled(gem.Row == rows - 1 ? 1 : 0.8f)
             .Turned(0, 0, 14 * MathF.Sin(gem.Row * GoldenAngle + 1) - 22 * gem.Across)
             .At(gem.Across * 0.68f, 0.36f + gem.Row * 0.44f, 0.42f - gem.Row * 0.26f - 0.1f * MathF.Abs(gem.Across)));
 

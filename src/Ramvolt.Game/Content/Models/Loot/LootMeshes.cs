@@ -13,16 +13,7 @@ public static class LootMeshes
     /// <summary>One unit across, about the origin.</summary>
     public static readonly Mesh Gem = CutGem(Magenta);
 
-    /// <summary>A gem to be seen from close by. Its facets are painted, since the sun alone would leave them all alike.</summary>
-    public static readonly Mesh Jewel = new MeshBuilder()
-        .Lathe(Magenta, 8, (0, -0.46f), (0.54f, 0.13f), (0.33f, 0.38f))
-        .PaintedByFace((_, normal) => normal.Y switch
-        {
-            > 0.95f => Magenta.Lighter(0.72f),
-            > 0 => Magenta.Lighter(0.32f + 0.36f * normal.X),
-            _ => Color.Lerp(Painter.Richer(Magenta, 0.8f), Purple.Darker(0.4f), 0.3f - 0.42f * normal.X),
-        })
-        .Unlit();
+    public static readonly Mesh Jewel = PolishedGem(Magenta);
 
     /// <summary>A coin to be seen from close by, lying flat.</summary>
     public static readonly Mesh MintedCoin = new MeshBuilder()
@@ -67,6 +58,17 @@ public static class LootMeshes
     public static Mesh CutGem(Color color) => new MeshBuilder()
         .Lathe(color, 6, (0, -0.45f), (0.52f, 0.14f), (0.3f, 0.4f))
         .PaintedByFace((_, normal) => normal.Y > 0.95f ? color.Lighter(0.6f) : normal.Y > 0 ? color.Lighter(0.25f) : null);
+
+    /// <summary>A gem to be seen from close by. Its facets are painted, since the sun alone would leave them all alike.</summary>
+    public static Mesh PolishedGem(Color color) => new MeshBuilder()
+        .Lathe(color, 8, (0, -0.46f), (0.54f, 0.13f), (0.33f, 0.38f))
+        .PaintedByFace((_, normal) => normal.Y switch
+        {
+            > 0.95f => color.Lighter(0.72f),
+            > 0 => color.Lighter(0.3f + 0.34f * normal.X),
+            _ => Color.Lerp(Painter.Richer(color, 0.8f), Purple.Darker(0.4f), 0.3f - 0.42f * normal.X),
+        })
+        .Unlit();
 
     public static Mesh Gift(Color paper, Color ribbon) => new MeshBuilder()
         .Box(1.2f, 0.9f, 1.2f, paper, bevel: 0.05f).On(0, 0, 0).Shaded(0.15f)

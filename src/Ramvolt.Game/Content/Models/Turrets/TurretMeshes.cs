@@ -32,7 +32,7 @@ static class TurretMeshes
         .Cylinder(0.32f, 0.14f, White, sides: 10, bevel: 0.04f).At(0, 0.45f, -0.2f)
         .Flat(Red, Emblems.Star(0.22f)).At(0, 0.53f, -0.2f)
         .Rod(new(-0.44f, 0.3f, -0.56f), new(-0.44f, 1.1f, -0.56f), 0.025f, Steel, sides: 4)
-        .Profile(0.03f, Yellow, (0, 0), (0, 0.3f), (-0.46f, 0.15f)).At(-0.44f, 0.8f, -0.56f);
+        .Profile(0.03f, Yellow, (0, 0), (0, 0.3f), (-0.46f, 0.15f)).At(-0.44f, 0.8f, -0.56f).Unlit();
 
     public static readonly Mesh Bomber = new MeshBuilder()
         .Add(new MeshBuilder()
@@ -50,7 +50,7 @@ static class TurretMeshes
         .Cylinder(0.62f, 0.22f, Purple, sides: 12).AlongZ().At(0, 0.08f, -0.2f)
         .Barrel(0.34f, 0.24f, 0.46f, Gunmetal, sides: 10, endRadius: 0.26f)
         .Barrel(0.14f, 0.46f, 1.1f, Magenta).Unlit()
-        .Cylinder(0.27f, 0.07f, White).AlongZ().At(0, 0, 0.62f).Repeated(3, 0, 0, 0.17f)
+        .Cylinder(0.25f, 0.06f, White).AlongZ().At(0, 0, 0.66f).Repeated(2, 0, 0, 0.24f)
         .Lathe(Magenta, 6, (0, 1), (0.26f, 1.18f), (0, 1.56f)).Top(Pink).AlongZ()
         .Prism(0.2f, Purple, (0.5f, -0.5f), (0.86f, -0.8f), (0.9f, 0), (0.66f, 0.7f), (0.5f, 0.2f)).At(0, -0.1f, 0).Mirrored()
         .Cylinder(0.2f, 1.24f, Magenta).AlongX().At(0, 0.22f, -0.2f).Unlit()

@@ -16,7 +16,7 @@ static class Champion
                 (-0.52f, 0.52f), (-0.5f, 0.28f)).At(0, 0, 0.58f)
             .Add(LootMeshes.CutGem(Cyan)).Scaled(0.24f, 0.3f, 0.16f).At(0, 0.38f, 0.65f)
             .Extrusion(0.08f, White, Emblems.Wing(0.62f)).Turned(0, 18, 22).At(0.56f, 0.14f, 0).Mirrored()
-            .Profile(0.22f, Red, (0.3f, 0.6f), (0.44f, 0.96f), (0.1f, 1.14f), (-0.36f, 1.08f), (-0.74f, 0.76f), (-0.9f, 0.2f),
+            .Profile(0.26f, Red, (0.3f, 0.6f), (0.44f, 0.96f), (0.1f, 1.14f), (-0.36f, 1.08f), (-0.74f, 0.76f), (-0.9f, 0.2f),
                 (-0.56f, 0.36f)),
         Chest = Outfit.Jacket(Gold, Red, Yellow)
             .Box(0.62f, 0.44f, 0.16f, Yellow, bevel: 0.07f).At(0, 0.44f, 0.27f)

@@ -12,9 +12,9 @@ static class Recruit
             .Cylinder(0.67f, 0.1f, White, sides: 12).Scaled(1, 1, 0.95f).At(0, 0.25f, 0)
             .Box(1.14f, 0.56f, 0.7f, Blue, bevel: 0.14f).At(0, 0.02f, -0.19f)
             .Extrusion(0.1f, Yellow, Emblems.Bolt(0.22f)).Turned(-22, 0, 0).At(0, 0.5f, 0.55f)
-            .Bend(0.2f, 0.04f, Orange,
-                new(0.36f, 0.56f, 0.14f), new(0.62f, 0.68f, 0), new(0.8f, 0.5f, -0.2f), new(0.84f, 0.2f, -0.2f),
-                new(0.8f, 0.03f, 0.02f), new(0.8f, 0.1f, 0.24f), new(0.84f, 0.26f, 0.3f)).Mirrored(),
+            .Bend(0.23f, 0.03f, Orange,
+                new(0.26f, 0.46f, 0.2f), new(0.58f, 0.78f, 0.04f), new(0.86f, 0.52f, -0.26f), new(0.84f, 0.06f, -0.2f),
+                new(0.74f, -0.06f, 0.16f), new(0.82f, 0.22f, 0.34f)).Mirrored(),
         Chest = Outfit.Jacket(Blue, Navy, Gold)
             .Box(0.12f, 0.56f, 0.61f, Orange).At(0.2f, 0.42f, 0).Mirrored()
             .Cylinder(0.4f, 0.14f, Orange, bevel: 0.04f).At(0, 0.69f, 0)
