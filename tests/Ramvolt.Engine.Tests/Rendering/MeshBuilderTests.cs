@@ -16,6 +16,8 @@ public sealed class MeshBuilderTests
         ["dome"] = mesh => mesh.Dome(1, Paint, sides: 4),
         ["tube"] = mesh => mesh.Tube(1, 2, 1, Paint, sides: 4),
         ["rod"] = mesh => mesh.Rod(new(1, 1, 1), new(1, 4, 5), 1, Paint, sides: 4),
+        ["cushion"] = mesh => mesh.Cushion(4, 4, 4, Paint, radius: 1),
+        ["pipe"] = mesh => mesh.Pipe(1, 1, Paint, sides: 4, new(0, 5, 0), new(0, 3, 0), new(0, 0, 0)),
         ["concave prism"] = mesh => mesh.Prism(2, Paint, LetterL),
         ["concave, the other way round"] = mesh => mesh.Extrusion(2, Paint, [.. Enumerable.Reverse(LetterL)]),
         ["mirrored"] = mesh => mesh.Box(1, 1, 1, Paint).At(3, 1, 0).Mirrored().MirroredZ(),
@@ -33,6 +35,8 @@ public sealed class MeshBuilderTests
     [InlineData("dome", 2 / 3f, 6)]
     [InlineData("tube", 6, 32)]
     [InlineData("rod", 10, 12)]
+    [InlineData("cushion", 52.19f, 108)]
+    [InlineData("pipe", 10, 20)]
     [InlineData("concave prism", 8, 20)]
     [InlineData("concave, the other way round", 8, 20)]
     [InlineData("mirrored", 4, 48)]
