@@ -59,7 +59,7 @@ public sealed class CatalogueTests : IDisposable
 
     [Fact]
     public void Every_template_builds_something_to_see() => Assert.All([Objects, Effects], pool => Assert.All(pool.Names, name =>
-        Assert.True(pool.Build(name) is { } made && (made is Widget || made.InChildren<IDraw>(includeInactive: true) is not null))));
+        Assert.True(pool.Build(name) is var made && (made is Widget || made?.InChildren<IDraw>(true) is not null))));
 
     [Fact]
     public void A_splash_through_a_crowd_shows_one_blast_on_each_spot()

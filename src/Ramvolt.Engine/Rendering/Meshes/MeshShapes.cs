@@ -23,7 +23,8 @@ public static class MeshShapes
         public MeshBuilder Cushion(float width, float height, float depth, Color color, float radius)
         {
             var core = new Vector3(width, height, depth) / 2 - new Vector3(radius);
-            Vector3[][] upper = [.. Arc(radius, 0, bands: 2).Select(band => RoundedRectangle(core.Y + band.Y, core, band.Radius))];
+            Vector3[][] upper =
+                [.. Arc(radius, 0, bands: 2).Select(band => RoundedRectangle(core.Y + band.Y, core, band.Radius))];
             var lower = Enumerable.Reverse(upper).Select(ring => Array.ConvertAll(ring, point => point with { Y = -point.Y }));
             return mesh.AddPart(Loft(color, [.. lower, .. upper]));
         }

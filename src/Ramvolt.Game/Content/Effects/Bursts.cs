@@ -65,14 +65,17 @@ public static class Bursts
         Mesh = mesh, Spin = (200, 600), SizeOverLife = [1, 1, 1, 1, 0], AlphaOverLife = [1],
     };
 
+    /// <summary>For what goes off inside an enemy, whose body would hide it.</summary>
+    public static ParticleStyle OnTop(ParticleStyle style) => style with { Ink = style.Ink with { Pass = DrawPass.Overlay } };
+
     /// <summary>An explosion whose wave stops at <paramref name="radius"/>, so that the player learns its reach.</summary>
     public static ParticleStyle[] Blast(float radius) =>
     [
         Wave(Cream, radius),
-        Puffs(Smoke, 4, radius * 0.5f) with { Delay = 0.08f, Life = (0.5f, 0.8f) },
-        Puffs(White, 7, radius * 0.6f) with { Life = (0.28f, 0.45f), ColorOverLife = [Cream, Gold, Orange, Red] },
-        Flash(Yellow, radius * 1.4f),
-        Flash(White, radius * 0.8f),
+        Puffs(Smoke.Lighter(0.25f), 4, radius * 0.45f) with { Delay = 0.08f, Life = (0.5f, 0.8f) },
+        Puffs(White, 7, radius * 0.6f) with { Life = (0.32f, 0.55f), ColorOverLife = [Cream, Gold, Orange, Red] },
+        OnTop(Flash(Gold, radius * 1.3f)),
+        OnTop(Flash(White, radius * 0.75f)),
         Sparks(Gold, 7, radius * 4.5f),
         Debris(Clod, 4, 4 + 2 * radius) with { Size = (0.08f * radius, 0.13f * radius), Colors = [Smoke, Gunmetal] },
     ];

@@ -2,9 +2,12 @@ using static Ramvolt.Game.Content.Figure;
 
 namespace Ramvolt.Game.Content;
 
-/// <summary>White shapes with clean edges, for particles to colour. Light added to a sunny floor is lost; these are not.</summary>
+/// <summary>White shapes with clean edges, for particles to colour. Unlike added light, they show on a sunny floor.</summary>
 public static class Inks
 {
+    /// <summary>Rosy, because a grey shade turns yellow fire to olive.</summary>
+    static readonly Color PuffShade = Color.Lerp(Palette.White, Palette.Pink.Darker(0.2f), 0.45f);
+
     public static readonly Ink Star = Of(() => Figure.Star(5, 54, 26).Grown(6));
 
     public static readonly Ink Twinkle = Of(() => Figure.Star(4, 60, 15).Grown(2));
@@ -14,7 +17,7 @@ public static class Inks
 
     /// <summary>A ball of smoke or fire, shaded from above.</summary>
     public static readonly Ink Puff = new(Painter.Sprite(128, 128, p => p
-        .Fill(Circle(44) + Circle(27).At(0, 34).Radiated(6), Palette.White, Color.Lerp(Palette.White, Palette.Pink.Darker(0.2f), 0.45f))));
+        .Fill(Circle(44) + Circle(27).At(0, 34).Radiated(6), Palette.White, PuffShade)));
 
     /// <summary>A thin circle that stays crisp at the size of a room.</summary>
     public static readonly Ink Hoop = new(Painter.Sprite(256, 256, p => p.Fill(Circle(121).Rim(9), Palette.White)));

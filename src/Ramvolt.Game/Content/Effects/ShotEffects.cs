@@ -36,15 +36,7 @@ public static class ShotEffects
         }
     }
 
-    /// <summary>Hits are placed in the middle of the enemy and look back at the shooter, so the flash is drawn out of the body.</summary>
-    static ParticleStyle[] Hit(Color edge, Color core, float size)
-    {
-        var outside = new Vector3(0, 0.3f, 0.3f) * size;
-        return
-        [
-            Flash(edge, size) with { Offset = outside },
-            Flash(core, size * 0.6f) with { Offset = outside },
-            Sparks(core, 4, size * 10) with { From = Spray.Cone(75) },
-        ];
-    }
+    /// <summary>A hit looks back at the shooter, and its sparks fly that way.</summary>
+    static ParticleStyle[] Hit(Color edge, Color core, float size) =>
+        [OnTop(Flash(edge, size)), OnTop(Flash(core, size * 0.6f)), Sparks(core, 4, size * 10) with { From = Spray.Cone(75) }];
 }

@@ -26,8 +26,8 @@ public static class SkillEffects
         .Quad(0.9f, 0.16f, White).At(0, 0.02f, StrikeRadius - 0.15f).Around(24)
         .All().Unlit();
 
-    static readonly Mesh Countdown =
-        new MeshBuilder().Ring(StrikeRadius - 1.2f, StrikeRadius, Danger.WithAlpha(0), 32, outerColor: Danger.WithAlpha(0.7f)).Unlit();
+    static readonly Mesh Countdown = new MeshBuilder()
+        .Ring(StrikeRadius - 1.2f, StrikeRadius, Danger.WithAlpha(0), 32, outerColor: Danger.WithAlpha(0.7f)).Unlit();
 
     static readonly Mesh Frost = new MeshBuilder()
         .Ring(0, FrostRadius, Sky.WithAlpha(0.3f), sides: 24, outerColor: Ice.WithAlpha(0.75f)).At(0, MarkHeight, 0).Unlit()
@@ -50,7 +50,8 @@ public static class SkillEffects
     static readonly AnimatorController Freeze = new(new Clip(nameof(Freeze), FrostSeconds, (pose, t) =>
     {
         float spread = Keys(t, (0, 0.1f), (0.06f, 1), (0.92f, 1), (1, 0));
-        pose[Moving].Scale = new Vector3(spread, Keys(t, (0.02f, 0.7f), (0.07f, 1.3f), (0.1f, 1), (0.7f, 1), (0.95f, 0.7f)), spread);
+        float height = Keys(t, (0.02f, 0.7f), (0.07f, 1.3f), (0.1f, 1), (0.7f, 1), (0.95f, 0.7f));
+        pose[Moving].Scale = new Vector3(spread, height, spread);
     }));
 
     public static void Register(Templates effects)
@@ -96,10 +97,14 @@ public static class SkillEffects
             Colors = [Palette.Ink.WithAlpha(0.45f)],
             Ink = Engine.Ink.Soft with { Pass = DrawPass.Floor },
         };
-        ParticleStyle[] blast = [scorch, .. Blast(3.6f).Select(style => style.Level ? style : style with { Offset = Vector3.UnitY })];
+        var onLanding = Blast(3.6f).Prepend(scorch).Select(style => style with
+        {
+            Delay = style.Delay + BombFallSeconds,
+            Offset = style.Level ? style.Offset : Vector3.UnitY,
+        });
         return new Node()
             .Add(LootMeshes.Bomb.ToNode(Moving).As(out var bomb))
-            .With(new Animator(Drop, bomb), new ParticleSystem([.. blast.Select(style => style with { Delay = style.Delay + BombFallSeconds })]));
+            .With(new Animator(Drop, bomb), new ParticleSystem([.. onLanding]));
     }
 
     static Node IceStorm()
@@ -127,7 +132,7 @@ public static class SkillEffects
     }
 
     static Mesh Snowflake() => new MeshBuilder()
-        .Flat(White.WithAlpha(0.6f), (0, 0), (0.18f, 0.31f), (0.18f, 2.4f), (1.1f, 3.3f), (0.85f, 3.55f), (0.18f, 2.9f), (0.18f, 4.4f),
-            (0, 4.7f))
+        .Flat(White.WithAlpha(0.6f), (0, 0), (0.18f, 0.31f), (0.18f, 2.4f), (1.1f, 3.3f), (0.85f, 3.55f), (0.18f, 2.9f),
+            (0.18f, 4.4f), (0, 4.7f))
         .Mirrored().Around(6);
 }

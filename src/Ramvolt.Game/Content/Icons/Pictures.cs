@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.Content;
 
-/// <summary>Square pictures of the game's things. Guns, turrets, skins and heaps count from 1, as they do in the tables.</summary>
+/// <summary>Square pictures of the game's things. Guns, turrets, skins and heaps count from 1, as in the tables.</summary>
 public static class Pictures
 {
     public const int AvatarCount = 16;
@@ -45,9 +45,9 @@ public static class Pictures
         Patrol = Showpiece(() => Keepsakes.PatrolTruck, new Angle(52, 20));
 
     static readonly Sprite[]
-        Guns = Series(WeaponConfig.PlayerGuns.Count(), id => new ModelSprite(Large, Large, () => GunModel.Of(id).Root) { Angle = GunSide }),
-        Turrets = Series(GuardConfig.list.Count, id => new ModelSprite(Large, Large, () => TurretModel.Of(id).Root) { Angle = new(50, 16) }),
-        Skins = Series(PlayerConfig.list.Count, id => new ModelSprite(Large, Large, () => CharacterModel.Skin(id).Holding(1).Root) { Angle = Portrait }),
+        Guns = Series(WeaponConfig.PlayerGuns.Count(), id => Showpiece(() => GunModel.Of(id).Root, GunSide)),
+        Turrets = Series(GuardConfig.list.Count, id => Showpiece(() => TurretModel.Of(id).Root, new Angle(50, 16))),
+        Skins = Series(PlayerConfig.list.Count, id => Showpiece(() => CharacterModel.Skin(id).Holding(1).Root, Portrait)),
         Portraits = Series(Skins.Length, id => Bust(() => Outfit.OfSkin(id))),
         GunPieces = Series(Guns.Length, id => Piece(() => PieceModels.OfGun(id))),
         TurretPieces = Series(Turrets.Length, id => Piece(() => PieceModels.OfTurret(id))),
@@ -91,10 +91,12 @@ public static class Pictures
     static ModelSprite Of(Func<Mesh> mesh, Angle angle, float outline = 8) =>
         new(Small, Small, () => mesh().ToNode()) { Angle = angle, OutlineWidth = outline };
 
-    static ModelSprite Showpiece(Func<Mesh> mesh, Angle? angle = null) =>
-        new(Large, Large, () => mesh().ToNode()) { Angle = angle ?? Angle.ThreeQuarter };
+    static ModelSprite Showpiece(Func<Node> model, Angle angle) => new(Large, Large, model) { Angle = angle };
 
-    static ModelSprite Offer(Func<Node> model) => new(Large, Large, model) { Angle = new(10, 14) };
+    static ModelSprite Showpiece(Func<Mesh> mesh, Angle? angle = null) =>
+        Showpiece(() => mesh().ToNode(), angle ?? Angle.ThreeQuarter);
+
+    static ModelSprite Offer(Func<Node> model) => Showpiece(model, new Angle(10, 14));
 
     static ModelSprite Gift(Color paper, Color ribbon) => Of(() => Keepsakes.WingedGift(paper, ribbon), new Angle(0, 18));
 

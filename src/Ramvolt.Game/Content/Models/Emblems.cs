@@ -32,7 +32,8 @@ public static class Emblems
            let quarter = point / 6
            let turn = float.SinCosPi(quarter / 2f + point % 6 / 10f)
            let inset = side / 2 - corner
-           select ((quarter < 2 ? inset : -inset) + turn.SinPi * corner, (quarter is 0 or 3 ? inset : -inset) + turn.CosPi * corner),
+           let centre = (X: quarter < 2 ? inset : -inset, Y: quarter is 0 or 3 ? inset : -inset)
+           select (centre.X + turn.SinPi * corner, centre.Y + turn.CosPi * corner),
     ];
 
     static (float X, float Y)[] Sized(float scale, params (float X, float Y)[] outline) =>

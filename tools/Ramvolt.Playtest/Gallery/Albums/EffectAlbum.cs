@@ -13,7 +13,8 @@ sealed class EffectAlbum : IAlbum
 
     public IEnumerable<Shot> Shots =>
     [
-        Shot.Of("Bullets", () => Range([.. Enumerable.Range(1, 7).Select(GunLane), .. Enumerable.Range(1, 5).Select(TurretLane)]), 0.25f),
+        Shot.Of("Bullets",
+            () => Range([.. Enumerable.Range(1, 7).Select(GunLane), .. Enumerable.Range(1, 5).Select(TurretLane)]), 0.25f),
         Shot.Of("HitsEarly", () => Range([.. Hits.Select(Hit)]), 0.05f),
         Shot.Of("HitsLate", () => Range([.. Hits.Select(Hit)]), 0.2f),
         Shot.Of("AirStrike", AirStrike, 2.1f),
@@ -63,7 +64,8 @@ sealed class EffectAlbum : IAlbum
 
     static Node Flying(Node bullet)
     {
-        bullet.Scaled(BulletScale).At(0.4f, MuzzleHeight, 3).LocalMoveTo(new Vector3(0.4f, MuzzleHeight, 28), 1).Ease(Ease.Linear);
+        bullet.Scaled(BulletScale).At(0.4f, MuzzleHeight, 3)
+            .LocalMoveTo(new Vector3(0.4f, MuzzleHeight, 28), 1).Ease(Ease.Linear);
         return bullet;
     }
 

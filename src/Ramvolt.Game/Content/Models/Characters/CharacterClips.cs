@@ -77,7 +77,8 @@ public static class CharacterClips
     {
         float down = Keys(t, (0.05f, 0), (0.5f, 1), (0.62f, 0.9f), (0.75f, 1)), limp = Keys(t, (0, 0), (0.35f, 1));
         pose[Hips].Turn.X = -84 * down;
-        pose[Hips].Move = new Vector3(0, Keys(t, (0, 0), (0.25f, 0.9f), (0.5f, 0.36f), (0.62f, 0.5f), (0.75f, 0.36f)), 0.7f * down);
+        pose[Hips].Move.Y = Keys(t, (0, 0), (0.25f, 0.9f), (0.5f, 0.36f), (0.62f, 0.5f), (0.75f, 0.36f));
+        pose[Hips].Move.Z = 0.7f * down;
         pose[Head].Turn.Y = 22 * down;
         pose[Eyes].Scale.Y = 0.2f;
         pose[LeftLeg].Turn = new Vector3(Keys(t, (0, 0), (0.5f, -60), (0.9f, 0)), 0, -22 * limp);

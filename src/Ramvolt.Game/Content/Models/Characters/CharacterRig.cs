@@ -27,6 +27,10 @@ static class CharacterRig
         (pose[LeftFist].Move, pose[RightFist].Move, pose[Grip].Move) = (left, right, right);
     }
 
-    static void Stretch(ref LimbPose arm, Vector3 shoulder, Vector3 fist) =>
-        (arm.Move, arm.Turn, arm.Scale.Z) = (shoulder, Quaternion.Look(fist - shoulder).EulerAngles, Vector3.Distance(shoulder, fist));
+    static void Stretch(ref LimbPose arm, Vector3 shoulder, Vector3 fist)
+    {
+        arm.Move = shoulder;
+        arm.Turn = Quaternion.Look(fist - shoulder).EulerAngles;
+        arm.Scale.Z = Vector3.Distance(shoulder, fist);
+    }
 }

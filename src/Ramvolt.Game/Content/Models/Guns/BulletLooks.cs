@@ -2,7 +2,7 @@ using static Ramvolt.Game.Content.Palette;
 
 namespace Ramvolt.Game.Content;
 
-/// <summary>What flies from each gun and turret, along +Z. Bullets are launched at half scale, so all are twice life size.</summary>
+/// <summary>What flies from each gun and turret, along +Z. All are twice life size, being launched at half scale.</summary>
 public static class BulletLooks
 {
     /// <summary>What the laser's beam covers at a scale of 1.</summary>
@@ -57,7 +57,8 @@ public static class BulletLooks
         3 => SpikedShell.ToNode().With(new BlobShadow(1.1f), new ParticleSystem(Exhaust with { Rate = 24, Offset = default })),
         4 => Pulse.ToNode(),
         5 => new Node("Spark").With(
-            new Trail(0.14f, 0.9f, Cyan, Blue) { Ink = Engine.Ink.Disc }, new ParticleSystem([Crackle, .. Bursts.Flicker(Cyan, 2)])),
+            new Trail(0.14f, 0.9f, Cyan, Blue) { Ink = Engine.Ink.Disc },
+            new ParticleSystem([Crackle, .. Bursts.Flicker(Cyan, 2)])),
         _ => throw new ArgumentOutOfRangeException(nameof(id)),
     };
 

@@ -93,5 +93,6 @@ static class GunMeshes
 
     static MeshBuilder Gripped(Color color) => new MeshBuilder()
         .Box(0.15f, 0.36f, 0.19f, color, bevel: 0.035f).Turned(14, 0, 0).At(0, -0.25f, -0.01f)
-        .Profile(0.05f, Gunmetal, (0.05f, -0.27f), (0.2f, -0.27f), (0.25f, -0.1f), (0.21f, -0.1f), (0.17f, -0.23f), (0.05f, -0.23f));
+        .Profile(0.05f, Gunmetal, (0.05f, -0.27f), (0.2f, -0.27f), (0.25f, -0.1f), (0.21f, -0.1f),
+            (0.17f, -0.23f), (0.05f, -0.23f));
 }

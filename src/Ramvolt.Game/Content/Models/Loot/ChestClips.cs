@@ -11,7 +11,7 @@ static class ChestClips
 
     static readonly Clip Shut = new(nameof(Shut), 1, (pose, _) => Lift(pose, 0));
 
-    /// <summary>For the weapon and turret chests. A trigger raised during an opening waits its turn, so no card is lost.</summary>
+    /// <summary>For the two that draw pieces. A trigger raised during an opening waits its turn, so no card is lost.</summary>
     public static readonly AnimatorController Draws = new(
         Shut,
         new Clip(Jump, 1.4f, DropAndBurst) { Events = [new(nameof(Chest.SetUIShow), 1.25f)] },

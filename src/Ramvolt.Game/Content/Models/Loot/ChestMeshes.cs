@@ -16,7 +16,8 @@ public sealed record ChestMeshes(Mesh Box, Mesh Lid)
     public static readonly ChestMeshes TreasureBox = new(
         Tub(Wood, Gold).Box(Width + 0.01f, 0.03f, Depth + 0.01f, DarkWood).At(0, 0.36f, 0).Repeated(2, 0, 0.2f, 0),
         Hinged(Vault(Wood, Gold)
-            .Extrusion(0.14f, Yellow, (-0.22f, 0.26f), (0.22f, 0.26f), (0.22f, -0.16f), (0, -0.32f), (-0.22f, -0.16f)).At(0, 0, 0.72f)
+            .Extrusion(0.14f, Yellow, (-0.22f, 0.26f), (0.22f, 0.26f), (0.22f, -0.16f), (0, -0.32f), (-0.22f, -0.16f))
+            .At(0, 0, 0.72f)
             .Oval(0.14f, 0.14f, Palette.Ink).At(0, 0.05f, 0.8f)
             .Patch(0.06f, 0.2f, Palette.Ink).At(0, -0.05f, 0.8f)));
 
@@ -28,7 +29,8 @@ public sealed record ChestMeshes(Mesh Box, Mesh Lid)
             .Add(Lining(Blue))
             .Box(0.26f, 0.56f, Depth + 0.1f, Steel, bevel: 0.1f).On(0.64f, 0.04f, 0).Mirrored()
             .Lathe(Gold, 8, (0.11f, -0.36f), (0.11f, 0.1f), (0.08f, 0.26f), (0, 0.4f))
-            .PaintedByFace((centre, _) => centre.Y > 0.1f ? Orange : null).Turned(-90, 0, 0).At(-0.27f, 0.58f, 0).Repeated(3, 0.27f, 0, 0)
+            .PaintedByFace((centre, _) => centre.Y > 0.1f ? Orange : null)
+            .Turned(-90, 0, 0).At(-0.27f, 0.58f, 0).Repeated(3, 0.27f, 0, 0)
             .Cylinder(0.38f, 0.14f, White, sides: 12, bevel: 0.03f).AlongZ().At(0, 0, 0.75f)
             .Ring(0.17f, 0.25f, Red, sides: 12).AlongZ().At(0, 0, 0.83f)
             .Add(new MeshBuilder().Quad(0.06f, 0.24f, Red).At(0, 0, 0.21f).Around(4)).AlongZ().At(0, 0, 0.835f)));
@@ -37,10 +39,10 @@ public sealed record ChestMeshes(Mesh Box, Mesh Lid)
         Tub(Purple, Gold),
         Hinged(Vault(Purple, Gold)
             .Cone(0.13f, 0.26f, White, sides: 4).At(0.62f, 0.88f, 0).Mirrored()
-            .Add(new MeshBuilder().Cylinder(0.34f, 0.14f, Steel, sides: 8).Box(0.18f, 0.12f, 0.2f, Steel).At(0, 0, 0.37f).Around(8))
+            .Add(new MeshBuilder().Cylinder(0.34f, 0.14f, Steel).Box(0.18f, 0.12f, 0.2f, Steel).At(0, 0, 0.37f).Around(8))
             .AlongZ().At(0, 0.04f, 0.76f)
             .Oval(0.48f, 0.48f, Navy).At(0, 0.04f, 0.84f)
-            .Decal(Cyan, Emblems.Bolt(0.2f)).At(0, 0.04f, 0.85f).Unlit()));
+            .Decal(Cyan, Emblems.Bolt(0.2f)).At(0, 0.04f, 0.85f)));
 
     public Mesh Shut => field ??= WithLidAt(0);
 

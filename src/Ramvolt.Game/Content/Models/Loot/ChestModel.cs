@@ -15,7 +15,8 @@ public sealed record ChestModel(Node Root, Animator Animator)
             .Turned(0, 0, -12 * ray).At(0.3f * ray, 0, 0.1f + 0.01f * ray).TwoSided())
         .All().Unlit();
 
-    static readonly ParticleStyle Glints = Bursts.Twinkles(Yellow, 0, 0.6f) with { Rate = 9, Speed = (1, 2.6f), Size = (0.2f, 0.42f) };
+    static readonly ParticleStyle Glints =
+        Bursts.Twinkles(Yellow, 0, 0.6f) with { Rate = 9, Speed = (1, 2.6f), Size = (0.2f, 0.42f) };
 
     public static ChestModel Weapon() => Of(ChestMeshes.Weapon, ChestClips.Draws);
 
@@ -27,7 +28,8 @@ public sealed record ChestModel(Node Root, Animator Animator)
     {
         var box = meshes.Box.ToNode(ChestClips.Box).With(new BlobShadow(1.5f)).Add(
             meshes.Lid.ToNode(ChestClips.Lid).At(ChestMeshes.Hinge).As(out var lid),
-            Light.ToNode(ChestClips.Light).At(0, ChestMeshes.RimHeight - 0.08f, 0).With(new ParticleSystem(Glints)).As(out var light));
+            Light.ToNode(ChestClips.Light).At(0, ChestMeshes.RimHeight - 0.08f, 0).As(out var light));
+        light.With(new ParticleSystem(Glints));
         var animator = new Animator(clips, box, lid, light);
         animator.ApplyPose();
         return new(new Node("Chest").With(animator).Add(box), animator);

@@ -78,7 +78,8 @@ public static class HeapMeshes
         .Extrusion(0.1f, cord, Emblems.Star(0.28f)).At(0, 0.58f, 0.94f);
 
     static Mesh Stack(int coins) => new MeshBuilder().Each(Enumerable.Range(0, coins), (stack, i) => stack
-        .Add(LootMeshes.MintedCoin).At(0.05f * MathF.Sin(i * GoldenAngle), 0.09f + i * 0.18f, 0.05f * MathF.Cos(i * GoldenAngle)));
+        .Add(LootMeshes.MintedCoin)
+        .At(0.05f * MathF.Sin(i * GoldenAngle), 0.09f + i * 0.18f, 0.05f * MathF.Cos(i * GoldenAngle)));
 
     /// <summary>A gem on the ground to either side.</summary>
     static Mesh Spilled(float x, float z) => new MeshBuilder()

@@ -75,6 +75,7 @@ public static class LootMeshes
         .Box(1.38f, 0.3f, 1.38f, paper.Lighter(0.15f), bevel: 0.06f).On(0, 0.82f, 0)
         .Box(0.28f, 0.84f, 1.24f, ribbon).On(0, 0, 0).Around(4)
         .Box(0.3f, 0.34f, 1.42f, ribbon).On(0, 0.8f, 0).Around(4)
-        .Tube(0.13f, 0.26f, 0.28f, ribbon, sides: 8).AlongZ().Scaled(1.3f, 0.9f, 1).Turned(0, 0, 28).At(0.34f, 1.38f, 0).Mirrored()
+        .Tube(0.13f, 0.26f, 0.28f, ribbon, sides: 8)
+        .AlongZ().Scaled(1.3f, 0.9f, 1).Turned(0, 0, 28).At(0.34f, 1.38f, 0).Mirrored()
         .Ball(0.18f, ribbon.Lighter(0.2f)).At(0, 1.24f, 0);
 }

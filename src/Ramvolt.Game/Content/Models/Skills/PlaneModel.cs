@@ -7,7 +7,7 @@ public static class PlaneModel
 {
     const string Airframe = nameof(Airframe), LeftPropeller = nameof(LeftPropeller), RightPropeller = nameof(RightPropeller);
 
-    const float RaidSeconds = 4.3f, Altitude = 9;
+    const float RaidSeconds = 4.3f, Altitude = 8, RaidScale = 0.78f;
 
     static readonly Vector3 Hub = new(1.75f, -0.05f, 1.62f), WingTip = new(4.1f, 0, 0.3f);
 
@@ -32,7 +32,7 @@ public static class PlaneModel
     {
         // In from behind the camera and out beyond the top of the screen, at its slowest while the bombs fall.
         float along = t * 2 - 1;
-        pose[Airframe].Move = new Vector3(0, Altitude, 24 * along + 22 * along * along * along - 1);
+        pose[Airframe].Move = new Vector3(0, Altitude, 17 * along + 30 * along * along * along - 5);
         pose[Airframe].Turn.Z = 10 * Keyframes.Wave(t, cycles: 1.5f);
         pose[LeftPropeller].Turn.Z = pose[RightPropeller].Turn.Z = t * RaidSeconds * 1500;
     }));
@@ -43,7 +43,7 @@ public static class PlaneModel
     /// <summary>The plane flies once over this node each time that it is switched on.</summary>
     public static Node Raid()
     {
-        var plane = Build();
+        var plane = Build().Scaled(RaidScale);
         var animator = new Animator(Flight, [plane, .. plane.Children]);
         plane.Add(VapourTrail().At(WingTip), VapourTrail().At(WingTip with { X = -WingTip.X }));
         return new Node(nameof(Raid)).With(animator).Add(plane);

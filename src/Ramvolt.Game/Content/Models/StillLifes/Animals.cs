@@ -13,8 +13,8 @@ static class Animals
             new(0.7f, -0.18f, 0.2f), new(0.6f, -0.02f, 0.32f)).Mirrored();
 
     public static Mesh Fox() => Head(Orange).Add(Eyes).Brows(Cream, frown: 14).PointedEars(Orange, Cream, height: 0.56f)
-        .Extrusion(0.5f, White, (0, -0.08f), (0.3f, -0.17f), (0.72f, -0.06f), (0.58f, -0.22f), (0.66f, -0.3f), (0.3f, -0.48f), (0, -0.48f))
-        .At(0, 0, 0.22f).Mirrored()
+        .Extrusion(0.5f, White, (0, -0.08f), (0.3f, -0.17f), (0.72f, -0.06f), (0.58f, -0.22f), (0.66f, -0.3f),
+            (0.3f, -0.48f), (0, -0.48f)).At(0, 0, 0.22f).Mirrored()
         .Snout(White, Palette.Ink);
 
     public static Mesh Panda() => Head(White).Snout(White, Palette.Ink)
@@ -40,14 +40,16 @@ static class Animals
         .Rod(new(0.3f, -0.24f, 0.5f), new(0.72f, -0.3f, 0.5f), 0.016f, White).Mirrored();
 
     public static Mesh Pig() => Head(Pink).Add(Eyes).At(0, 0.08f, 0).PointedEars(Pink, Magenta, height: 0.3f)
-        .Cylinder(0.16f, 0.2f, Color.Lerp(Pink, Red, 0.3f), sides: 10, bevel: 0.03f).AlongZ().Scaled(1.45f, 1, 1).At(0, -0.2f, 0.52f)
+        .Cylinder(0.16f, 0.2f, Color.Lerp(Pink, Red, 0.3f), sides: 10, bevel: 0.03f)
+        .AlongZ().Scaled(1.45f, 1, 1).At(0, -0.2f, 0.52f)
         .Oval(0.07f, 0.13f, Red.Darker(0.5f)).At(0.08f, -0.2f, 0.63f).Mirrored();
 
     public static Mesh Owl() => Head(Wood)
         .Cylinder(0.27f, 0.08f, Cream, sides: 12).AlongZ().At(0.24f, 0, 0.44f).Mirrored()
         .Oval(0.32f, 0.32f, Gold).At(0.24f, -0.01f, 0.49f).Mirrored()
         .Add(Eyes).Scaled(1.2f, 0.9f, 1).At(0, 0.01f, 0.02f)
-        .Extrusion(0.3f, DarkWood, (0, 0.12f), (0.44f, 0.28f), (0.7f, 0.66f), (0.36f, 0.48f), (0, 0.36f)).At(0, 0, 0.38f).Mirrored()
+        .Extrusion(0.3f, DarkWood, (0, 0.12f), (0.44f, 0.28f), (0.7f, 0.66f), (0.36f, 0.48f), (0, 0.36f))
+        .At(0, 0, 0.38f).Mirrored()
         .Cone(0.11f, 0.28f, Orange, sides: 4).Turned(155, 0, 0).At(0, -0.22f, 0.56f);
 
     public static Mesh Rabbit() => Head(White).Add(Eyes).Cheeks().Snout(White, Pink)

@@ -31,9 +31,9 @@ static class AvatarModels
     {
         var (head, color) = All[id - 1];
         var tile = new MeshBuilder()
-            .Decal(color, Emblems.Tile(Side, corner: 0.34f)).Painted(point => Color.Lerp(Painter.Richer(color, 0.6f), color, point.Y / Side + 0.5f))
-            .Decal(color.Lighter(0.3f), Emblems.Star(0.95f, tips: 12, waist: 0.8f)).At(0, 0, 0.01f)
-            .All().Unlit();
+            .Decal(color, Emblems.Tile(Side, corner: 0.34f))
+            .Painted(point => Color.Lerp(Painter.Richer(color, 0.6f), color, point.Y / Side + 0.5f))
+            .Decal(color.Lighter(0.3f), Emblems.Star(0.95f, tips: 12, waist: 0.8f)).At(0, 0, 0.01f);
         var glance = new Angle(Yaw: id % 2 == 0 ? -14 : 14, Pitch: 6, Roll: id % 2 == 0 ? -5 : 5);
         return new Node("Avatar").Add(tile.ToNode(), head().ToNode().Framed(glance, Side * 0.86f).At(0, 0, 0.8f));
     }

@@ -9,7 +9,8 @@ static class Keepsakes
         .Dome(0.74f, Red, sides: 10).At(0, 0.2f, 0)
         .Tube(0.7f, 0.88f, 0.22f, Yellow, sides: 12)
         .Add(new MeshBuilder()
-            .Extrusion(0.12f, Gold, (-0.44f, 0), (0.44f, 0), (0.48f, 0.36f), (0.24f, 0.42f), (0, 0.92f), (-0.24f, 0.42f), (-0.48f, 0.36f))
+            .Extrusion(0.12f, Gold, (-0.44f, 0), (0.44f, 0), (0.48f, 0.36f), (0.24f, 0.42f), (0, 0.92f),
+                (-0.24f, 0.42f), (-0.48f, 0.36f))
             .Ball(0.11f, White).At(0, 0.96f, 0)
             .Add(LootMeshes.CutGem(Cyan)).Scaled(0.26f, 0.32f, 0.2f).At(0, 0.34f, 0.08f))
         .Turned(12, 0, 0).At(0, 0.06f, 0.68f).Around(6);
@@ -29,7 +30,8 @@ static class Keepsakes
         .Tube(0.08f, 0.16f, 0.08f, Gold, sides: 8).AlongZ().At(-0.36f, 0.88f, 0.14f);
 
     public static Mesh Fence => new MeshBuilder()
-        .Extrusion(0.16f, Wood, (-0.22f, 0), (0.22f, 0), (0.22f, 1.36f), (0, 1.7f), (-0.22f, 1.36f)).At(-0.6f, 0, 0).Repeated(3, 0.6f, 0, 0)
+        .Extrusion(0.16f, Wood, (-0.22f, 0), (0.22f, 0), (0.22f, 1.36f), (0, 1.7f), (-0.22f, 1.36f))
+        .At(-0.6f, 0, 0).Repeated(3, 0.6f, 0, 0)
         .Box(1.9f, 0.2f, 0.1f, DarkWood).At(0, 0.4f, 0.12f).Repeated(2, 0, 0.66f, 0);
 
     public static Mesh PatrolTruck => new MeshBuilder()

@@ -31,7 +31,7 @@ static class OfferModels
     public static Node NoAds() => new MeshBuilder()
         .Cushion(1.8f, 1.4f, 0.8f, Gold, radius: 0.18f)
         .Box(1.46f, 1.06f, 0.2f, AdButton, bevel: 0.08f).At(0, 0, 0.36f)
-        .Decal(White, Emblems.Play(0.4f)).At(0, 0, 0.47f).Unlit()
+        .Decal(White, Emblems.Play(0.4f)).At(0, 0, 0.47f)
         .Rod(new(0, 0.66f, 0), new(0.5f, 1.4f, 0), 0.04f, Steel).Mirrored()
         .Ball(0.11f, Gold).At(0.5f, 1.4f, 0).Mirrored()
         .Tube(1, 1.24f, 0.2f, Red, sides: 24).AlongZ().At(0, 0, 0.62f)

@@ -21,7 +21,7 @@ static class PieceModels
         new MeshBuilder()
             .Decal(Painter.Richer(color, 1).Darker(0.3f), Jigsaw).At(0, -0.14f, 0)
             .Decal(color, Jigsaw).At(0, 0, 0.01f)
-            .All().Unlit().Turned(0, 0, 8).ToNode(),
+            .All().Turned(0, 0, 8).ToNode(),
         thing.Framed(angle, size).At(-0.04f, 0.04f, size / 2));
 
     /// <summary>The knob, or the socket, in the middle of an edge that runs clockwise along <paramref name="along"/>.</summary>

@@ -26,7 +26,8 @@ public sealed record TurretModel(Node Root, Node Head, Node Muzzle, ParticleSyst
             5 => (TurretMeshes.Zeus, Orb, MuzzleFlashes.Energy(Cyan)),
             _ => throw new ArgumentOutOfRangeException(nameof(id)),
         };
-        var head = mesh.ToNode(nameof(Head)).At(0, PivotHeight, 0).Add(new Node(nameof(Muzzle)).At(tip).With(flash).As(out var muzzle));
+        var head = mesh.ToNode(nameof(Head)).At(0, PivotHeight, 0).Add(
+            new Node(nameof(Muzzle)).At(tip).With(flash).As(out var muzzle));
         if (mesh == TurretMeshes.Zeus)
             head.Add(new Node("Charge").At(Orb).With(new ParticleSystem(Bursts.Arcs(0, 1.7f) with { Rate = 9, Local = true })));
         return new(Stands[id - 1].ToNode("Turret").With(new BlobShadow(1.6f)).Add(head), head, muzzle, flash);

@@ -9,7 +9,7 @@ static class Robot
     {
         Head = new MeshBuilder().Cushion(1.2f, 0.92f, 0.9f, White, radius: 0.18f).At(0, 0.02f, 0)
             .Box(0.98f, 0.64f, 0.3f, Palette.Ink, bevel: 0.1f).At(0, 0, 0.35f)
-            .Decal(Cyan, (-0.13f, 0.03f), (0, -0.01f), (0.13f, 0.03f), (0.07f, -0.06f), (-0.07f, -0.06f)).At(0, -0.14f, 0.51f).Unlit()
+            .Decal(Cyan, (-0.13f, 0.03f), (0, -0.01f), (0.13f, 0.03f), (0.07f, -0.06f), (-0.07f, -0.06f)).At(0, -0.14f, 0.51f)
             .Cylinder(0.25f, 0.2f, Teal, sides: 10, bevel: 0.05f).AlongX().At(0.66f, 0, 0).Mirrored()
             .Cone(0.13f, 0.16f, Gold, topRadius: 0.07f).AlongX().At(0.82f, 0, 0).Mirrored()
             .Box(0.36f, 0.14f, 0.8f, Teal, bevel: 0.05f).At(0, 0.48f, -0.03f)

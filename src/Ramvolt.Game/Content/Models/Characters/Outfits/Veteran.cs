@@ -9,10 +9,10 @@ static class Veteran
     {
         Head = Faces.Head(Skin).Ears(Skin)
             .Box(1.08f, 0.44f, 0.56f, Steel, bevel: 0.1f).At(0, 0.08f, -0.21f)
-            .Extrusion(0.05f, Palette.Ink, (0, 0.13f), (0.44f, 0.15f), (0.38f, -0.07f), (0.12f, -0.08f), (0.05f, 0.05f), (0, 0.05f))
-            .At(0, 0, Faces.Front).Mirrored()
-            .Extrusion(0.12f, White, (0, -0.12f), (0.16f, -0.13f), (0.32f, -0.2f), (0.5f, -0.13f), (0.4f, -0.32f), (0.16f, -0.33f),
-                (0, -0.24f)).At(0, 0, Faces.Front).Mirrored()
+            .Extrusion(0.05f, Palette.Ink, (0, 0.13f), (0.44f, 0.15f), (0.38f, -0.07f), (0.12f, -0.08f), (0.05f, 0.05f),
+                (0, 0.05f)).At(0, 0, Faces.Front).Mirrored()
+            .Extrusion(0.12f, White, (0, -0.12f), (0.16f, -0.13f), (0.32f, -0.2f), (0.5f, -0.13f), (0.4f, -0.32f),
+                (0.16f, -0.33f), (0, -0.24f)).At(0, 0, Faces.Front).Mirrored()
             .Ball(0.09f, Color.Lerp(Skin, Red, 0.25f), sides: 6).At(0, -0.08f, 0.52f)
             .Cylinder(0.59f, 0.1f, Gunmetal, sides: 10).Scaled(1, 1, 0.92f).At(0, 0.32f, 0)
             .Lathe(Red, 10, (0.56f, 0), (0.72f, 0.14f), (0.56f, 0.28f), (0, 0.36f)).Scaled(1, 1, 0.9f).Turned(0, 0, -12)
