@@ -12,35 +12,73 @@ public static class Bursts
 
     public static ParticleStyle Flash(Color color, float size) => new()
     {
-        Burst = 1, Life = 0.14f, Spin = 1, Size = size, SizeOverLife = [0.7f, 1, 0.8f, 0.3f],
-        Colors = [color], AlphaOverLife = [1], Ink = Inks.Burst,
+        Burst = 1,
+        Life = 0.14f,
+        Spin = 1,
+        Size = size,
+        SizeOverLife = [0.7f, 1, 0.8f, 0.3f],
+        Colors = [color],
+        AlphaOverLife = [1],
+        Ink = Inks.Burst,
     };
 
     public static ParticleStyle Sparks(Color color, int count, float speed) => new()
     {
-        Burst = count, Life = (0.16f, 0.32f), From = Spray.Fountain(110), Speed = (speed * 0.6f, speed), Gravity = speed, Drag = 4,
-        Size = speed / 55, SizeOverLife = [1, 0.8f, 0], Stretch = 0.05f,
-        Colors = [color, color.Lighter(0.6f)], AlphaOverLife = [1], Ink = Engine.Ink.Disc,
+        Burst = count,
+        Life = (0.16f, 0.32f),
+        From = Spray.Fountain(110),
+        Speed = (speed * 0.6f, speed),
+        Gravity = speed,
+        Drag = 4,
+        Size = speed / 55,
+        SizeOverLife = [1, 0.8f, 0],
+        Stretch = 0.05f,
+        Colors = [color, color.Lighter(0.6f)],
+        AlphaOverLife = [1],
+        Ink = Engine.Ink.Disc,
     };
 
     public static ParticleStyle Puffs(Color color, int count, float size) => new()
     {
-        Burst = count, Life = (0.35f, 0.6f), From = Spray.Fountain(85, size * 0.4f), Speed = (size * 2.5f, size * 5), Drag = 6,
-        Gravity = -size * 4, Size = (size * 0.7f, size), SizeOverLife = [0.5f, 1, 0.9f, 0.6f, 0], Spin = (10, 60),
-        Colors = [color, color.Lighter(0.2f)], AlphaOverLife = [1], Ink = Inks.Puff,
+        Burst = count,
+        Life = (0.35f, 0.6f),
+        From = Spray.Fountain(85, size * 0.4f),
+        Speed = (size * 2.5f, size * 5),
+        Drag = 6,
+        Gravity = -size * 4,
+        Size = (size * 0.7f, size),
+        SizeOverLife = [0.5f, 1, 0.9f, 0.6f, 0],
+        Spin = (10, 60),
+        Colors = [color, color.Lighter(0.2f)],
+        AlphaOverLife = [1],
+        Ink = Inks.Puff,
     };
 
     /// <summary>A ring that runs out over the floor.</summary>
     public static ParticleStyle Wave(Color color, float radius) => new()
     {
-        Burst = 1, Life = 0.35f, Level = true, Offset = new(0, 0.1f, 0), Size = radius * 2, SizeOverLife = [0.2f, 0.7f, 0.92f, 1],
-        Colors = [color], Ink = Engine.Ink.Ring,
+        Burst = 1,
+        Life = 0.35f,
+        Level = true,
+        Offset = new(0, 0.1f, 0),
+        Size = radius * 2,
+        SizeOverLife = [0.2f, 0.7f, 0.92f, 1],
+        Colors = [color],
+        Ink = Engine.Ink.Ring,
     };
 
     public static ParticleStyle Twinkles(Color color, int count, float radius) => new()
     {
-        Burst = count, Life = (0.5f, 0.9f), From = Spray.Ring(radius, lift: 80), Speed = (2, 6), Drag = 1.5f,
-        Size = (0.4f, 0.7f), SizeOverLife = [0.3f, 1, 0.7f, 0], Colors = [color], AlphaOverLife = [1], Ink = Inks.Twinkle,
+        Burst = count,
+        Life = (0.5f, 0.9f),
+        From = Spray.Ring(radius, lift: 80),
+        Speed = (2, 6),
+        Drag = 1.5f,
+        Size = (0.4f, 0.7f),
+        SizeOverLife = [0.3f, 1, 0.7f, 0],
+        Colors = [color],
+        AlphaOverLife = [1],
+        Ink = Inks.Twinkle,
     };
 
     /// <summary>Forks of lightning about the node.</summary>
@@ -61,8 +99,16 @@ public static class Bursts
 
     public static ParticleStyle Debris(Mesh mesh, int count, float speed) => new()
     {
-        Burst = count, Life = (0.7f, 1), From = Spray.Fountain(55), Speed = (speed * 0.6f, speed), Gravity = 28, Bounce = 0.35f,
-        Mesh = mesh, Spin = (200, 600), SizeOverLife = [1, 1, 1, 1, 0], AlphaOverLife = [1],
+        Burst = count,
+        Life = (0.7f, 1),
+        From = Spray.Fountain(55),
+        Speed = (speed * 0.6f, speed),
+        Gravity = 28,
+        Bounce = 0.35f,
+        Mesh = mesh,
+        Spin = (200, 600),
+        SizeOverLife = [1, 1, 1, 1, 0],
+        AlphaOverLife = [1],
     };
 
     /// <summary>For what goes off inside an enemy, whose body would hide it.</summary>
