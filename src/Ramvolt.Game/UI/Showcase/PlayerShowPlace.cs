@@ -86,6 +86,9 @@ public sealed class PlayerShowPlace : Component
         PutAway(ref player);
         player = PlayerRoot.Mount(template);
         player.Require<WeaponManager>().InitWeapon(weaponId);
+
+        // At ease, with the gun across his chest: aimed at the viewer, it would be all muzzle.
+        player.Require<PlayerAnimatorManager>().ResetToInit();
     }
 
     void Reveal(Node shown)
