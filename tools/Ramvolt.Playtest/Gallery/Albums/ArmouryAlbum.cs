@@ -9,7 +9,7 @@ sealed class ArmouryAlbum : IAlbum
     [
         Shot.OfModels("Skins", [.. Each(Skins, id => AtEase(CharacterModel.Skin(id).Holding(id)).Named($"Skin {id}"))]),
         .. Skins.Select(id => Shot.OfModels($"Skin{id}", () => AtEase(CharacterModel.Skin(id).Holding(1)))),
-        Shot.OfModels("Mercenary", () => AtEase(CharacterModel.Mercenary().Holding(1))),
+        Shot.OfModels("MercenaryModel", () => AtEase(CharacterModel.Mercenary().Holding(1))),
         Poses("PosesEarly", seconds: 0.36f),
         Poses("PosesLate", seconds: 1.05f),
         Shot.OfModels("Guns",
