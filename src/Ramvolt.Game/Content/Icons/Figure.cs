@@ -39,11 +39,12 @@ public sealed class Figure(Func<Vector2, float> distance)
         return (sin * radius, cos * radius);
     })]);
 
-    public static Figure Arc(float radius, float width, float from, float to) => Stroke(width, [.. Enumerable.Range(0, 17).Select(i =>
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, i / 16f)));
-        return (cos * radius, sin * radius);
-    })]);
+    public static Figure Arc(float radius, float width, float from, float to) => Stroke(width,
+    [
+        .. Enumerable.Range(0, 17)
+            .Select(i => MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, i / 16f))))
+            .Select(way => (way.Cos * radius, way.Sin * radius)),
+    ]);
 
     public static Figure operator +(Figure left, Figure right) => new(p => MathF.Min(left.DistanceAt(p), right.DistanceAt(p)));
 
@@ -79,6 +80,17 @@ public sealed class Figure(Func<Vector2, float> distance)
 
     /// <summary>Repeated without end on a square grid. It must fit in one cell.</summary>
     public Figure Tiled(float cell) => new(p => distance(p - Vector2.Round(p / cell) * cell));
+
+    /// <summary>Measured only once for each pixel of a sprite of that size. Move the result by whole pixels only.</summary>
+    public Figure Remembered(int width, int height)
+    {
+        var known = new float?[width * height];
+        return new Figure(p =>
+        {
+            var (x, y) = ((int)MathF.Floor(p.X + width / 2f), (int)MathF.Floor(p.Y + height / 2f));
+            return x >= 0 && x < width && y >= 0 && y < height ? known[y * width + x] ??= distance(p) : distance(p);
+        });
+    }
 
     static Vector2[] ToVectors((float X, float Y)[] points) => Array.ConvertAll(points, point => new Vector2(point.X, point.Y));
 

@@ -15,7 +15,8 @@ public static class Frames
     public static readonly Sprite Rounded = Painter.Sprite(56, 56, p => p.Fill(Box(56, 56, 24), Palette.White), new Vector4(26));
 
     /// <summary>A white line round a box, to mark what is selected.</summary>
-    public static readonly Sprite Outline = Painter.Sprite(88, 88, p => p.Fill(Box(78, 78, 33).Rim(10), Palette.White), new Vector4(42));
+    public static readonly Sprite Outline =
+        Painter.Sprite(88, 88, p => p.Fill(Box(78, 78, 33).Rim(10), Palette.White), new Vector4(42));
 
     public static readonly Sprite Disc = Painter.Sprite(192, 192, p => p.Fill(Circle(95), Palette.White));
 

@@ -7,7 +7,8 @@ public static class Icons
 {
     const int Size = 128;
 
-    public static readonly Sprite Close = Mark(Palette.White, () => Stroke(24, (-30, -30), (30, 30)) + Stroke(24, (-30, 30), (30, -30)));
+    public static readonly Sprite Close = Mark(Palette.White, () =>
+        Stroke(24, (-30, -30), (30, 30)) + Stroke(24, (-30, 30), (30, -30)));
 
     public static readonly Sprite Plus = Mark(Palette.White, () => Stroke(26, (-36, 0), (36, 0)) + Stroke(26, (0, -36), (0, 36)));
 
@@ -28,7 +29,8 @@ public static class Icons
     /// <summary>Points right.</summary>
     public static readonly Sprite Chevron = Mark(Palette.White, () => Stroke(24, (-16, 36), (20, 0), (-16, -36)));
 
-    public static readonly Sprite Gear = Mark(Palette.White, () => Circle(39) + Box(24, 28, 6).At(0, 38).Radiated(8) - Circle(18));
+    public static readonly Sprite Gear = Mark(Palette.White, () =>
+        Circle(39) + Box(24, 28, 6).At(0, 38).Radiated(8) - Circle(18));
 
     public static readonly Sprite Heart = Mark(Palette.Red, () =>
         (Circle(28).At(24, 18) + Polygon((0, 10), (40, 2), (0, -40)).Grown(6)).Mirrored());
@@ -52,14 +54,17 @@ public static class Icons
         + Ellipse(20, 16).At(-30, -31) + Ellipse(20, 16).At(22, -21));
 
     public static readonly Sprite Speaker = Mark(Palette.White, () =>
-        Polygon((-46, 14), (-26, 14), (0, 38), (0, -38), (-26, -14), (-46, -14)).Grown(5) + Arc(26, 10, -38, 38) + Arc(47, 10, -42, 42));
+        Polygon((-46, 14), (-26, 14), (0, 38), (0, -38), (-26, -14), (-46, -14)).Grown(5)
+        + Arc(26, 10, -38, 38) + Arc(47, 10, -42, 42));
 
     public static readonly Sprite Pencil = Mark(Palette.Gold, () =>
         (Polygon((-11, 24), (11, 24), (11, -32), (0, -54), (-11, -32)).Grown(4) + Box(30, 20, 7).At(0, 45)).Turned(-45));
 
-    public static readonly Sprite Person = Mark(Palette.White, () => Circle(24).At(0, 26) + (Circle(44).At(0, -44) & Box(88, 52, 8).At(0, -20)));
+    public static readonly Sprite Person = Mark(Palette.White, () =>
+        Circle(24).At(0, 26) + (Circle(44).At(0, -44) & Box(88, 52, 8).At(0, -20)));
 
-    public static readonly Sprite Copy = Mark(Palette.White, () => Box(62, 72, 10).At(12, -10) + Stroke(11, (-39, -14), (-39, 44), (14, 44)));
+    public static readonly Sprite Copy = Mark(Palette.White, () =>
+        Box(62, 72, 10).At(12, -10) + Stroke(11, (-39, -14), (-39, 44), (14, 44)));
 
     public static readonly Sprite Bin = Mark(Palette.White, () =>
         Polygon((-28, 14), (28, 14), (22, -42), (-22, -42)).Grown(5) + Box(86, 14, 7).At(0, 33) + Box(30, 16, 6).At(0, 43));
@@ -93,7 +98,8 @@ public static class Icons
 
     public static readonly Sprite Skull = Paint(p => p
         .Sticker(Ellipse(48, 42).At(0, 10) + Box(54, 44, 12).At(0, -26), Palette.White)
-        .Fill((Circle(13).At(20, 4) + Stroke(6, (9, -34), (9, -48))).Mirrored() + Polygon((0, -10), (5, -20), (-5, -20)).Grown(2), Palette.Ink));
+        .Fill((Circle(13).At(20, 4) + Stroke(6, (9, -34), (9, -48))).Mirrored()
+            + Polygon((0, -10), (5, -20), (-5, -20)).Grown(2), Palette.Ink));
 
     public static readonly Sprite Warning = Paint(p => p
         .Sticker(Polygon((0, 40), (44, -36), (-44, -36)).Grown(10), Palette.Gold)

@@ -29,7 +29,8 @@ public sealed class Painter
     public Painter Fill(Figure figure, Color color) => Fill(figure, _ => color);
 
     /// <summary>Fills with a colour that runs from the top of the sprite to its bottom.</summary>
-    public Painter Fill(Figure figure, Color top, Color bottom) => Fill(figure, p => Color.Lerp(bottom, top, p.Y / height + 0.5f));
+    public Painter Fill(Figure figure, Color top, Color bottom) =>
+        Fill(figure, p => Color.Lerp(bottom, top, p.Y / height + 0.5f));
 
     public Painter Fill(Figure figure, Func<Vector2, Color> colorAt)
     {
@@ -65,7 +66,9 @@ public sealed class Painter
             .Fill(face & face.At(0, -4), color.Lighter(0.16f), Richer(color, 0.32f));
     }
 
-    /// <summary>Deeper as paint gets with a second coat: gold turns to amber, where mixing in black would turn it to mud.</summary>
+    /// <summary>
+    /// Deeper as paint gets with a second coat: gold turns to amber, where mixing in black would turn it to mud.
+    /// </summary>
     public static Color Richer(Color color, float amount) => Color.Lerp(color, color * color, amount);
 
     static void Blend(ref Vector4 pixel, Color color, float coverage) =>

@@ -14,7 +14,8 @@ public static class Logo
     static readonly Metal Gold = new(Palette.Yellow, Palette.Orange, Palette.Red);
 
     static readonly Sprite R = Letter(Steel, 8.8f,
-        [(0, 0), (0, 10), (6.4f, 10), (8.4f, 8.2f), (8.4f, 5.2f), (6.9f, 3.9f), (8.8f, 0), (5.3f, 0), (4, 3.3f), (3, 3.3f), (3, 0)],
+        [(0, 0), (0, 10), (6.4f, 10), (8.4f, 8.2f), (8.4f, 5.2f), (6.9f, 3.9f), (8.8f, 0), (5.3f, 0),
+            (4, 3.3f), (3, 3.3f), (3, 0)],
         hole: [(3.1f, 5.6f), (3.1f, 7.7f), (4.9f, 7.7f), (5.4f, 7.2f), (5.4f, 6.1f), (4.9f, 5.6f)]);
 
     static readonly Sprite A = Letter(Steel, 9.6f,
@@ -25,7 +26,8 @@ public static class Logo
         [(0, 0), (0, 10), (3.5f, 10), (5.5f, 5.8f), (7.5f, 10), (11, 10), (11, 0), (8.1f, 0), (8.1f, 5.2f), (6.2f, 1.8f),
             (4.8f, 1.8f), (2.9f, 5.2f), (2.9f, 0)]);
 
-    static readonly Sprite V = Letter(Gold, 9.4f, [(2.8f, 0), (0, 10), (3.2f, 10), (4.7f, 3.6f), (6.2f, 10), (9.4f, 10), (6.6f, 0)]);
+    static readonly Sprite V = Letter(Gold, 9.4f,
+        [(2.8f, 0), (0, 10), (3.2f, 10), (4.7f, 3.6f), (6.2f, 10), (9.4f, 10), (6.6f, 0)]);
 
     static readonly Sprite O = Letter(Gold, 9.2f,
         [(2.2f, 0), (0, 2.2f), (0, 7.8f), (2.2f, 10), (7, 10), (9.2f, 7.8f), (9.2f, 2.2f), (7, 0)],
@@ -63,18 +65,25 @@ public static class Logo
     static Sprite Letter(Metal metal, float width, (float X, float Y)[] outline, (float X, float Y)[]? hole = null)
     {
         const float Margin = Outline + 6, Height = CapHeight * PixelsPerUnit;
-        return Painter.Sprite((int)(width * PixelsPerUnit + Slant * Height + 2 * Margin), (int)(Height + Depth + 2 * Margin), p =>
+        var (columns, rows) = ((int)(width * PixelsPerUnit + Slant * Height + 2 * Margin), (int)(Height + Depth + 2 * Margin));
+        return Painter.Sprite(columns, rows, p =>
         {
-            var face = (hole is null ? Shape(outline) : Shape(outline) - Shape(hole).Grown(3)).Grown(2).At(0, Depth / 2);
-            var whole = Shape(outline).Grown(2 + Outline);
+            var block = Shape(outline).Grown(2);
+            var face = (hole is null ? block : block - Shape(hole).Grown(1)).At(0, Depth / 2);
+            var whole = block.Grown(Outline);
             p.Fill(whole.At(0, Depth / 2) + whole.At(0, -Depth / 2), Palette.Ink)
                 .Fill(face.At(0, -Depth), Color.Lerp(metal.Side, Palette.Ink, 0.25f))
                 .Fill(face, metal.Top.Lighter(0.7f))
                 .Fill(face & face.At(0, -5), at => Color.Lerp(metal.Foot, metal.Top, Sheen(at.Y / Height + 0.5f)));
         });
 
-        Figure Shape((float X, float Y)[] corners) => Polygon([.. corners.Select(corner =>
-            ((corner.X - width / 2 + (corner.Y - CapHeight / 2) * Slant) * PixelsPerUnit, (corner.Y - CapHeight / 2) * PixelsPerUnit))]);
+        Figure Shape((float X, float Y)[] corners) => Polygon(Array.ConvertAll(corners, InPixels)).Remembered(columns, rows);
+
+        (float, float) InPixels((float X, float Y) corner)
+        {
+            float up = corner.Y - CapHeight / 2;
+            return ((corner.X - width / 2 + up * Slant) * PixelsPerUnit, up * PixelsPerUnit);
+        }
 
         // The step halfway up is the horizon that polished metal mirrors.
         static float Sheen(float up) => Math.Clamp(up * 0.8f + (up > 0.52f ? 0.25f : 0), 0, 1);

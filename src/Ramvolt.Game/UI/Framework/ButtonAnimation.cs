@@ -13,7 +13,8 @@ public sealed class ButtonAnimation : MonoSingletonBase<ButtonAnimation>
     }
 
     /// <summary>Shakes its head for a second.</summary>
-    public void ButtonShake(Button button, Action? complete = null) => Play(button, button.Shake(new Vector3(15, 0, 0), 1), complete);
+    public void ButtonShake(Button button, Action? complete = null) =>
+        Play(button, button.Shake(new Vector3(15, 0, 0), 1), complete);
 
     static void Play(Button button, Tween feedback, Action? action)
     {

@@ -32,9 +32,12 @@ public static class Format
     /// <summary>"02M05S".</summary>
     public static string Minutes(long seconds) => Time("{1:D2}M{2:D2}S", seconds);
 
-    /// <summary>Fills a pattern with {0} all the hours, {1} minutes, {2} seconds, {3} days and {4} the hours beyond them.</summary>
+    /// <summary>
+    /// Fills a pattern with {0} all the hours, {1} minutes, {2} seconds, {3} days and {4} the hours beyond them.
+    /// </summary>
     public static string Time(string pattern, long seconds) => string.Format(
-        CultureInfo.InvariantCulture, pattern, seconds / 3600, seconds / 60 % 60, seconds % 60, seconds / 86400, seconds / 3600 % 24);
+        CultureInfo.InvariantCulture, pattern,
+        seconds / 3600, seconds / 60 % 60, seconds % 60, seconds / 86400, seconds / 3600 % 24);
 
     extension(Label label)
     {

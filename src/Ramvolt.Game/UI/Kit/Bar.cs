@@ -17,5 +17,6 @@ public sealed class Bar : Image
     public Label Caption { get; }
 
     /// <summary>Reads "7/5", and is filled as far.</summary>
-    public void ShowShare(int held, int needed) => (Caption.Text, Fill.FillAmount) = (Format.Share(held, needed), (float)held / needed);
+    public void ShowShare(int held, int needed) =>
+        (Caption.Text, Fill.FillAmount) = (Format.Share(held, needed), (float)held / needed);
 }

@@ -29,7 +29,8 @@ public static class Kit
     public static Image Well(float width, float height) => new Image(Frames.Well).Sized(width, height);
 
     /// <summary>A dark lozenge that keeps a number readable over the map.</summary>
-    public static Image Plate(float width, float height) => new Image(Frames.Rounded, Palette.Ink.WithAlpha(0.72f)).Sized(width, height);
+    public static Image Plate(float width, float height) =>
+        new Image(Frames.Rounded, Palette.Ink.WithAlpha(0.72f)).Sized(width, height);
 
     /// <summary>A short coloured caption such as "FREE" or "50% OFF".</summary>
     public static Image Tag(string text, Color color, float width, out Label caption) =>
@@ -78,7 +79,8 @@ public static class Kit
     public static Button CloseButton() => IconButton("Close", Icons.Close, Palette.Red, 104);
 
     /// <summary>A way out that should not compete with the main button, such as "No Thanks".</summary>
-    public static Button QuietButton(string name, string text) => new Button(name).Sized(420, 96).Add(Text(text, 40, Palette.SoftText));
+    public static Button QuietButton(string name, string text) =>
+        new Button(name).Sized(420, 96).Add(Text(text, 40, Palette.SoftText));
 
     /// <summary>A dialog with a close button, whose <paramref name="rows"/> stand one below the other.</summary>
     public static Dialog Dialog(string title, out Button close, params IEnumerable<Node> rows)
@@ -96,7 +98,8 @@ public static class Kit
         Text(caption, 46).Pin(Anchor.Left, 136),
         control.Pin(Anchor.Right, -Gap));
 
-    public static Image ToggleRow(Sprite icon, string caption, out Switch toggle) => Line(icon, caption, new Switch(caption).As(out toggle));
+    public static Image ToggleRow(Sprite icon, string caption, out Switch toggle) =>
+        Line(icon, caption, new Switch(caption).As(out toggle));
 
     public static TextInput Input(string name, string placeholder, float width = UI.Dialog.InnerWidth, float height = 112) =>
         new TextInput(name, Frames.Field) { Placeholder = placeholder }.Sized(width, height);

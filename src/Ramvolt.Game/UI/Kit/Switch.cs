@@ -14,7 +14,8 @@ public sealed class Switch : Toggle
 
     public Widget Off { get; }
 
-    static Image Look(string text, Color color, int side) => new Image(Frames.Pill(color)) { BorderScale = 1.5f }.Sized(216, 80).Add(
-        Kit.Text(text, 34).At(-40 * side, 2),
-        new Image(Frames.RoundButton(Palette.White)).Sized(92).At(66 * side, 0));
+    static Image Look(string text, Color color, int side) =>
+        new Image(Frames.Pill(color)) { BorderScale = 1.5f }.Sized(216, 80).Add(
+            Kit.Text(text, 34).At(-40 * side, 2),
+            new Image(Frames.RoundButton(Palette.White)).Sized(92).At(66 * side, 0));
 }

@@ -20,7 +20,8 @@ public sealed class MainTab : Widget
     {
         OpensAt = opensAt;
         Button = new Button(name).Stretch().Add(Face(Palette.Card, 0), Caption(caption, 32, Palette.SoftText));
-        selectedLook = new Widget(name + "1").Stretch().Blocking().Add(Face(Palette.Gold, Kit.Gap), Caption(caption, 38, Palette.White));
+        selectedLook = new Widget(name + "1").Stretch().Blocking()
+            .Add(Face(Palette.Gold, Kit.Gap), Caption(caption, 38, Palette.White));
         Icon = Kit.Icon(icon, 0);
         Dot = new Badge().CenterOn(Anchor.TopRight, -40, -28).Named(name + "Dot").Inactive();
         var padlock = Kit.Icon(Icons.Lock, 64).At(50, -6);

@@ -44,7 +44,7 @@ public sealed class RewardFlight(Vector3 from)
         if (item is ItemsType.coin or ItemsType.gem)
             SendCurrency(item == ItemsType.coin, count);
         else
-            Send(Pictures.Item(item), count, item.TurretId is not null ? Bar.Tower : item.WeaponId is not null ? Bar.Equip : Bar.Home);
+            Send(Pictures.Item(item), count, TabFor(item));
     }
 
     public void Send(Sprite picture, int count, MainTab tab)
@@ -57,6 +57,9 @@ public sealed class RewardFlight(Vector3 from)
             Landed?.Invoke();
         });
     }
+
+    static MainTab TabFor(ItemsType item) =>
+        item.TurretId is not null ? Bar.Tower : item.WeaponId is not null ? Bar.Equip : Bar.Home;
 
     void SendCurrency(bool isCoin, int amount)
     {

@@ -5,7 +5,9 @@ public static class Wallet
 {
     public static bool Holds(ItemsType item, double price) => DataMgr.playerData.CountOf(item) >= price;
 
-    /// <summary>Takes the price if it is there <b>now</b>: funds may have changed since a button was laid out or pressed.</summary>
+    /// <summary>
+    /// Takes the price if it is there <b>now</b>: funds may have changed since a button was laid out or pressed.
+    /// </summary>
     public static bool TrySpend(ItemsType item, int price)
     {
         if (price < 0 || !Holds(item, price))
@@ -14,7 +16,9 @@ public static class Wallet
         return true;
     }
 
-    /// <summary>For a gain that shows at once. One that flies is granted to the record, then sent as a <see cref="RewardFlight"/>.</summary>
+    /// <summary>
+    /// For a gain that shows at once. One that flies is granted to the record, then sent as a <see cref="RewardFlight"/>.
+    /// </summary>
     public static void Receive(ItemsType item, int count)
     {
         DataMgr.playerData.Grant(item, count);

@@ -1,6 +1,8 @@
 namespace Ramvolt.Game.UI;
 
-/// <summary>Movements that draw the eye. The endless ones start afresh whenever the widget is shown, and end when it is hidden.</summary>
+/// <summary>
+/// Movements that draw the eye. The endless ones start afresh whenever the widget is shown, and end when it is hidden.
+/// </summary>
 public static class Hints
 {
     extension<T>(T widget) where T : Widget

@@ -8,7 +8,9 @@ public enum TweenType
     Scale,
 }
 
-/// <summary>One movement of a decoration, from <see cref="begin"/> to <see cref="end"/>, set up entirely by its template.</summary>
+/// <summary>
+/// One movement of a decoration, from <see cref="begin"/> to <see cref="end"/>, set up entirely by its template.
+/// </summary>
 public abstract class TweenWidget : Component
 {
     const float RockPeriod = 5;
@@ -59,7 +61,8 @@ public abstract class TweenWidget : Component
         if (loopInterval && tweenType == TweenType.Rotate)
             Rock(rewindEaseType);
         else
-            running = Shaped(Towards(begin, Varied(rewindUseTime, useTimeRandomRange)), rewindDelayTime, rewindEaseType).Then(Tell);
+            running = Shaped(Towards(begin, Varied(rewindUseTime, useTimeRandomRange)), rewindDelayTime, rewindEaseType)
+                .Then(Tell);
     }
 
     public void Stop()
@@ -73,8 +76,8 @@ public abstract class TweenWidget : Component
     /// <summary>False if this kind of movement has no wiggle.</summary>
     protected abstract bool StartWiggling();
 
-    protected void Rock(Ease ease) =>
-        Wiggle(RockPeriod, ease, () => Node.LocalRotateTo(new Vector3(0, 0, -35), 0.14f), () => Node.LocalRotateTo(default, 0.15f));
+    protected void Rock(Ease ease) => Wiggle(
+        RockPeriod, ease, () => Node.LocalRotateTo(new Vector3(0, 0, -35), 0.14f), () => Node.LocalRotateTo(default, 0.15f));
 
     protected void Wiggle(float period, Ease ease, Func<Tween> there, Func<Tween> back) =>
         running = Tween.Timer(period).Forever().OnLoop(() =>

@@ -16,7 +16,9 @@ public sealed record HyperlinkInfo(string Name, int StartIndex, int EndIndex)
     internal (int From, int To) Source { get; init; }
 }
 
-/// <summary>Running text whose links, written <c>&lt;a href=address&gt;text&lt;/a&gt;</c>, open in the player's browser.</summary>
+/// <summary>
+/// Running text whose links, written <c>&lt;a href=address&gt;text&lt;/a&gt;</c>, open in the player's browser.
+/// </summary>
 public sealed class VlmRichText : Label
 {
     static readonly Regex _hrefRegex = new(@"<a href=([^>\n\s]+)>(.*?)(</a>)", RegexOptions.Singleline);

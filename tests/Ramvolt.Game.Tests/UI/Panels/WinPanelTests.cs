@@ -10,7 +10,7 @@ public class WinPanelTests
     [InlineData("Claim", "Lose", 0, 2)]
     [InlineData("Claim", "Lose", 1, 2)]
     [InlineData("Lose", "Claim", 0, 1)]
-    public void Only_the_first_of_two_quick_presses_pays_and_what_it_pays_is_saved(string first, string second, int tickets, int times)
+    public void Only_the_first_of_two_quick_presses_pays_and_that_is_saved(string first, string second, int tickets, int times)
     {
         using var game = Win(tickets);
         Assert.Equal($"Level {Won}", game.Text("UIWinPanel/Level"));
