@@ -72,6 +72,15 @@ public sealed class MeshBuilder
 
     public MeshBuilder Scaled(float x, float y, float z) => AboutPivot(Matrix4x4.CreateScale(x, y, z));
 
+    /// <summary>Scales the part, turns it about Y and moves it, all in one pass: for scenery by the thousand.</summary>
+    public MeshBuilder Placed(Vector3 position, float yaw, float scale)
+    {
+        var transform = Matrix4x4.CreateTranslation(-pivot) * Matrix4x4.CreateScale(scale)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, yaw, 0)) * Matrix4x4.CreateTranslation(position);
+        pivot = position;
+        return Change(polygon => polygon.Moved(point => Vector3.Transform(point, transform)));
+    }
+
     /// <summary>Narrows the part towards its top, to these shares of its width and depth.</summary>
     public MeshBuilder Tapered(float x, float? z = null)
     {

@@ -4,7 +4,7 @@ namespace Ramvolt.Game.Content;
 public static class GunnerRig
 {
     /// <summary>Steep enough that the haze only touches the top of the screen, and near enough to see his face.</summary>
-    const float Pitch = 55, Distance = 32, FieldOfView = 48;
+    const float Pitch = 55, Distance = 32, FieldOfView = 54;
 
     public static Node Build()
     {

@@ -9,7 +9,7 @@ public static class MapPlans
     {
         Number = 0,
         Theme = new ArenaTheme(),
-        RoomSize = 18,
+        RoomSize = 16,
         Layout = "<1^v>",
         Stations = [(1, PlayerUpgrade), (1, Starter)],
     };

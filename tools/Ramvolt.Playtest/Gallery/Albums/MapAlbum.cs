@@ -31,7 +31,7 @@ sealed class MapAlbum : IAlbum
         On($"{plan.Name}Whole", plan.Number, game =>
         {
             game.OpenRooms();
-            LookAt(plan.Size / 2, distance: (plan.Size.X - plan.RoomSize) * 2.2f, pitch: 62);
+            LookAt(plan.Size / 2, distance: MathF.Max(plan.Size.X - 1.6f * plan.RoomSize, 36) * 2.15f, pitch: 66);
         }),
         On($"{plan.Name}Start", plan.Number, game => game.Run(0.5f)),
         On($"{plan.Name}Grown", plan.Number, game =>

@@ -18,8 +18,15 @@ static class Stones
         .Lathe(Clay, 6, (1.6f, -0.2f), (1.3f, 0.9f), (1.35f, 1.3f), (1.05f, 2.2f), (1.2f, 2.6f), (0.95f, 3.1f)).Rough(0.13f)
         .PaintedByFace((centre, _) => centre.Y switch { > 0.9f and < 1.3f => Dune, > 2.2f => Clay.Lighter(0.22f), _ => null });
 
-    public static Mesh Mound(Color color) => new MeshBuilder().Dome(0.8f, color, sides: 6).Rough(0.08f).Scaled(1.2f, 0.4f, 0.9f)
-        .At(0, Terrain.Level, 0);
+    /// <summary>Its foot is above the shadows, which would draw a line round it.</summary>
+    public static Mesh Mound(Color color) => new MeshBuilder()
+        .Dome(0.7f, color).Scaled(1.2f, 0.55f, 0.9f).At(0, Sunlight.ShadowHeight + 0.01f, 0)
+        .Dome(0.42f, color, sides: 6).Scaled(1, 0.6f, 1).At(0.75f, Sunlight.ShadowHeight + 0.01f, -0.25f);
+
+    /// <summary>What the wind draws in sand or snow.</summary>
+    public static Mesh Ripples(Color color) => new MeshBuilder()
+        .Flat(color, (-0.8f, 0), (-0.3f, 0.24f), (0.3f, 0.24f), (0.8f, 0), (0.25f, 0.1f), (-0.25f, 0.1f))
+        .At(-0.15f, Terrain.Level * 0.75f, -0.3f).Repeated(2, 0.35f, 0, 0.45f);
 
     public static Mesh Bones() => new MeshBuilder()
         .Block(1.3f, 0.1f, 0.12f, Cream).On(0, 0, 0)

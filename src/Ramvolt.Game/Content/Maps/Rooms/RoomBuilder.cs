@@ -8,7 +8,7 @@ namespace Ramvolt.Game.Content;
 /// <param name="covers">For each room of the map, what goes when it opens; this room's partitions and doors are added.</param>
 sealed class RoomBuilder(MapPlan plan, RoomPlan room, List<List<Node>> covers)
 {
-    const float UnlockInset = 1.2f, StationInset = 2.7f, GatePostScale = 0.8f;
+    const float UnlockInset = 1.45f, StationInset = 2.7f, GatePostScale = 0.8f;
 
     readonly Node root = new Node($"Room{room.Id}").At(room.Centre).OnLayer(Layers.Room);
     readonly MeshBuilder shell = new MeshBuilder().Add(plan.Theme.Floor(plan.RoomSize, room.Id));

@@ -6,13 +6,13 @@ namespace Ramvolt.Game.Content;
 /// </summary>
 sealed class Landscape
 {
-    const float PropSpacing = 2.35f, GroveSize = 11, ClearingRadius = 5.2f;
+    const float Spacing = 1.7f, WallClearance = 0.85f, DetailReach = 22, GroveSize = 11, ClearingRadius = 4.9f;
 
     /// <summary>How far up the screen a tall prop reaches, over the ground behind it.</summary>
-    const float HiddenDepth = 4.5f;
+    const float HiddenDepth = 3.4f;
 
     /// <summary>From the rooms' centres to well beyond what the camera sees from any corner of them.</summary>
-    static readonly Vector3 NearMargin = new(26, 0, 30), FarMargin = new(26, 0, 48);
+    static readonly Vector3 NearMargin = new(27, 0, 34), FarMargin = new(27, 0, 48);
 
     readonly MapPlan plan;
     readonly List<(Vector3 Door, Vector3 Outwards)> lanes;
@@ -33,9 +33,9 @@ sealed class Landscape
         var wilds = Terrain.Ground(theme, area)
             .Each(clearings.Index(), (mesh, spot) => mesh.Add(landmarks[spot.Index % landmarks.Length]).At(spot.Item));
         var plots = plan.Rooms.Select(_ => new MeshBuilder()).ToList();
-        for (int x = (int)(area.Min.X / PropSpacing); x * PropSpacing < area.Max.X; x++)
+        for (int x = (int)(area.Min.X / Spacing); x * Spacing < area.Max.X; x++)
         {
-            for (int z = (int)(area.Min.Z / PropSpacing); z * PropSpacing < area.Max.Z; z++)
+            for (int z = (int)(area.Min.Z / Spacing); z * Spacing < area.Max.Z; z++)
                 Plant(x, z, wilds, plots);
         }
         (Wilds, Plots) = (wilds, plots.ConvertAll(plot => plot.Build()));
@@ -60,38 +60,42 @@ sealed class Landscape
 
     void Plant(int x, int z, MeshBuilder wilds, List<MeshBuilder> plots)
     {
-        float stray = plan.Theme.IsPaved ? 0.25f : 0.7f;
-        var spot = new Vector3(x + Chance(1) * stray, 0, z + Chance(2) * stray) * PropSpacing;
+        float stray = plan.Theme.IsPaved ? 0.3f : 0.8f;
+        var spot = new Vector3(x + Chance(1) * stray, 0, z + Chance(2) * stray) * Spacing;
         var plot = plan.RoomAt(spot);
-        if (plot is { Id: 1 } || Choice(spot, plot, Chance(3), isStaggered: (x + z) % 2 == 0) is not { } props)
+        if (IsKeptBare(spot, plot) || Choice(x, z, spot, plot, Chance(3)) is not { } props)
             return;
         float yaw = plan.Theme.IsPaved ? 90 * (int)(Chance(4) * 2) : 360 * Chance(4);
         (plot is null ? wilds : plots[plot.Index]).Add(props[(int)(Chance(5) * props.Length)])
-            .Scaled(0.85f + 0.3f * Chance(6)).Turned(0, yaw, 0).At(spot with { Y = props == litter ? 0 : Terrain.Level });
+            .Placed(spot with { Y = props == litter ? 0 : Terrain.Level }, yaw, scale: 0.85f + 0.3f * Chance(6));
 
         float Chance(int salt) => Grain.At(x, z, salt + 10 * plan.Number);
     }
 
-    /// <param name="spot">Where.</param>
-    /// <param name="plot">The room that will one day stand there.</param>
-    /// <param name="chance">From 0 to 1.</param>
-    /// <param name="isStaggered">Only every other spot may take a tall prop, or they would grow through each other.</param>
-    Mesh[]? Choice(Vector3 spot, RoomPlan? plot, float chance, bool isStaggered)
+    bool IsKeptBare(Vector3 spot, RoomPlan? plot) =>
+        (plot is not null && (plot.Index == 0 || Apart(plot.Centre, spot) < LockedPlot.LockSize / 2))
+        || IsInLane(spot, margin: -0.8f)
+        || clearings.Exists(centre => Vector3.Distance(centre, spot) < ClearingRadius);
+
+    /// <summary>Tall props take their turn on the coarsest grid and low ones on the next, so that none grows through another.</summary>
+    Mesh[]? Choice(int x, int z, Vector3 spot, RoomPlan? plot, float chance)
     {
         float toWall = plan.Rooms.Min(room => MathF.Abs(Apart(room.Centre, spot) - Half));
-        if (toWall < 0.8f || clearings.Exists(centre => Vector3.Distance(centre, spot) < ClearingRadius))
+        if (toWall < WallClearance)
             return null;
-        if (IsInLane(spot, margin: -1.2f) || (plot is not null && Apart(plot.Centre, spot) < LockedPlot.LockSize / 2))
-            return null;
-        if (toWall < 1.3f || IsInLane(spot))
-            return litter;
-
-        var hidden = spot + Vector3.UnitZ * HiddenDepth;
-        bool hidesNothing = toWall > 2 && !IsInLane(hidden) && (plan.RoomAt(hidden) is not { } behind || behind == plot);
-        float thickness = 0.25f + Grain.Patches(spot, GroveSize, salt: 5);
-        if (hidesNothing && isStaggered && chance < thickness)
+        bool hasRoom = (x + z) % 2 == 0 && toWall > WallClearance + 0.4f && !IsInLane(spot);
+        if (hasRoom && x % 2 == 0 && toWall > 2 && !WouldHide(spot, plot) && chance < 0.3f + Grain.Patches(spot, GroveSize, salt: 5))
             return tallProps;
-        return chance switch { < 0.42f => lowProps, < 0.9f => litter, _ => null };
+
+        // Small things gather along the walls, where the camera spends its time, and thin out to nothing in the distance.
+        float nearness = 1 - toWall / DetailReach;
+        return hasRoom && chance < 0.7f * nearness ? lowProps : chance < 0.75f * nearness ? litter : null;
+    }
+
+    bool WouldHide(Vector3 spot, RoomPlan? plot)
+    {
+        var hidden = spot + Vector3.UnitZ * HiddenDepth;
+        return IsInLane(hidden) || (plan.RoomAt(hidden) is { } behind && behind != plot);
     }
 
     /// <summary>A lane is the fan between a door and its spawn strip, with some room to spare.</summary>
@@ -100,7 +104,7 @@ sealed class Landscape
         float outwards = Vector3.Dot(spot - lane.Door, lane.Outwards);
         float aside = (spot - lane.Door - lane.Outwards * outwards).Length();
         return outwards > 0 && outwards < DoorTemplate.SpawnDistance + 3.6f + margin
-            && aside < MathF.Min(3.6f + outwards * 0.55f, 7.4f) + margin;
+            && aside < MathF.Min(3.5f + outwards * 0.5f, 7.2f) + margin;
     });
 
     /// <summary>Along whichever axis they are further apart.</summary>

@@ -22,7 +22,7 @@ static class LockedPlot
     {
         float reach = plan.RoomSize / 2f - Inset;
         int dashes = (int)(reach / Dash);
-        var chalk = plan.Theme.Ground.Light.R > 0.9f ? plan.Theme.Trail.Darker(0.2f) : plan.Theme.Ground.Light.Lighter(0.65f);
+        var chalk = plan.Theme.Ground.Light.Lighter(0.7f);
         var side = new MeshBuilder()
             .Quad(Dash, 0.22f, chalk).At((1 - dashes) * Dash, 0, reach).Repeated(dashes, 2 * Dash, 0, 0)
             .Block(0.2f, 1.2f, 0.2f, Palette.Cream).On(reach, 0, reach)

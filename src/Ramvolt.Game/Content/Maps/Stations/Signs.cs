@@ -11,10 +11,10 @@ public static class Signs
     /// <summary>Over the floor's pattern and under the shadows.</summary>
     public const float MarkHeight = 0.045f;
 
-    const float LetterSize = 0.62f, PlateHeight = 0.95f;
+    const float LetterSize = 0.56f, PlateHeight = 0.84f;
 
     /// <summary>Labels are measured before there is a font, by the width of a broad letter.</summary>
-    const float LetterWidth = LetterSize * 0.56f;
+    const float LetterWidth = LetterSize * 0.6f;
 
     static readonly Sprite Pad = Painter.Sprite(160, 160, p => p.Fill(Box(150, 150, 28), Palette.White));
 
@@ -35,9 +35,9 @@ public static class Signs
     /// <summary>A name plate that faces the camera, about its origin. It is as wide as its first text needs.</summary>
     public static Node Label(string text, Sprite icon, Color color, out WorldText words)
     {
-        const float iconSize = 1.2f;
+        const float iconSize = 1.1f;
         float width = text.Length * LetterWidth + 0.3f;
-        words = new WorldText(text, LetterSize) { Shift = new Vector2(0.3f, 0) };
+        words = new WorldText(text, LetterSize) { Shift = new Vector2(0.24f, 0) };
         return new Node("Label")
             .With(Plate(width, PlateHeight + 0.14f, Palette.Ink))
             .With(Plate(width, PlateHeight, color))

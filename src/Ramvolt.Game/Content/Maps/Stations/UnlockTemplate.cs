@@ -20,7 +20,7 @@ static class UnlockTemplate
     {
         var price = new WorldText(size: 0.78f) { Shift = new Vector2(BarShift.X, 0.14f) };
         var bar = new WorldSprite(BarWidth, BarHeight) { Color = Gold, Shift = BarShift };
-        var tag = new Node("Price").At(0, 4.1f, 0)
+        var tag = new Node("Price").At(0, 3.9f, 0).Scaled(0.82f)
             .With(Signs.Plate(PlateWidth, PlateHeight + 0.14f, Palette.Ink))
             .With(Signs.Plate(PlateWidth, PlateHeight, Palette.Card))
             .With(new WorldSprite(BarWidth + 0.1f, BarHeight + 0.1f) { Color = Palette.Ink, Shift = BarShift }, bar)

@@ -22,8 +22,8 @@ sealed class ArenaTheme : MapTheme
 
     public override Mesh[] TallProps =>
     [
-        Plants.Cypress(), Plants.Cypress(), Plants.Tree(Olive), Stones.Column(3, isWhole: true), Stones.Column(2, isWhole: false),
-        Goods.Banner(Brick),
+        Plants.Cypress(), Plants.Cypress(), Plants.Tree(Olive), Plants.Cypress(), Plants.Tree(Leaf),
+        Stones.Column(3, isWhole: true), Stones.Column(2, isWhole: false), Goods.Banner(Brick),
     ];
 
     public override Mesh[] Landmarks => [Buildings.Temple(), Buildings.Fountain()];
@@ -46,5 +46,5 @@ sealed class ArenaTheme : MapTheme
         .Each(Spaced(length, 1.5f).Index(), (mesh, block) => mesh
             .Block(1.46f, 0.5f, 0.7f, Stone.Lighter(0.2f * Grain.At(block.Index, 2))).On(block.Item, 0.55f, 0)
             .Block(1.48f, 0.26f, 0.88f, Marble, bevel: 0.08f).On(block.Item, 1.05f, 0))
-        .Extrusion(0.94f, Brick, (-0.5f, 1.34f), (0.5f, 1.34f), (0.5f, 0.55f), (0, 0.25f), (-0.5f, 0.55f));
+        .Extrusion(0.86f, Brick, (-0.5f, 1.1f), (0.5f, 1.1f), (0.5f, 0.55f), (0, 0.25f), (-0.5f, 0.55f));
 }

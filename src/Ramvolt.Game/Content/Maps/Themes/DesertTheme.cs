@@ -19,8 +19,8 @@ sealed class DesertTheme : MapTheme
 
     public override Mesh[] Litter =>
     [
-        Plants.Tuft(Olive), Plants.Tuft(Wood), Stones.Pebbles(Clay), Stones.Pebbles(Terracotta), Stones.Mound(Sand), Stones.Mound(Sand),
-        Stones.Bones(),
+        Plants.Tuft(Olive), Plants.Tuft(Wood), Stones.Pebbles(Clay), Stones.Pebbles(Terracotta), Stones.Bones(),
+        Stones.Ripples(Dune.Darker(0.06f)), Stones.Ripples(Adobe), Stones.Ripples(Dune.Darker(0.06f)),
     ];
 
     public override Mesh[] LowProps =>
@@ -29,7 +29,7 @@ sealed class DesertTheme : MapTheme
         Plants.Bush(Olive), Goods.Urns(), Goods.Crate(Wood),
     ];
 
-    public override Mesh[] TallProps => [Plants.Cactus(), Plants.Cactus(), Plants.Palm(), Plants.Palm(), Stones.Butte()];
+    public override Mesh[] TallProps => [Plants.Cactus(), Plants.Cactus(), Plants.Cactus(), Plants.Palm(), Stones.Butte()];
 
     public override Mesh[] Landmarks =>
     [

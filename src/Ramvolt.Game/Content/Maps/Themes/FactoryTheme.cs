@@ -50,13 +50,13 @@ sealed class FactoryTheme : MapTheme
     public override Mesh Floor(int size, int id)
     {
         var neon = Color.Lerp(Neons[(id - 1) % Neons.Length], Plating, 0.3f);
-        float edge = size / 2f - 0.85f;
+        float edge = size / 2f - 0.7f;
         return new MeshBuilder()
             .Paved(size, new Vector2(2), stagger: 0, (column, row) => Plating.Lighter((column + row) % 2 * 0.04f))
             .Quad(0.12f, 0.12f, Plating.Lighter(0.25f)).Laid(1, 0.35f - size / 2f, 0.35f - size / 2f)
             .Repeated(size / 2, 2, 0, 0).Repeated(size / 2, 0, 0, 2).Mirrored()
-            .Edged(size, Gunmetal, width: 1.05f).Laid(2)
-            .Flat(Color.Lerp(Amber, Plating, 0.3f), (0, -0.2f), (0.5f, -0.2f), (0.9f, 0.2f), (0.4f, 0.2f)).Laid(3, 1.05f - size / 2f, edge)
+            .Edged(size, Color.Lerp(Plating, Gunmetal, 0.6f), width: 0.9f).Laid(2)
+            .Flat(Color.Lerp(Amber, Plating, 0.5f), (0, -0.12f), (0.5f, -0.12f), (0.75f, 0.12f), (0.25f, 0.12f)).Laid(3, 1.1f - size / 2f, edge)
             .Repeated(size - 2, 1, 0, 0).Around(4)
             .Rings(8, (2.9f, Gunmetal), (2.65f, neon), (2.52f, Dusk.Lighter(0.06f))).Laid(2).Unlit()
             .Flat(Plating, (0.2f, 0.2f), (0.2f, 2.1f), (1.5f, 1.5f)).Laid(3).Around(6)

@@ -8,7 +8,7 @@ sealed class SnowTheme : MapTheme
     static readonly Color Cladding = Color.Lerp(Orange, Brick, 0.55f);
     static readonly Color[] Paints = [Snow, Tan, Ice];
 
-    public override (Color, Color) Ground => (Snow, Drift);
+    public override (Color, Color) Ground => (Color.Lerp(Snow, Drift, 0.2f), Drift);
 
     public override Color Trail => Color.Lerp(Drift, Slate, 0.5f);
 
@@ -19,7 +19,7 @@ sealed class SnowTheme : MapTheme
         .Dome(0.26f, Gold, sides: 6).Scaled(1, 1.5f, 1).At(0, 2, 0).Unlit();
 
     public override Mesh[] Litter =>
-        [Stones.Mound(White), Stones.Mound(Snow), Stones.Mound(White), Stones.Pebbles(Slate), Plants.Tuft(Tan), Plants.Tuft(Sky)];
+        [Stones.Mound(White), Stones.Ripples(White), Stones.Ripples(Drift.Darker(0.05f)), Stones.Pebbles(Slate), Plants.Tuft(Fir)];
 
     public override Mesh[] LowProps =>
     [
@@ -53,7 +53,7 @@ sealed class SnowTheme : MapTheme
                 .Quad(0.22f, 2, paint).At(0, 0, 1)
                 .Quad(0.18f, 0.75f, paint).Turned(0, 50, 0).At(0.28f, 0, 1.45f).Mirrored()).Laid(3).Around(6)
             .Each([id % 4, (id + 1) % 4], (mesh, quarter) => mesh
-                .Add(new MeshBuilder().Add(Stones.Mound(Snow)).Scaled(1.3f, 1, 1).Turned(0, 45, 0).At(corner, 0, corner))
+                .Add(new MeshBuilder().Add(Stones.Mound(Snow)).Turned(0, 45, 0).At(corner, 0, corner))
                 .Turned(0, 90 * quarter, 0));
     }
 
