@@ -109,7 +109,8 @@ public class MapPlansTests
         var doors = enemies.ConvertAll(enemy => enemy.Doortarget);
         game.TryRunUntil(() => enemies.RemoveAll(HasArrived) >= 0 && enemies.Count == 0, seconds: 60);
 
-        Assert.True(enemies.Count == 0, $"With {stage}, enemies are stuck at {string.Join(", ", enemies.Select(enemy => enemy.Position))}.");
+        Assert.True(enemies.Count == 0,
+            $"With {stage}, enemies are stuck at {string.Join(", ", enemies.Select(enemy => enemy.Position))}.");
         Assert.All(doors, door => Assert.True(door?.IsBroken));
 
         static bool HasArrived(Enemy enemy)

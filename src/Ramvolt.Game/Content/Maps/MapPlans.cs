@@ -14,7 +14,7 @@ public static class MapPlans
         Stations = [(1, PlayerUpgrade), (1, Starter)],
     };
 
-    /// <summary>It closes round one yard, so a beginner can watch every door at once. The tutorial's door is never covered.</summary>
+    /// <summary>It closes round one yard, so a beginner can watch all doors at once. The tutorial's door stays.</summary>
     public static readonly MapPlan Cabin = new()
     {
         Number = 1,

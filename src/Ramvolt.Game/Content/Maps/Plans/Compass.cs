@@ -25,5 +25,7 @@ public static class CompassGeometry
         };
 
         public Compass Clockwise => (Compass)(((int)side + 1) % 4);
+
+        public Compass Opposite => side.Clockwise.Clockwise;
     }
 }

@@ -44,7 +44,8 @@ public sealed class MapPlan
 
     public RoomPlan? Beside(RoomPlan room, Compass side) => RoomAt(room.Centre + side.Outwards * RoomSize);
 
-    public Class_RoomConfig ConfigOf(RoomPlan room) => RoomConfig.list.Values.Single(row => row.MapID == Number && row.Id == room.Id);
+    public Class_RoomConfig ConfigOf(RoomPlan room) =>
+        RoomConfig.list.Values.Single(row => row.MapID == Number && row.Id == room.Id);
 
     IEnumerable<RoomPlan> ReadLayout() =>
         from row in Enumerable.Reverse(Layout.Split('\n')).Index()

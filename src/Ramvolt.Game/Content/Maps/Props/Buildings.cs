@@ -8,7 +8,8 @@ static class Buildings
     public static MeshBuilder Cabin(Color walls, Color roof) => new MeshBuilder()
         .Extrusion(4, walls, (-2.3f, 0), (2.3f, 0), (2.3f, 2.1f), (0, 3.8f), (-2.3f, 2.1f)).Shaded(0.2f)
         .Each([0, 1, 2], (mesh, row) => mesh
-            .Box(1.3f, 0.22f, 4.8f, roof.Darker(0.07f * row)).Turned(0, 0, -31).At(0.5f + row * 0.95f, 3.68f - row * 0.68f, 0).Mirrored())
+            .Box(1.3f, 0.22f, 4.8f, roof.Darker(0.07f * row)).Turned(0, 0, -31).At(0.5f + row * 0.95f, 3.68f - row * 0.68f, 0)
+            .Mirrored())
         .Box(0.4f, 0.3f, 4.9f, roof.Lighter(0.2f)).At(0, 4, 0)
         .Block(0.75f, 1.7f, 0.75f, Stone, bevel: 0.08f).On(1.3f, 2.8f, 0.9f)
         .Block(1.1f, 1.7f, 0.2f, DarkWood).On(0, 0, -2)
@@ -48,7 +49,8 @@ static class Buildings
         .Add(Window(Navy)).At(1.1f, 1.1f, -1.9f);
 
     public static MeshBuilder Tank(Color color, Color band) => new MeshBuilder()
-        .Lathe(color, 10, (1.3f, 0), (1.3f, 1.5f), (1.3f, 1.9f), (1.3f, 2.5f), (0.9f, 2.95f), (0.3f, 3.1f), (0.3f, 3.3f)).Shaded(0.3f)
+        .Lathe(color, 10, (1.3f, 0), (1.3f, 1.5f), (1.3f, 1.9f), (1.3f, 2.5f), (0.9f, 2.95f), (0.3f, 3.1f), (0.3f, 3.3f))
+        .Shaded(0.3f)
         .PaintedByFace((centre, _) => centre.Y is > 1.5f and < 1.9f or > 3.1f ? band : null);
 
     public static MeshBuilder Chimney() => new MeshBuilder()

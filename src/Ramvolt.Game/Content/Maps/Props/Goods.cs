@@ -49,7 +49,8 @@ static class Goods
         .Block(0.16f, 1.86f, 1.8f, color.Darker(0.22f)).On(-1.2f, 0, 0).Repeated(5, 0.6f, 0, 0);
 
     public static Mesh StreetLamp() => new MeshBuilder()
-        .Ring(0, 1.9f, Color.Lerp(Dusk, Gold, 0.5f), sides: 10, outerColor: Color.Lerp(Dusk, Asphalt, 0.3f)).At(0.8f, 0.025f, 0).Unlit()
+        .Ring(0, 1.9f, Color.Lerp(Dusk, Gold, 0.5f), sides: 10, outerColor: Color.Lerp(Dusk, Asphalt, 0.3f)).At(0.8f, 0.025f, 0)
+        .Unlit()
         .Cone(0.18f, 3.4f, Iron, sides: 4, topRadius: 0.1f).On(0, 0, 0)
         .Box(1.1f, 0.14f, 0.2f, Iron).At(0.4f, 3.4f, 0)
         .Box(0.7f, 0.26f, 0.5f, Yellow).At(0.85f, 3.26f, 0).Unlit();
@@ -61,13 +62,15 @@ static class Goods
         .Box(0.42f, 0.42f, 0.28f, Gold).Turned(0, 0, 45).At(0, 2.95f, 0);
 
     public static Mesh Flame() => new MeshBuilder()
-        .Lathe(Orange, 5, (0.22f, 0), (0.36f, 0.25f), (0, 0.95f)).Rough(0.04f).Painted(point => Color.Lerp(Yellow, Red, point.Y)).Unlit();
+        .Lathe(Orange, 5, (0.22f, 0), (0.36f, 0.25f), (0, 0.95f)).Rough(0.04f).Painted(point => Color.Lerp(Yellow, Red, point.Y))
+        .Unlit();
 
     public static Mesh Campfire() => new MeshBuilder()
         .Dome(0.24f, Stone, sides: 5).At(0.65f, 0, 0).Around(7)
         .Add(Flame());
 
-    static MeshBuilder Log(Color bark) => new MeshBuilder().Cylinder(0.32f, 1.7f, bark, sides: 6).Top(Tan).Side(-Vector3.UnitY, Tan).AlongZ();
+    static MeshBuilder Log(Color bark) => new MeshBuilder()
+        .Cylinder(0.32f, 1.7f, bark, sides: 6).Top(Tan).Side(-Vector3.UnitY, Tan).AlongZ();
 
     static MeshBuilder Urn(Color color, Color band) => new MeshBuilder()
         .Lathe(color, 6, (0.28f, 0), (0.52f, 0.45f), (0.47f, 0.65f), (0.24f, 0.92f), (0.34f, 1.1f))

@@ -35,7 +35,8 @@ static class Plants
     public static Mesh Pine(Color needles, Color tips) => new MeshBuilder()
         .Cone(0.28f, 1, DarkWood, sides: 4, topRadius: 0.24f).On(0, 0, 0)
         .Each([0, 1, 2], (mesh, tier) => mesh
-            .Lathe(needles, 7, (1.5f - tier * 0.36f, 0), (1.12f - tier * 0.3f, 0.45f), (0, 1.8f - tier * 0.1f)).Without(-Vector3.UnitY)
+            .Lathe(needles, 7, (1.5f - tier * 0.36f, 0), (1.12f - tier * 0.3f, 0.45f), (0, 1.8f - tier * 0.1f))
+            .Without(-Vector3.UnitY)
             .PaintedByFace((centre, _) => centre.Y > 0.45f ? tips : null).Turned(0, tier * 25, 0).At(0, 0.7f + tier * 1.05f, 0));
 
     public static Mesh Cypress() => new MeshBuilder()

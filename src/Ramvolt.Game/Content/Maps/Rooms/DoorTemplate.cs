@@ -7,7 +7,7 @@ static class DoorTemplate
 {
     public const float Width = 4;
 
-    /// <summary>How far out the enemies appear. Their strip lies across the way, so they come as a front and not in file.</summary>
+    /// <summary>How far out the enemies appear. Their strip lies across the way, so they come abreast.</summary>
     public const float SpawnDistance = 9;
 
     /// <summary>How far inside the gunner stands to repair it.</summary>
@@ -15,18 +15,18 @@ static class DoorTemplate
 
     static readonly Mesh[] Splinters =
     [
-        new MeshBuilder().Box(1.1f, 0.28f, 0.1f, Wood),
-        new MeshBuilder().Box(0.7f, 0.34f, 0.1f, DarkWood),
+        new MeshBuilder().Box(1.1f, 0.28f, 0.1f, Cream),
+        new MeshBuilder().Box(0.7f, 0.34f, 0.1f, Brick),
         new MeshBuilder().Extrusion(0.1f, Tan, (-0.6f, -0.14f), (0.6f, -0.14f), (0.15f, 0.14f), (-0.45f, 0.14f)),
     ];
 
     /// <summary>In the order in which they fall: the braces first, the lowest boards last.</summary>
     static readonly Mesh[] PlankGroups =
     [
-        new MeshBuilder().Add(Plank(Tan)).Turned(0, 0, 17).At(0, 1.05f, -0.42f).MirroredZ(),
-        new MeshBuilder().Add(Plank(Wood.Lighter(0.15f))).Turned(0, 0, -3).At(0, 1.7f, 0).Scaled(1, 1, 2.2f),
-        new MeshBuilder().Add(Plank(Wood)).Turned(0, 0, 2).At(0, 1.08f, 0).Scaled(1, 1, 2.2f),
-        new MeshBuilder().Add(Plank(Wood.Darker(0.1f))).Turned(0, 0, -2).At(0, 0.42f, 0).Scaled(1, 1, 2.2f),
+        new MeshBuilder().Add(Plank(Brick)).Turned(0, 0, 17).At(0, 1.05f, -0.42f).MirroredZ(),
+        new MeshBuilder().Add(Plank(Tan.Lighter(0.45f))).Turned(0, 0, -3).At(0, 1.7f, 0).Scaled(1, 1, 2.2f),
+        new MeshBuilder().Add(Plank(Tan.Lighter(0.25f))).Turned(0, 0, 2).At(0, 1.08f, 0).Scaled(1, 1, 2.2f),
+        new MeshBuilder().Add(Plank(Tan)).Turned(0, 0, -2).At(0, 0.42f, 0).Scaled(1, 1, 2.2f),
     ];
 
     public static Node Build()

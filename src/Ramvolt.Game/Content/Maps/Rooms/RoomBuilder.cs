@@ -14,19 +14,19 @@ sealed class RoomBuilder(MapPlan plan, RoomPlan room, List<List<Node>> covers)
     readonly MeshBuilder shell = new MeshBuilder().Add(plan.Theme.Floor(plan.RoomSize, room.Id));
     readonly float half = plan.RoomSize / 2f;
 
-    /// <summary>Stations keep to the corners, out of the way between the openings. The far ones are in better view.</summary>
-    readonly List<Vector3> freeCorners = [new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1), new(-1, 0, -1)];
+    /// <summary>Stations keep to the corners, out of the way. The near ones stand clear of the wall's top.</summary>
+    readonly List<Vector3> freeCorners = [new(-1, 0, 1), new(1, 0, 1), new(-1, 0, -0.92f), new(1, 0, -0.92f)];
 
-    /// <param name="entrances">The sides at which the room beyond is paid for.</param>
-    public Room Build(IReadOnlyList<Compass> entrances)
+    /// <param name="entrances">Those that are paid for in this room.</param>
+    public Room Build(IEnumerable<Entrance> entrances)
     {
         foreach (var side in Enum.GetValues<Compass>())
         {
             AddWall(side);
-            AddPost(side);
+            AddCornerPost(side);
         }
         var unlocks = entrances.Select(AddUnlockStation).ToList();
-        AddStations();
+        AddStations(awayFrom: unlocks.Aggregate(Vector3.Zero, (sum, padlock) => sum + padlock.Node.LocalPosition));
 
         var built = new Room
         {
@@ -53,7 +53,12 @@ sealed class RoomBuilder(MapPlan plan, RoomPlan room, List<List<Node>> covers)
     {
         var beyond = plan.Beside(room, side);
         if (beyond?.Id < room.Id)
+        {
+            // This room takes the place of that door, whose jambs go with it.
+            if (beyond.Doors.Contains(side.Opposite))
+                AddGatePosts(side);
             return;
+        }
         bool hasDoor = room.Doors.Contains(side);
         if (beyond is null && !hasDoor)
         {
@@ -64,8 +69,7 @@ sealed class RoomBuilder(MapPlan plan, RoomPlan room, List<List<Node>> covers)
         AddStretch(side, -half, -Walls.Opening / 2);
         AddStretch(side, Walls.Opening / 2, half);
         if (!hasDoor)
-            shell.Add(new MeshBuilder().Add(plan.Theme.Post).Scaled(GatePostScale).At(Walls.Opening / 2 + 0.3f, 0, half).Mirrored())
-                .Turned(0, side.Yaw, 0);
+            AddGatePosts(side);
         Node[] fillings = hasDoor ? [Walls.Doorway(plan.Theme), DoorTemplate.Build()] : [Walls.Partition()];
         foreach (var filling in fillings)
         {
@@ -82,8 +86,14 @@ sealed class RoomBuilder(MapPlan plan, RoomPlan room, List<List<Node>> covers)
         shell.Add(plan.Theme.Wall(to - from)).Turned(0, side.Yaw, 0).At(middle);
     }
 
+    void AddGatePosts(Compass side)
+    {
+        var post = new MeshBuilder().Add(plan.Theme.Post).Scaled(GatePostScale).At((Walls.Opening + Walls.Thickness) / 2, 0, half);
+        shell.Add(post.Mirrored()).Turned(0, side.Yaw, 0);
+    }
+
     /// <summary>At the clockwise end of the side.</summary>
-    void AddPost(Compass side)
+    void AddCornerPost(Compass side)
     {
         var (ahead, aside) = (side.Outwards * plan.RoomSize, side.Clockwise.Outwards * plan.RoomSize);
         Vector3[] sharers = [ahead, aside, ahead + aside];
@@ -92,26 +102,28 @@ sealed class RoomBuilder(MapPlan plan, RoomPlan room, List<List<Node>> covers)
     }
 
     /// <summary>In front of the partition; where the wall has a door, in a corner beside it.</summary>
-    UnLockEnv AddUnlockStation(Compass side)
+    UnLockEnv AddUnlockStation(Entrance entrance)
     {
+        var side = entrance.Side;
         var spot = room.Doors.Contains(side) ? TakeCorner(towards: side.Outwards) : side.Outwards * (half - UnlockInset);
-        var station = UnlockTemplate.Build(plan.RoomAt(room.Centre + side.Outwards * plan.RoomSize)?.Index ?? 0);
+        var station = UnlockTemplate.Build(entrance.Locked.Index);
         root.Add(station.At(spot));
         return station.Require<UnLockEnv>();
     }
 
-    void AddStations()
+    /// <param name="awayFrom">Towards the room's padlocks, whose prices need room of their own.</param>
+    void AddStations(Vector3 awayFrom)
     {
         var config = plan.ConfigOf(room);
         if (config.IsGuard == 1)
             root.Add(TurretSlot.Build().At(TakeCorner(towards: room.Doors.FirstOrDefault().Outwards)));
         foreach (var station in plan.Stations.Where(station => station.Room == room.Id))
-            root.Add(station.Build().At(TakeCorner()));
+            root.Add(station.Build().At(TakeCorner(towards: -awayFrom)));
         if (config.IsBox == 1)
-            root.Add(StationTemplates.TreasureBox().At(TakeCorner()));
+            root.Add(StationTemplates.TreasureBox().At(TakeCorner(towards: -awayFrom)));
     }
 
-    Vector3 TakeCorner(Vector3 towards = default)
+    Vector3 TakeCorner(Vector3 towards)
     {
         var corner = freeCorners.MaxBy(free => Vector3.Dot(free, towards));
         freeCorners.Remove(corner);

@@ -28,7 +28,7 @@ static class Walls
         .Block(Jamb + 0.25f, 0.5f, 1.3f, Brick).Tapered(0.25f).On(JambOffset, 2.3f, 0)
         .Ball(0.18f, Gold, sides: 6).At(JambOffset, 2.9f, 0)
         .All().Mirrored()
-        .Block(DoorTemplate.Width, 0.05f, 1.1f, Stone).On(0, 0, 0);
+        .Block(DoorTemplate.Width, 0.04f, 1.3f, Gunmetal).On(0, 0, 0);
 
     /// <summary>A collider alone. Any wall may be an outer one for a time, so the gunner shoots over them all.</summary>
     public static Node Solid(float length) => new Node("Wall").OnLayer(Layers.RayWall).With(

@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.Content;
 
-/// <summary>Chance that depends on the place alone, from 0 to 1: a map looks the same on every visit, and spends no game's luck.</summary>
+/// <summary>Chance from 0 to 1 that depends on the place alone, so that a map looks the same on every visit.</summary>
 static class Grain
 {
     public static float At(int x, int z, int salt = 0)

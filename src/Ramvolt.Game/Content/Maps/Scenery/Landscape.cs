@@ -12,7 +12,7 @@ sealed class Landscape
     const float HiddenDepth = 3.4f;
 
     /// <summary>From the rooms' centres to well beyond what the camera sees from any corner of them.</summary>
-    static readonly Vector3 NearMargin = new(27, 0, 34), FarMargin = new(27, 0, 48);
+    static readonly Vector3 NearMargin = new(27, 0, 34), FarMargin = new(27, 0, 54);
 
     readonly MapPlan plan;
     readonly List<(Vector3 Door, Vector3 Outwards)> lanes;
@@ -24,7 +24,7 @@ sealed class Landscape
         this.plan = plan;
         var theme = plan.Theme;
         (litter, lowProps, tallProps) = (theme.Litter, theme.LowProps, theme.TallProps);
-        lanes = [.. plan.Rooms.SelectMany(room => room.Doors, (room, side) => (room.Centre + side.Outwards * Half, side.Outwards))];
+        lanes = [.. from room in plan.Rooms from side in room.Doors select (room.Centre + side.Outwards * Half, side.Outwards)];
         clearings = [.. FindClearings()];
 
         var centres = Extent.Around(plan.Rooms.Select(room => room.Centre));
@@ -77,14 +77,15 @@ sealed class Landscape
         || IsInLane(spot, margin: -0.8f)
         || clearings.Exists(centre => Vector3.Distance(centre, spot) < ClearingRadius);
 
-    /// <summary>Tall props take their turn on the coarsest grid and low ones on the next, so that none grows through another.</summary>
+    /// <summary>Only every other spot may take a low prop, and every fourth a tall one, so that they stand apart.</summary>
     Mesh[]? Choice(int x, int z, Vector3 spot, RoomPlan? plot, float chance)
     {
         float toWall = plan.Rooms.Min(room => MathF.Abs(Apart(room.Centre, spot) - Half));
         if (toWall < WallClearance)
             return null;
         bool hasRoom = (x + z) % 2 == 0 && toWall > WallClearance + 0.4f && !IsInLane(spot);
-        if (hasRoom && x % 2 == 0 && toWall > 2 && !WouldHide(spot, plot) && chance < 0.3f + Grain.Patches(spot, GroveSize, salt: 5))
+        bool isInGrove = chance < 0.3f + Grain.Patches(spot, GroveSize, salt: 5);
+        if (hasRoom && isInGrove && x % 2 == 0 && toWall > 2 && !WouldHide(spot, plot))
             return tallProps;
 
         // Small things gather along the walls, where the camera spends its time, and thin out to nothing in the distance.

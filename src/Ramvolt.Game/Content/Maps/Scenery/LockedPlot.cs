@@ -12,8 +12,8 @@ static class LockedPlot
     static readonly Sprite Padlock = Painter.Sprite(256, 256, p => p
         .Fill(Circle(124), Palette.Ink.WithAlpha(0.3f))
         .Fill(Circle(118).Rim(10), Palette.White)
-        .Fill(Box(124, 96, 18).At(0, -26) + Box(72, 104, 36).Rim(20).At(0, 26) - Circle(14).At(0, -18) - Box(12, 34, 5).At(0, -36),
-            Palette.White));
+        .Fill(Box(124, 96, 18).At(0, -26) + Box(72, 104, 36).Rim(20).At(0, 26)
+            - Circle(14).At(0, -18) - Box(12, 34, 5).At(0, -36), Palette.White));
 
     /// <param name="plan">The map.</param>
     /// <param name="room">The room.</param>

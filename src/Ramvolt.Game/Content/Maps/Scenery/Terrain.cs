@@ -19,7 +19,8 @@ static class Terrain
                 Vector3[][] facets = theme.IsPaved ? [square] : [square[..3], [square[2], square[3], square[0]]];
                 foreach (var (index, facet) in facets.Index())
                 {
-                    float shade = 0.8f * Grain.Patches((facet[0] + facet[1] + facet[2]) / 3, PatchSize) + 0.2f * Grain.At(x, z, index);
+                    float patch = Grain.Patches((facet[0] + facet[1] + facet[2]) / 3, PatchSize);
+                    float shade = float.Lerp(patch, Grain.At(x, z, index), 0.2f);
                     ground.Face(Color.Lerp(theme.Ground.Light, theme.Ground.Dark, shade), facet);
                 }
             }
@@ -39,9 +40,9 @@ static class Terrain
         const float far = DoorTemplate.SpawnDistance;
         (float X, float Z)[] outline =
         [
-            (2.3f, 0), (2.7f, 1.4f), (2.4f, 3), (3, 4.6f), (3.9f, far - 3), (5.4f, far - 2.2f), (6.2f, far - 0.6f), (5.9f, far + 1.2f),
-            (4.4f, far + 2.3f), (2, far + 2.2f), (0.2f, far + 2.8f), (-2.3f, far + 2.3f), (-4.7f, far + 2.4f), (-6.1f, far + 0.9f),
-            (-6, far - 1), (-4.9f, far - 2.4f), (-3.4f, far - 3.2f), (-2.6f, 4), (-2.8f, 2.2f), (-2.3f, 0),
+            (2.3f, 0), (2.7f, 1.4f), (2.4f, 3), (3, 4.6f), (3.9f, far - 3), (5.4f, far - 2.2f), (6.2f, far - 0.6f),
+            (5.9f, far + 1.2f), (4.4f, far + 2.3f), (2, far + 2.2f), (0.2f, far + 2.8f), (-2.3f, far + 2.3f), (-4.7f, far + 2.4f),
+            (-6.1f, far + 0.9f), (-6, far - 1), (-4.9f, far - 2.4f), (-3.4f, far - 3.2f), (-2.6f, 4), (-2.8f, 2.2f), (-2.3f, 0),
         ];
         (float X, float Z)[] ruts = [(-0.9f, 1.3f), (1.1f, 2.7f), (-0.7f, 4.4f), (1.6f, 5.8f), (-2.2f, 6.6f)];
         var burrow = new MeshBuilder()
@@ -50,7 +51,8 @@ static class Terrain
         return new MeshBuilder()
             .Flat(theme.Trail, outline).At(0, Level / 2, 0)
             .Each(ruts.Index(), (mesh, rut) => mesh
-                .Flat(theme.Trail.Darker(0.07f), Grain.Blot(1.2f, 0.7f, rut.Index, corners: 6)).At(rut.Item.X, Level / 4, rut.Item.Z))
+                .Flat(theme.Trail.Darker(0.07f), Grain.Blot(1.2f, 0.7f, rut.Index, corners: 6))
+                .At(rut.Item.X, Level / 4, rut.Item.Z))
             .Add(burrow).At(-3.9f, 0, far)
             .Add(burrow).Scaled(1.2f).Turned(0, 70, 0).At(0.1f, 0, far + 1)
             .Add(burrow).Turned(0, 150, 0).At(4, 0, far - 0.2f);

@@ -14,20 +14,23 @@ static class GuideTemplates
     /// <summary>Leans back, to show the camera its face.</summary>
     public static Node Arrow() => new Node("Arrow").With(new GuideArrow()).Add(ArrowMesh.ToNode().Turned(30, 0, 0));
 
-    /// <summary>Puts guides at the first unlock station, the weapon station and the first door, below <paramref name="parent"/>.</summary>
+    /// <summary>Puts guides at the first padlock, the weapon station and the first door, below <paramref name="parent"/>.</summary>
     public static TutorialGuides Over(IReadOnlyList<Room> rooms, Node parent)
     {
         var unlock = rooms[0].Node.AllInChildren<UnLockEnv>(includeInactive: true).Single(station => station.ID == 1);
         var weapons = rooms[1].Node.AllInChildren<WeaponUpgradeEnv>(includeInactive: true).Single();
         var door = rooms[0].DoorList[0].Node;
         var (arrow, foot, doorFoot) = (Arrow(), Ring(4), Ring(2.2f).At(0, Signs.MarkHeight, DoorTemplate.RepairDistance));
-        var doorArrow = new Node("DoorArrow").At(0, 0.4f, 0).With(new GuideArrow()).Add(ArrowMesh.ToNode().Turned(90, 0, 0));
+        var doorArrow = new Node("DoorArrow").At(0, 0.4f, 0).With(new GuideArrow())
+            .Add(ArrowMesh.ToNode().Turned(90, 0, 0).Scaled(0.85f).At(0, 0, -1.5f));
 
         // The arrows bob between heights of their own, so each hangs from a node that lifts it over the station's label.
         parent.Add(
             new Node("UnlockGuide").At(unlock.Position).Add(foot, new Node().At(0, Lift, 0).Add(arrow)).As(out var unlockGuide),
-            new Node("WeaponGuide").At(weapons.Position + StationTemplates.Backdrop with { Y = Lift }).Add(Arrow().As(out var weaponArrow)),
-            new Node("DoorGuide").At(door.Position).Turned(0, door.Euler.Y + 180, 0).Add(doorArrow, doorFoot).As(out var doorGuide));
+            new Node("WeaponGuide").At(weapons.Position + StationTemplates.Backdrop with { Y = Lift })
+                .Add(Arrow().As(out var weaponArrow)),
+            new Node("DoorGuide").At(door.Position).Turned(0, door.Euler.Y + 180, 0)
+                .Add(doorArrow, doorFoot).As(out var doorGuide));
         return new TutorialGuides
         {
             Guide1 = unlockGuide,

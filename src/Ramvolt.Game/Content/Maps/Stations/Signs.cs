@@ -30,7 +30,8 @@ public static class Signs
     /// <summary>A pad of this colour, with white corners that <paramref name="corners"/> can turn green.</summary>
     public static Node FloorMark(Color color, out Tint corners) => new Node("FloorMark").At(0, MarkHeight, 0)
         .With(new WorldSprite(MarkSize, MarkSize, Pad) { Facing = Facing.Floor, Color = color.WithAlpha(0.6f) })
-        .Add(new Node("Corners").With(corners = new Tint(), new WorldSprite(MarkSize, MarkSize, Brackets) { Facing = Facing.Floor }));
+        .Add(new Node("Corners")
+            .With(corners = new Tint(), new WorldSprite(MarkSize, MarkSize, Brackets) { Facing = Facing.Floor }));
 
     /// <summary>A name plate that faces the camera, about its origin. It is as wide as its first text needs.</summary>
     public static Node Label(string text, Sprite icon, Color color, out WorldText words)

@@ -22,8 +22,8 @@ static class StationProps
     public static readonly Mesh Gym = new MeshBuilder()
         .Add(Plinth(Teal, 0.75f)).At(0, 0, 0.2f)
         .Add(new MeshBuilder()
-            .Extrusion(0.45f, Red, (0, 0), (0.72f, 0.66f), (0.8f, 1.02f), (0.58f, 1.3f), (0.24f, 1.32f), (0, 1.08f), (-0.24f, 1.32f),
-                (-0.58f, 1.3f), (-0.8f, 1.02f), (-0.72f, 0.66f))
+            .Extrusion(0.45f, Red, (0, 0), (0.72f, 0.66f), (0.8f, 1.02f), (0.58f, 1.3f), (0.24f, 1.32f), (0, 1.08f),
+                (-0.24f, 1.32f), (-0.58f, 1.3f), (-0.8f, 1.02f), (-0.72f, 0.66f))
             .Box(0.6f, 0.2f, 0.5f, White).At(0, 0.7f, 0).Unlit().Box(0.2f, 0.6f, 0.5f, White).At(0, 0.7f, 0).Unlit())
         .Turned(20, 0, 0).At(0, 0.55f, 0.1f)
         .Cylinder(0.07f, 2.5f, Steel, sides: 6).AlongX().At(0, 0.4f, -0.7f)
@@ -76,6 +76,7 @@ static class StationProps
 
     /// <summary>Half a unit high.</summary>
     public static Mesh Plinth(Color band, float radius) => new MeshBuilder()
-        .Lathe(Marble, 10, (radius, 0), (radius, 0.14f), (radius - 0.1f, 0.16f), (radius - 0.1f, 0.36f), (radius, 0.38f), (radius - 0.06f, 0.5f))
+        .Lathe(Marble, 10, (radius, 0), (radius, 0.14f), (radius - 0.1f, 0.16f), (radius - 0.1f, 0.36f), (radius, 0.38f),
+            (radius - 0.06f, 0.5f))
         .PaintedByFace((centre, _) => centre.Y is > 0.16f and < 0.36f ? band : null);
 }

@@ -10,8 +10,9 @@ static class StationTemplates
 
     const float LabelHeight = 3.5f;
 
-    public static Node WeaponUpgrade() => Stall("Weapon", Icons.Attack, Orange, StationProps.Workbench, out var mark, out var label)
-        .With(new WeaponUpgradeEnv { Bottom = mark, Canvas = label });
+    public static Node WeaponUpgrade() =>
+        Stall("Weapon", Icons.Attack, Orange, StationProps.Workbench, out var mark, out var label)
+            .With(new WeaponUpgradeEnv { Bottom = mark, Canvas = label });
 
     public static Node PlayerUpgrade() => Stall("Gunner", Icons.Upgrade, Teal, StationProps.Gym, out var mark, out var label)
         .With(new PlayerUpgradeEnv { Bottom = mark, Canvas = label });
@@ -22,20 +23,21 @@ static class StationTemplates
     public static Node Vip() => Stall("VIP", Icons.Crown, Purple, StationProps.Crown, out var mark, out var label)
         .With(new VipEnv { Bottom = mark, Canvas = label });
 
-    public static Node TreasureBox() => Stall("Treasure", Icons.Sparkle, Amber, StationProps.Chest, out var mark, out _)
+    public static Node TreasureBox() => Stall("Treasure", Icons.Sparkle, Blue, StationProps.Chest, out var mark, out _)
         .With(new Treasure { UI = mark });
 
     public static Node WeaponTry(int gun)
     {
         var (mount, arrow) = (new Node("Mount").At(0, 0, -0.35f), GuideTemplates.Arrow());
-        var turntable = new Node("Turntable").At(Backdrop with { Y = 1.5f }).Add(mount);
+        var turntable = new Node("Turntable").At(Backdrop with { Y = 1.5f }).Turned(0, 70, 0).Scaled(1.25f).Add(mount);
         return Stall("Try it", Icons.Bolt, Blue, StationProps.Display, out _, out _)
             .With(new WeaponTryEnv { WeaponId = gun, Rotate = turntable, Parent = mount, Arrow = arrow })
             .Add(turntable, new Node().At(Backdrop with { Y = 1.9f }).Add(arrow));
     }
 
     public static Node Mercenary() => Figures.Mercenary(Signs.Zone("Hire")
-        .Add(Signs.FloorMark(Green, out var mark), Signs.Label("Hire", Icons.Person, Green, out _).At(Backdrop with { Y = LabelHeight }))
+        .Add(Signs.FloorMark(Green, out var mark))
+        .Add(Signs.Label("Hire", Icons.Person, Green, out _).At(Backdrop with { Y = LabelHeight }))
         .Attach(new MerTri { image = mark }));
 
     static Node Stall(string name, Sprite icon, Color color, Mesh prop, out Tint mark, out Node label) => Signs.Zone(name).Add(

@@ -25,7 +25,8 @@ static class UnlockTemplate
             .With(Signs.Plate(PlateWidth, PlateHeight, Palette.Card))
             .With(new WorldSprite(BarWidth + 0.1f, BarHeight + 0.1f) { Color = Palette.Ink, Shift = BarShift }, bar)
             .With(new WorldSprite(1.2f, 1.2f, Pictures.Coin) { Shift = new Vector2(-1.25f, 0) }, price);
-        var offer = new Node("Offer").Add(Signs.FloorMark(Gold, out _).Scaled(0.85f), Payable.ToNode("Padlock", castsShadow: true), tag);
+        var offer = new Node("Offer")
+            .Add(Signs.FloorMark(Gold, out _).Scaled(0.85f), Payable.ToNode("Padlock", castsShadow: true), tag);
 
         // It starts above the knee: the rays by which the gunner finds his targets pass under it.
         var body = new BoxCollider(1.5f, 1.2f, 1.5f) { Center = Vector3.UnitY * 1.4f };

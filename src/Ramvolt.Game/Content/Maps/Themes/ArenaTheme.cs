@@ -15,7 +15,10 @@ sealed class ArenaTheme : MapTheme
         .Add(Goods.Flame()).Scaled(1.15f).At(0, 2.3f, 0);
 
     public override Mesh[] Litter =>
-        [Plants.Tuft(Olive), Plants.Tuft(Leaf), Plants.Flowers(Red), Plants.Flowers(White), Stones.Pebbles(Marble), Stones.Pebbles(Stone)];
+    [
+        Plants.Tuft(Olive), Plants.Tuft(Leaf), Plants.Flowers(Red), Plants.Flowers(White), Stones.Pebbles(Marble),
+        Stones.Pebbles(Stone),
+    ];
 
     public override Mesh[] LowProps =>
         [Stones.Column(0.8f, isWhole: false), Stones.Boulder(Stone, Marble), Goods.Urns(), Plants.Bush(Olive), Plants.Bush(Leaf)];
@@ -32,7 +35,8 @@ sealed class ArenaTheme : MapTheme
     {
         var (sand, inlay) = (Color.Lerp(Flagstone, Sand, 0.45f), Color.Lerp(Flagstone, Brick, 0.6f));
         return new MeshBuilder()
-            .Paved(size, new Vector2(2.25f, 1.5f), stagger: 1.125f, (column, row) => Color.Lerp(Flagstone, Stone, Grain.At(column, row, id)))
+            .Paved(size, new Vector2(2.25f, 1.5f), stagger: 1.125f, (column, row) =>
+                Color.Lerp(Flagstone, Stone, Grain.At(column, row, id)))
             .Edged(size, Stone.Darker(0.18f))
             .Rings(32, (5.4f, Stone.Darker(0.18f)), (5.15f, sand.Lighter(0.2f)), (4.35f, inlay), (4.15f, sand)).Laid(2)
             .Disc(0.28f, inlay, sides: 4).Turned(0, 45, 0).Laid(3, z: 4.73f).Around(24)

@@ -41,11 +41,12 @@ sealed class DesertTheme : MapTheme
 
     public override Mesh Floor(int size, int id)
     {
-        var carpet = Color.Lerp(Carpets[(id - 1) % Carpets.Length], Terracotta, 0.15f);
-        var thread = Color.Lerp(Adobe, carpet, 0.2f);
+        var carpet = Color.Lerp(Carpets[(id - 1) % Carpets.Length], Terracotta, 0.35f);
+        var thread = Color.Lerp(Adobe, carpet, 0.45f);
         var pale = Color.Lerp(Terracotta, Adobe, 0.35f);
         return new MeshBuilder()
-            .Paved(size, new Vector2(1.75f), stagger: 0, (column, row) => Color.Lerp(pale, Terracotta, (column + row) % 2 * 0.55f))
+            .Paved(size, new Vector2(1.75f), stagger: 0, (column, row) =>
+                Color.Lerp(pale, Terracotta, (column + row) % 2 * 0.55f))
             .Edged(size, Color.Lerp(Terracotta, Clay, 0.5f))
             .Rings(4, (3.3f, carpet.Darker(0.15f)), (3, thread), (2.8f, carpet)).Scaled(1, 1, 1.2f).Laid(2)
             .Rings(4, (1.7f, thread), (1.45f, carpet.Darker(0.15f)), (0.85f, Dune), (0.4f, carpet)).Turned(0, 45, 0).Laid(3)
@@ -55,8 +56,8 @@ sealed class DesertTheme : MapTheme
 
     public override Mesh Wall(float length) => new MeshBuilder()
         .Block(length, 0.35f, 0.8f, Clay, bevel: 0.06f).On(0, 0, 0)
-        .Block(length, 0.8f, 0.68f, Adobe, bevel: 0.06f).On(0, 0.3f, 0).Shaded(0.12f).Top(Sand)
+        .Block(length, 0.8f, 0.68f, Adobe, bevel: 0.06f).On(0, 0.3f, 0).Shaded(0.12f).Top(Clay)
         .Each(Spaced(length, 1.35f), (mesh, x) => mesh
-            .Block(0.75f, 0.36f, 0.72f, Adobe, bevel: 0.1f).On(x, 1.06f, 0)
+            .Block(0.75f, 0.36f, 0.72f, Cream, bevel: 0.1f).On(x, 1.06f, 0)
             .Block(0.2f, 0.2f, 0.95f, DarkWood).On(x, 0.66f, 0));
 }

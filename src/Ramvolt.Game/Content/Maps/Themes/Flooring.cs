@@ -41,7 +41,8 @@ static class Flooring
 
         /// <summary>Rings within rings, from the outside in; the last is filled.</summary>
         public MeshBuilder Rings(int sides, params (float Radius, Color Color)[] rings) => floor.Add(new MeshBuilder()
-            .Each(rings.Zip(rings.Skip(1)), (mesh, pair) => mesh.Ring(pair.Second.Radius, pair.First.Radius, pair.First.Color, sides))
+            .Each(rings.Zip(rings.Skip(1)), (mesh, pair) =>
+                mesh.Ring(pair.Second.Radius, pair.First.Radius, pair.First.Color, sides))
             .Disc(rings[^1].Radius, rings[^1].Color, sides));
 
         /// <summary>Lifts the last part onto a layer, from 1 to 4.</summary>

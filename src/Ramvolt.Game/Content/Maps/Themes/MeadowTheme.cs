@@ -5,7 +5,7 @@ namespace Ramvolt.Game.Content;
 /// <summary>A log cabin in a flowering meadow.</summary>
 sealed class MeadowTheme : MapTheme
 {
-    static readonly Color[] Rugs = [Lagoon, Brick, Denim, Olive, Clay];
+    static readonly Color[] Rugs = [Brick, Lagoon, Denim, Olive, Smoke];
 
     public override (Color, Color) Ground => (Grass, Moss);
 
@@ -47,10 +47,11 @@ sealed class MeadowTheme : MapTheme
 
     public override Mesh Floor(int size, int id)
     {
-        var rug = Color.Lerp(Rugs[(id - 1) % Rugs.Length], Boards, 0.2f);
-        var thread = Color.Lerp(Cream, rug, 0.3f);
+        var rug = Color.Lerp(Rugs[(id - 1) % Rugs.Length], Boards, 0.35f);
+        var thread = Color.Lerp(Cream, rug, 0.5f);
         return new MeshBuilder()
-            .Paved(size, new Vector2(4.2f, 1), stagger: 1.55f, (column, row) => Color.Lerp(Boards, Tan, Grain.At(column, row, id) * 0.6f))
+            .Paved(size, new Vector2(4.2f, 1), stagger: 1.55f, (column, row) =>
+                Color.Lerp(Boards, Tan, Grain.At(column, row, id) * 0.6f))
             .Edged(size, Boards.Darker(0.2f))
             .Rings(24, (2.9f, rug.Darker(0.15f)), (2.7f, rug), (2.35f, thread), (2.2f, rug), (1.4f, rug.Lighter(0.12f))).Laid(2)
             .Disc(0.2f, thread, sides: 4).Turned(0, 45, 0).Laid(3, z: 1.8f).Around(12)
@@ -60,7 +61,7 @@ sealed class MeadowTheme : MapTheme
     public override Mesh Wall(float length) => new MeshBuilder()
         .Block(length, 0.3f, 0.8f, Stone, bevel: 0.08f).On(0, 0, 0).Shaded(0.2f)
         .Each([0, 1, 2], (mesh, course) => mesh
-            .Cylinder(0.25f, length, Color.Lerp(DarkWood, Wood, 0.15f + course * 0.2f), sides: 6).Scaled(1, 1, 1.45f).AlongX()
-            .At(0, 0.45f + course * 0.36f, 0))
+            .Cylinder(0.25f, length, Color.Lerp(DarkWood, Wood, course * 0.3f), sides: 6)
+            .Turned(0, 30, 0).Scaled(1, 1, 1.5f).AlongX().At(0, 0.45f + course * 0.36f, 0))
         .Each(Spaced(length, 4), (mesh, x) => mesh.Block(0.34f, 1.5f, 0.84f, DarkWood, bevel: 0.08f).On(x, 0, 0));
 }

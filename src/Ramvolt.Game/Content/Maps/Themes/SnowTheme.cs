@@ -19,17 +19,22 @@ sealed class SnowTheme : MapTheme
         .Dome(0.26f, Gold, sides: 6).Scaled(1, 1.5f, 1).At(0, 2, 0).Unlit();
 
     public override Mesh[] Litter =>
-        [Stones.Mound(White), Stones.Ripples(White), Stones.Ripples(Drift.Darker(0.05f)), Stones.Pebbles(Slate), Plants.Tuft(Fir)];
+    [
+        Stones.Mound(White), Stones.Ripples(White), Stones.Ripples(Drift.Darker(0.05f)), Stones.Pebbles(Slate),
+        Plants.Tuft(Fir),
+    ];
 
     public override Mesh[] LowProps =>
     [
-        Stones.Boulder(Slate, White), Stones.Boulder(Iron, Snow), LootMeshes.IceCrystal, Goods.Logs(Snow), Goods.Drums(Cladding, Snow),
+        Stones.Boulder(Slate, White), Stones.Boulder(Iron, Snow), LootMeshes.IceCrystal, Goods.Logs(Snow),
+        Goods.Drums(Cladding, Snow),
         new MeshBuilder().Add(Plants.Pine(Fir, Snow)).Scaled(0.45f), new MeshBuilder().Add(Plants.Pine(Fir, Moss)).Scaled(0.4f),
     ];
 
     public override Mesh[] TallProps =>
     [
-        Plants.Pine(Fir, White), Plants.Pine(Fir.Darker(0.15f), Snow), Plants.Pine(Lagoon, Snow), Plants.Pine(Fir, Fir.Lighter(0.2f)),
+        Plants.Pine(Fir, White), Plants.Pine(Fir.Darker(0.15f), Snow), Plants.Pine(Lagoon, Snow),
+        Plants.Pine(Fir, Fir.Lighter(0.2f)),
         Plants.Pine(Fir.Darker(0.1f), Fir), new MeshBuilder().Add(LootMeshes.IceCrystal).Scaled(1.9f),
     ];
 
@@ -43,12 +48,13 @@ sealed class SnowTheme : MapTheme
 
     public override Mesh Floor(int size, int id)
     {
-        var paint = Color.Lerp(Paints[(id - 1) % Paints.Length], Slate, 0.25f);
+        var paint = Color.Lerp(Paints[(id - 1) % Paints.Length], Slate, 0.45f);
         float corner = size / 2f - 0.9f;
         return new MeshBuilder()
-            .Paved(size, new Vector2(3.5f, 1.75f), stagger: 1.75f, (column, row) => Slate.Lighter(0.14f * Grain.At(column, row, id)))
+            .Paved(size, new Vector2(3.5f, 1.75f), stagger: 1.75f, (column, row) =>
+                Slate.Lighter(0.14f * Grain.At(column, row, id)))
             .Edged(size, Slate.Darker(0.18f))
-            .Rings(24, (2.9f, paint), (2.65f, Color.Lerp(Slate, Denim, 0.6f))).Laid(2)
+            .Rings(24, (2.9f, paint), (2.65f, Color.Lerp(Slate, Denim, 0.3f))).Laid(2)
             .Add(new MeshBuilder()
                 .Quad(0.22f, 2, paint).At(0, 0, 1)
                 .Quad(0.18f, 0.75f, paint).Turned(0, 50, 0).At(0.28f, 0, 1.45f).Mirrored()).Laid(3).Around(6)
@@ -61,7 +67,7 @@ sealed class SnowTheme : MapTheme
         .Block(length, 0.28f, 0.78f, Iron).On(0, 0, 0)
         .Block(length, 0.85f, 0.62f, Cladding).On(0, 0.25f, 0).Shaded(0.15f)
         .Each(Spaced(length, 1), (mesh, x) => mesh.Block(0.14f, 0.85f, 0.72f, Cladding.Darker(0.2f)).On(x, 0.25f, 0))
-        .Block(length, 0.14f, 0.86f, Cladding.Lighter(0.1f)).On(0, 1.02f, 0)
+        .Block(length, 0.14f, 0.92f, Cladding.Lighter(0.1f)).On(0, 1.02f, 0)
         .Each(Spaced(length, 2).Index(), (mesh, heap) => mesh
-            .Block(2.1f, 0.2f + 0.14f * Grain.At(heap.Index, 0), 0.72f, Snow, bevel: 0.18f).On(heap.Item, 1.15f, 0));
+            .Block(1.4f + 0.6f * Grain.At(heap.Index, 0), 0.26f, 0.6f, White, bevel: 0.18f).On(heap.Item, 1.15f, 0));
 }
