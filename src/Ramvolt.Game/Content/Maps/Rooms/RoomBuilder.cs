@@ -88,7 +88,8 @@ sealed class RoomBuilder(MapPlan plan, RoomPlan room, List<List<Node>> covers)
 
     void AddGatePosts(Compass side)
     {
-        var post = new MeshBuilder().Add(plan.Theme.Post).Scaled(GatePostScale).At((Walls.Opening + Walls.Thickness) / 2, 0, half);
+        const float offset = (Walls.Opening + Walls.Thickness) / 2;
+        var post = new MeshBuilder().Add(plan.Theme.Post).Scaled(GatePostScale).At(offset, 0, half);
         shell.Add(post.Mirrored()).Turned(0, side.Yaw, 0);
     }
 

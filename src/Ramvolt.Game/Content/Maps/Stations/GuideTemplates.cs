@@ -14,7 +14,7 @@ static class GuideTemplates
     /// <summary>Leans back, to show the camera its face.</summary>
     public static Node Arrow() => new Node("Arrow").With(new GuideArrow()).Add(ArrowMesh.ToNode().Turned(30, 0, 0));
 
-    /// <summary>Puts guides at the first padlock, the weapon station and the first door, below <paramref name="parent"/>.</summary>
+    /// <summary>Puts guides at the first padlock, the weapon station and the first door.</summary>
     public static TutorialGuides Over(IReadOnlyList<Room> rooms, Node parent)
     {
         var unlock = rooms[0].Node.AllInChildren<UnLockEnv>(includeInactive: true).Single(station => station.ID == 1);
