@@ -23,8 +23,8 @@ public sealed class GunnerTests
         using var game = GameDriver.Start(level: 3);
         var start = Gunner.Position;
 
-        game.HoldStick(1, 0).Run(0.5f).ReleaseStick().Step();
-        Assert.Equal(1.4f * 7 * 0.5f, Gunner.Position.X - start.X, tolerance: 0.4f);
+        game.HoldStick(1, 0).Run(0.4f).ReleaseStick().Step();
+        Assert.Equal(1.4f * 7 * 0.4f, Gunner.Position.X - start.X, tolerance: 0.4f);
         Assert.Equal(90, Gunner.Node.Euler.Y, tolerance: 1f);
 
         var stopped = Gunner.Position;
