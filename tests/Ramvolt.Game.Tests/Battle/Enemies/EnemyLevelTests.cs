@@ -28,7 +28,11 @@ public sealed class EnemyLevelTests
     [Fact]
     public void The_boss_of_level_five_charges_under_red_fog()
     {
-        using var game = GameDriver.Start(level: 5, save => (save.MaxHp, save.CurAttackLevel) = (60, 150));
+        using var game = GameDriver.Start(level: 5, save =>
+        {
+            StartingKit.GrantSkins(save);
+            (save.MaxHp, save.CurAttackLevel) = (60, 150);
+        });
 
         game.Click("Go");
         game.TryClick("Thank");

@@ -43,13 +43,18 @@ sealed class EnemyAlbum : IAlbum
             game.PutEnemyAt(Near(4, 4), EnemyKind.Bomber);
             Watch(game, 3.4f);
         }),
+        InRoom("EnemiesCrowd", Crowd),
         InRoom("EnemyBossWarning", game => Provoke(game, seconds: 1.1f)),
         InRoom("EnemyBossCharge", game => Provoke(game, seconds: 2.25f)),
     ];
 
     /// <summary>Between levels, when the gunner holds his fire.</summary>
     static Shot InRoom(string name, Action<GameDriver> play) =>
-        Shot.OfGame(name, game => play(game.PutGunnerAt(Near(0, -4)).Run(1)), Saves.AtLevel(5));
+        Shot.OfGame(name, game =>
+        {
+            UIManager.Instance.HidePanel(PanelType.UIHomePanel);
+            play(game.PutGunnerAt(Near(0, -4)).Run(1));
+        }, Saves.AtLevel(5));
 
     static Vector3 Near(float x, float z) => PlayerController.Instance.Position + new Vector3(x, 0, z);
 
@@ -68,6 +73,13 @@ sealed class EnemyAlbum : IAlbum
             enemy.Behit(i == 0 ? enemy.MaxHp : enemy.MaxHp / 3, weapons[i % weapons.Length]);
             game.Step(3);
         }
+    }
+
+    static void Crowd(GameDriver game)
+    {
+        for (int i = 0; i < 60; i++)
+            game.PutEnemyAt(Near(i % 10 * 1.2f - 5.4f, 4 + i / 10 * 1.2f), i % 3 == 0 ? Kinds[i / 3 % 6] : EnemyKind.Runner);
+        game.Run(0.6f);
     }
 
     static void Provoke(GameDriver game, float seconds)
