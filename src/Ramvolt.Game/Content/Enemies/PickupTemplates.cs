@@ -9,11 +9,15 @@ public static class PickupTemplates
     /// <summary>A gem is dropped rolled onto its side too, which stands this one up.</summary>
     static readonly Mesh SidewaysGem = new MeshBuilder().Add(LootMeshes.Gem).Scaled(1.9f).AlongX();
 
+    static readonly Mesh SpiltSack = new MeshBuilder()
+        .Add(Goblins.Sack).Scaled(1.1f).At(0, -0.1f, 0)
+        .Add(LootMeshes.Coin).Scaled(0.55f).Turned(-35, 0, 0).At(0, 0.1f, 0.72f).Around(3);
+
     public static void Register(Templates objects)
     {
         objects.Register(Coin.Few, () => Coins(new LootView(LeaningCoin) { Lift = 0.45f }, shadow: 1.3f));
         objects.Register(Coin.Stack, () => Coins(new LootView(LootMeshes.CoinStack) { Glints = true }, shadow: 0.8f));
-        objects.Register(Coin.Bag, () => Coins(new LootView(LootMeshes.CoinBag) { Glints = true }, shadow: 0.8f));
+        objects.Register(Coin.Bag, () => Coins(new LootView(SpiltSack) { Glints = true }, shadow: 0.8f));
         objects.Register(nameof(Diamond), () =>
             Loot(new LootView(SidewaysGem) { Lift = 0.6f, Glints = true }, shadow: 0.8f, out var model)
                 .OnLayer(Layers.Diamond).Tagged(Tags.Dio).With(new Diamond { Child = model }));

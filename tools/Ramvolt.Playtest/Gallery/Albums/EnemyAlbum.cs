@@ -52,7 +52,7 @@ sealed class EnemyAlbum : IAlbum
     static Shot InRoom(string name, Action<GameDriver> play) =>
         Shot.OfGame(name, game =>
         {
-            UIManager.Instance.HidePanel(PanelType.UIHomePanel);
+            UIHomePanel.Instance.Node.SetActive(false);
             play(game.PutGunnerAt(Near(0, -4)).Run(1));
         }, Saves.AtLevel(5));
 

@@ -6,6 +6,12 @@ namespace Ramvolt.Game.Content;
 /// <summary>The rank and file, who fight with their fists.</summary>
 public static class Goblins
 {
+    /// <summary>The coin carrier's load, which he drops as it is.</summary>
+    public static readonly Mesh Sack = new MeshBuilder()
+        .Lathe(Gold, 6, (0, -0.04f), (0.56f, 0.26f), (0.52f, 0.68f), (0.15f, 0.98f), (0.3f, 1.16f))
+        .PaintedByFace((centre, normal) => normal.Y > 0.95f ? Yellow : centre.Y > 1 ? Red : centre.Y < 0.26f ? Amber : null)
+        .Decal(Cream, Emblems.Star(0.19f, tips: 4)).Turned(0, 180, 0).At(0, 0.48f, -0.49f);
+
     /// <summary>All ears and appetite.</summary>
     public static readonly Anatomy Runner = new()
     {
@@ -51,11 +57,7 @@ public static class Goblins
     {
         Torso = new MeshBuilder()
             .Lathe(Gunmetal, 4, (0.3f, -0.06f), (0.2f, 0.42f)).Without(Vector3.UnitY)
-            .Add(new MeshBuilder()
-                .Lathe(Gold, 6, (0, -0.04f), (0.56f, 0.26f), (0.52f, 0.68f), (0.15f, 0.98f), (0.3f, 1.16f))
-                .PaintedByFace((centre, normal) => normal.Y > 0.95f ? Yellow : centre.Y > 1 ? Red : centre.Y < 0.26f ? Amber : null)
-                .Decal(Cream, Emblems.Star(0.19f, tips: 4)).Turned(0, 180, 0).At(0, 0.48f, -0.49f))
-            .At(0, 0.3f, -0.42f).Turned(-12, 0, 0),
+            .Add(Sack).At(0, 0.3f, -0.42f).Turned(-12, 0, 0),
         Head = new MeshBuilder()
             .Block(0.62f, 0.52f, 0.5f, Green, bevel: 0.12f).On(0, 0, 0).Top(Gunmetal)
             .Quad(0.62f, 0.5f, Green).Turned(180, 0, 0)
