@@ -15,7 +15,7 @@ public enum EnemyType
     Boos,
 }
 
-/// <summary>What an enemy is spawned with: its row of the enemy table, and the point of the map that it first heads for.</summary>
+/// <summary>What an enemy is spawned with: its row of the enemy table, and the point that it first heads for.</summary>
 public readonly record struct EnemyInfo(
     int EnemyId,
     EnemyType enemyType,

@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.Battle;
 
-/// <summary>Ticks the enemies and their spears, times the freeze skill, and tells every enemy what becomes of the gunner.</summary>
+/// <summary>Ticks the enemies and their spears, times the freeze skill, and tells them what becomes of the gunner.</summary>
 public sealed class EnemyManager : MonoSingletonBase<EnemyManager>
 {
     /// <summary>How many seconds of unpaused battle a freeze lasts.</summary>

@@ -33,7 +33,8 @@ static class BodyParts
 
     /// <summary>Thin at the shoulder, and swelling to a fist at <paramref name="hand"/>.</summary>
     public static Mesh Arm(Vector3 hand, float fist, Color skin, Color glove, int sides = 4) => new MeshBuilder()
-        .Lathe(skin, sides, (fist * 0.5f, -0.05f), (fist, hand.Length() - fist * 0.4f), (fist * 0.6f, hand.Length() + fist * 0.6f))
+        .Lathe(skin, sides,
+            (fist * 0.5f, -0.05f), (fist, hand.Length() - fist * 0.4f), (fist * 0.6f, hand.Length() + fist * 0.6f))
         .PaintedByFace((centre, _) => centre.Y > hand.Length() - fist * 0.4f ? glove : null)
         .AlongZ().Turned(Quaternion.Look(hand));
 

@@ -9,18 +9,21 @@ static class EnemyBars
 
     static readonly Sprite Trough = Painter.Sprite(128, 24, p => p.Fill(Box(128, 24, 11), Palette.Ink));
 
-    static readonly Sprite Filling = Painter.Sprite(128, 16, p => p.Fill(Box(128, 16, 7), Palette.White, Palette.White.Darker(0.2f)));
+    static readonly Sprite Filling = Painter.Sprite(128, 16, p => p
+        .Fill(Box(128, 16, 7), Palette.White, Palette.White.Darker(0.2f)));
 
     public static Node Build(bool isBoss)
     {
         var (width, height) = isBoss ? (300, 26) : (110, 14);
-        var (health, gauge) = (Bar(width, height, Palette.Danger, 0, out var blood), Bar(width, 14, Palette.Gold, -27, out var ram));
-        return new Node("Bars").Add(gauge, health).With(new EnemyPanel { All = health, Blood = blood, RamAll = gauge, Ram = ram });
+        var health = Bar(width, height, Palette.Danger, y: 0, out var blood);
+        var gauge = Bar(width, 14, Palette.Gold, y: -27, out var ram);
+        return new Node("Bars").Add(gauge, health)
+            .With(new EnemyPanel { All = health, Blood = blood, RamAll = gauge, Ram = ram });
     }
 
     public static Node Number()
     {
-        var text = new WorldText(size: 66);
+        var text = new WorldText(size: 80);
         return new Node().With(text, new DamageNumber(text));
     }
 

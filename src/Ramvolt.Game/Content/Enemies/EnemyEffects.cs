@@ -11,8 +11,10 @@ public static class EnemyEffects
         .Spike(new(0, 0, -0.26f), new(0, 0.5f, -0.66f), 0.22f, Palette.Ice).Around(3)
         .All().Painted(point => Color.Lerp(Sky, White, point.Y * 1.4f));
 
-    /// <summary>Point first along +Z, with its head about the origin, where it hits.</summary>
-    static readonly Mesh FlyingSpear = new MeshBuilder().Add(Throwers.Spear).Scaled(3.2f, 2.2f, 3.2f).AlongZ().At(0, 0, -1.7f);
+    /// <summary>Point first along +Z, with its head about the origin, where it hits. Red, for wood is lost on a floor.</summary>
+    static readonly Mesh FlyingSpear = new MeshBuilder()
+        .Add(Throwers.Spear).PaintedByFace((centre, _) => centre.Y < 0.6f ? Danger : null).Unlit()
+        .Scaled(3.2f, 2.2f, 3.2f).AlongZ().At(0, 0, -1.7f);
 
     static readonly Mesh LobbedBomb = new MeshBuilder()
         .Ball(0.38f, Gunmetal).PaintedByFace((centre, normal) => normal.Y > 0.7f ? Iron : centre.Y is > 0 and < 0.2f ? Red : null)
@@ -22,10 +24,13 @@ public static class EnemyEffects
         .Ring(0.92f, 1, Danger.WithAlpha(0.9f), sides: 24).Disc(0.92f, Danger.WithAlpha(0.22f), sides: 24)
         .All().Scaled(EnemyBoom.BlastRadius / EnemyBoom.Scale).At(0, 0.07f, 0).Unlit();
 
-    static readonly AnimatorController Ticking = new(new Clip("Tick", 2.5f, static (pose, t) =>
+    /// <summary>It tumbles through the air, then throbs and swells on the floor.</summary>
+    static readonly AnimatorController Ticking = new(new Clip("Tick", EnemyBoom.LifeSeconds, static (pose, t) =>
     {
-        pose["Ball"].Turn.X = 720 * Ease.OutSine.At(t / 0.6f);
-        pose["Ball"].Scale = new Vector3(1 + 0.35f * Ease.InQuad.At((t - 0.6f) / 0.4f) + (t > 0.6f ? 0.1f * Keyframes.Wave(t, 15) : 0));
+        const float landing = EnemyBoom.FlightSeconds / EnemyBoom.LifeSeconds;
+        float burnt = MathF.Max(t - landing, 0) / (1 - landing);
+        pose["Ball"].Turn.X = 720 * Ease.OutSine.At(t / landing);
+        pose["Ball"].Scale = new Vector3(1 + 0.35f * burnt * burnt + 0.1f * Keyframes.Wave(burnt, cycles: 6));
     }));
 
     public static Node Ice() => Shards.ToNode("Ice");
@@ -35,7 +40,8 @@ public static class EnemyEffects
 
     public static Node Spear() => FlyingSpear.ToNode()
         .With(new Lance(), new Smoothing(), new BlobShadow(0.5f))
-        .Add(new Node("Wake").At(0, 0, -1.6f).With(new Trail(0.7f, 0.4f, Danger.WithAlpha(0.8f), Danger.WithAlpha(0)) { Ink = default }));
+        .Add(new Node("Wake").At(0, 0, -1.6f)
+            .With(new Trail(0.7f, 0.4f, Danger.WithAlpha(0.8f), Danger.WithAlpha(0)) { Ink = default }));
 
     public static Node Bomb()
     {
@@ -53,5 +59,5 @@ public static class EnemyEffects
 
     public static Node Poof() => new Node().With(new ParticleSystem(
         Puffs(Cream, 4, 0.5f) with { Offset = new(0, 0.7f, 0) },
-        Twinkles(Yellow, 3, 0.3f) with { Offset = new(0, 1.2f, 0), Life = (0.4f, 0.6f), Size = 0.36f, Speed = 3, Ink = Inks.Star }));
+        Twinkles(Yellow, 3, 0.3f) with { Offset = new(0, 1.2f, 0), Life = 0.5f, Size = 0.36f, Speed = 3, Ink = Inks.Star }));
 }

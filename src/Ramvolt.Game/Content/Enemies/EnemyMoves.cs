@@ -95,7 +95,8 @@ public static class EnemyMoves
     {
         float fall = Ease.OutQuad.At(t / 0.3f), kick = Wave(t, cycles: 4) * (1 - t);
         pose[Whole].Turn.X = -88 * fall;
-        pose[Whole].Move = new Vector3(0, Keys(t, (0, 0), (0.14f, 0.7f), (0.32f, 0.2f), (0.42f, 0.34f), (0.52f, 0.2f)), -0.2f * fall);
+        pose[Whole].Move.Y = Keys(t, (0, 0), (0.14f, 0.7f), (0.32f, 0.2f), (0.42f, 0.34f), (0.52f, 0.2f));
+        pose[Whole].Move.Z = -0.2f * fall;
         pose[Whole].Scale = new Vector3(1 - Ease.InBack.At((t - 0.6f) / 0.4f));
         (pose[LeftLeg].Turn.X, pose[RightLeg].Turn.X) = (-45 + 30 * kick, -45 - 30 * kick);
         (pose[LeftArm].Turn.Z, pose[RightArm].Turn.Z) = (-80 * fall, 80 * fall);

@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.Content;
 
-/// <summary>Shows a mesh turning and bobbing over its node, to catch the eye. A floor full of them costs the logic nothing.</summary>
+/// <summary>Shows a mesh turning and bobbing over its node. A floor full of them costs the logic nothing.</summary>
 sealed class LootView(Mesh mesh) : Component, IDraw
 {
     const float TurnsPerSecond = 0.35f, Bob = 0.07f;

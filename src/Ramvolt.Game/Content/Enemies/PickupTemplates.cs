@@ -3,8 +3,10 @@ namespace Ramvolt.Game.Content;
 /// <summary>The loot that enemies drop. The sizes allow for the scale at which each kind is dropped.</summary>
 public static class PickupTemplates
 {
-    /// <summary>A coin is dropped rolled onto its side and then turned flat or on edge; this one leans, and shows either way.</summary>
-    static readonly Mesh LeaningCoin = new MeshBuilder().Add(LootMeshes.Coin).Scaled(3.6f, 3.6f, 5).Turned(0, 90, 0).Turned(0, 0, 35);
+    /// <summary>A coin comes to rest either flat or on its edge; this one leans, and shows both ways.</summary>
+    static readonly Mesh LeaningCoin = new MeshBuilder()
+        .Add(LootMeshes.Coin).PaintedByFace((_, normal) => MathF.Abs(normal.Z) < 0.5f ? Palette.Gold : null).Unlit()
+        .Scaled(3.6f, 3.6f, 5).Turned(0, 90, 0).Turned(0, 0, 35);
 
     /// <summary>A gem is dropped rolled onto its side too, which stands this one up.</summary>
     static readonly Mesh SidewaysGem = new MeshBuilder().Add(LootMeshes.Gem).Scaled(1.9f).AlongX();

@@ -5,7 +5,8 @@ public sealed class EnemyDamageTests : EnemyTest
     [Fact]
     public void A_hit_shows_in_the_colour_of_whoever_made_it_and_only_the_gunners_guns_are_credited_with_kills()
     {
-        foreach (var (weapon, color) in new[] { (2, Palette.Red), (99, Palette.Red), (1001, Palette.White), (2002, Palette.Yellow) })
+        (int, Color)[] weapons = [(2, Palette.Red), (99, Palette.Red), (1001, Palette.White), (2002, Palette.Yellow)];
+        foreach (var (weapon, color) in weapons)
         {
             var enemy = Game.SendEnemy();
             enemy.Behit(19, weapon);

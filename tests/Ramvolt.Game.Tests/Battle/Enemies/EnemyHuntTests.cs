@@ -46,7 +46,8 @@ public sealed class EnemyHuntTests : EnemyTest
     [Fact]
     public void An_enemy_punches_down_a_fence_in_its_way_and_hunts_on()
     {
-        var fence = Scene.Add(new Node().At(InRoom(1, z: 3)).OnLayer(Layers.Fence).With(new BoxCollider(12, 4, 0.4f))).Attach(new Fence());
+        var fence = new Fence();
+        Scene.Add(new Node().At(InRoom(1, z: 3)).OnLayer(Layers.Fence).With(new BoxCollider(12, 4, 0.4f), fence));
         var enemy = Game.PutEnemyAt(InRoom(1, z: 5));
 
         Game.RunUntil(() => fence.CurHp == 1, seconds: 2);

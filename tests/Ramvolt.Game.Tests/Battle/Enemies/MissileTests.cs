@@ -68,7 +68,8 @@ public sealed class MissileTests : EnemyTest
         Player.WeaponInfos[0].WeaponLv = level;
         Throw(EnemyKind.Bomber).Dead();
         Game.PutGunnerAt(InRoom(1, x: 4)).Run(1.7f);
-        var (victim, boss) = (Game.PutEnemyAt(InRoom(1, x: -1), EnemyKind.Heavy), Game.PutEnemyAt(InRoom(1, z: 2), EnemyKind.Boss));
+        var victim = Game.PutEnemyAt(InRoom(1, x: -1), EnemyKind.Heavy);
+        var boss = Game.PutEnemyAt(InRoom(1, z: 2), EnemyKind.Boss);
         FillGauge(boss);
 
         Game.Run(0.4f);

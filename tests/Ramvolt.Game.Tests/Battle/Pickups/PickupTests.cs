@@ -10,7 +10,7 @@ public sealed class PickupTests : EnemyTest
     [InlineData(5, 1, "CoinPro Diamond")]
     [InlineData(19, 0, "CoinPro")]
     [InlineData(20, 0, "CoinMax")]
-    public void Coins_fall_in_one_piece_and_gems_one_by_one_and_lie_until_the_gunner_comes_near(int coins, int gems, string pieces)
+    public void Coins_fall_in_one_piece_and_gems_one_by_one_and_lie_until_fetched(int coins, int gems, string pieces)
     {
         var (purse, hoard) = (Player.CoinNum, Player.DiomandNum);
 

@@ -103,7 +103,8 @@ sealed class EnemyAlbum : IAlbum
         }
     }
 
-    static Func<Node>[] Figures(string? parameter = null) => [.. Kinds.Select(kind => (Func<Node>)(() => Figure(kind, parameter)))];
+    static Func<Node>[] Figures(string? parameter = null) =>
+        [.. Kinds.Select(kind => (Func<Node>)(() => Figure(kind, parameter)))];
 
     static Node Figure(EnemyKind kind, string? parameter = null)
     {

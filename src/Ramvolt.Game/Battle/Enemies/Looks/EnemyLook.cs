@@ -10,7 +10,7 @@ public sealed class EnemyLook : Component
     const float GrowSeconds = 0.3f, PoofSeconds = 0.8f;
 
     // None is opaque: an enemy under steady fire must keep its face.
-    static readonly Color Struck = Palette.White.WithAlpha(0.7f), Pallor = Palette.Grey.WithAlpha(0.55f);
+    static readonly Color Struck = Palette.White.WithAlpha(0.7f), Pallor = Palette.Steel.WithAlpha(0.45f);
     static readonly Color Frost = Palette.Sky.WithAlpha(0.5f), Shock = Palette.Cyan.WithAlpha(0.6f);
 
     int flashLeft;
@@ -42,7 +42,7 @@ public sealed class EnemyLook : Component
         Node.Scaled(0).ScaleTo(1, GrowSeconds).Ease(Ease.OutBack);
     }
 
-    /// <summary>A hit during a flash does not prolong it, so steady fire makes the enemy blink instead of staying white.</summary>
+    /// <summary>A hit during a flash does not prolong it, so under steady fire the enemy blinks.</summary>
     public void Flash()
     {
         if (flashLeft == 0)

@@ -10,9 +10,9 @@ public sealed class EnemyBoom : Component
     public const string Blast = "LastBoom";
 
     public const float Scale = 1.2f, BlastRadius = 2, BlastScale = 0.7f;
+    public const float FlightSeconds = 1.5f, FuseSeconds = 1, LifeSeconds = FlightSeconds + FuseSeconds;
 
-    const float FlightSeconds = 1.5f, FuseSeconds = 1, BlastSeconds = 2;
-    const float ArcHeight = 2;
+    const float ArcHeight = 2, BlastSeconds = 2;
     const int HighestWeaponLevel = 100;
 
     readonly Collider[] detectObjList = new Collider[50];
@@ -68,7 +68,7 @@ public sealed class EnemyBoom : Component
     {
         for (float age = 0; request.psTrans is not null; age += DataMgr.IsPause ? 0 : Time.FrameDelta)
         {
-            if (age >= FlightSeconds + FuseSeconds)
+            if (age >= LifeSeconds)
             {
                 GamePSPool.Instance.Recycle(request);
                 SetBoom();

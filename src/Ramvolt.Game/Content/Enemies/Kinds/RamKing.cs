@@ -30,7 +30,8 @@ public static class RamKing
                 _ => null,
             })
             .Extrusion(0.06f, Gold, Emblems.Bolt(0.15f)).At(0, 0.15f, 0.33f)
-            .Extrusion(0.04f, Danger, (-0.36f, 0), (0.36f, 0), (0.52f, -0.9f), (0.26f, -0.78f), (0, -0.94f), (-0.26f, -0.78f), (-0.52f, -0.9f))
+            .Extrusion(0.04f, Danger,
+                (-0.36f, 0), (0.36f, 0), (0.52f, -0.9f), (0.26f, -0.78f), (0, -0.94f), (-0.26f, -0.78f), (-0.52f, -0.9f))
             .At(0, 0.74f, -0.33f).Turned(16, 0, 0)
             .Add(new MeshBuilder()
                 .Dome(0.25f, Gunmetal, sides: 6).Top(Iron)
