@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.UI;
 
-/// <summary>The arrows that nudge a player towards a button. They start hidden; the distances are from the button's centre.</summary>
+/// <summary>Arrows that nudge a player towards a button, placed from its centre. They start hidden.</summary>
 public static class HintArrow
 {
     public static Image Right(string name, float from, float to, float seconds) =>

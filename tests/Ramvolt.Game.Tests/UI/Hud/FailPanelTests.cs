@@ -31,7 +31,8 @@ public class FailPanelTests : HudTest
     [InlineData(119, false, 119, 8)]
     public void The_suggested_upgrade_is_sold_once_for_coins_or_gems_or_an_ad(int coins, bool isVip, int coinsLeft, int gemsLeft)
     {
-        using var game = Defeated(6, save => (save.CurAttackLevel, save.CoinNum, save.DiomandNum, save.isVip) = (4, coins, 8, isVip));
+        using var game = Defeated(6, save =>
+            (save.CurAttackLevel, save.CoinNum, save.DiomandNum, save.isVip) = (4, coins, 8, isVip));
         game.Click("FailUse");
         Assert.Equal((5, coinsLeft, gemsLeft), (Saved.CurAttackLevel, Saved.CoinNum, Saved.DiomandNum));
         Assert.False(game.IsShown("FailUse"));
@@ -63,6 +64,17 @@ public class FailPanelTests : HudTest
         Assert.Equal((true, true), (UIMainPanel.Instance.IsshowArrow, Hud.IsWeaponUpgrade));
         Lose(Play(game)).Click("Thank");
         Assert.Equal((false, false), (UIMainPanel.Instance.IsshowArrow, Hud.IsWeaponUpgrade));
+    }
+
+    [Fact]
+    public void Losing_focus_offline_does_not_take_the_choice_away()
+    {
+        using var game = Defeated(4, save => save.AdNum = 1);
+        game.Online = false;
+        Assert.True(game.LoseFocus().Run(1).IsShown(nameof(UINoNetWork)));
+        game.Online = true;
+        game.Click("Retry").Click("Revive");
+        Assert.Equal(GameState.Playing, DataMgr.gameState);
     }
 
     static GameDriver Defeated(int level, Action<PlayerData> arrange) => Lose(Play(GameDriver.Start(level, arrange)));

@@ -11,7 +11,8 @@ public class IdleHudTests : HudTest
     [InlineData(83, 2)]
     [InlineData(1600, 8)]
     [InlineData(10050, 4)]
-    public void The_strip_shows_a_level_in_its_maps_unbroken_run(int level, int dot) => Assert.Equal(dot, LevelStrip.DotOf(level));
+    public void The_strip_shows_a_level_in_its_maps_unbroken_run(int level, int dot) =>
+        Assert.Equal(dot, LevelStrip.DotOf(level));
 
     [Theory]
     [InlineData(3, "")]
@@ -20,12 +21,13 @@ public class IdleHudTests : HudTest
     [InlineData(7, "Pass Rank Vip Stater NoAD1")]
     public void Side_buttons_appear_with_the_level_and_leave_for_the_battle(int level, string buttons)
     {
+        string[] all = ["Pass", "Rank", "Vip", "Stater", "NoAD1", "NoAD2", "Skill"];
         using var game = GameDriver.Start(level);
         Assert.Equal(buttons, Shown());
         Play(game).Run(1.5f);
         Assert.Equal("", Shown());
 
-        string Shown() => string.Join(' ', "Pass Rank Vip Stater NoAD1 NoAD2 Skill".Split(' ').Where(name => game.IsShown($"UIHomePanel/{name}")));
+        string Shown() => string.Join(' ', all.Where(name => game.IsShown($"UIHomePanel/{name}")));
     }
 
     [Fact]
@@ -40,7 +42,8 @@ public class IdleHudTests : HudTest
     [Fact]
     public void Special_mode_counts_its_levels_from_one_and_has_no_rankings()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(10012), new DriverOptions { Now = new(2023, 5, 1, 10, 0, 0, TimeSpan.Zero) });
+        var early = new DriverOptions { Now = new(2023, 5, 1, 10, 0, 0, TimeSpan.Zero) };
+        using var game = GameDriver.Start(Saves.AtLevel(10012), early);
         Assert.Equal(("LV.12", false, false), (game.Text("LvText"), game.IsShown("MapNum"), game.IsShown("UIHomePanel/Rank")));
         Play(game);
         Assert.Equal(("12", "13"), (game.Text("NowLv"), game.Text("NextLv")));

@@ -6,7 +6,7 @@ public class LevelResultTests : HudTest
     [InlineData(3, false, ItemsType.Bomber)]
     [InlineData(4, true, ItemsType.Laser)]
     [InlineData(5, false, ItemsType.Gatling)]
-    public void A_win_pays_its_pieces_after_an_interstitial_unless_it_was_early_or_a_boss(int level, bool showsAd, ItemsType pieces)
+    public void A_win_pays_its_pieces_after_an_interstitial_unless_early_or_a_boss(int level, bool showsAd, ItemsType pieces)
     {
         using var game = GameDriver.Start(level);
         Play(game);

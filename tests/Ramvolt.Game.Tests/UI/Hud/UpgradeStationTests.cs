@@ -10,7 +10,7 @@ public class UpgradeStationTests : HudTest
     [InlineData(3, 0, 3, 4, 0, "80 120")]
     [InlineData(4, 0, 3, 4, 80, "80 120")]
     [InlineData(4, 0, 4, 500, 0, "FREE MAX")]
-    public void Only_the_cheaper_upgrade_is_offered_for_an_ad(int level, int adsToday, int attack, int rate, int coins, string buttons)
+    public void Only_the_cheaper_is_offered_for_an_ad(int level, int adsToday, int attack, int rate, int coins, string buttons)
     {
         using var game = AtTheStation(level, save =>
         {

@@ -9,14 +9,15 @@ sealed class HudAlbum : PanelAlbum
         Shot.OfGame("UIHomePanel-Finger", game => game.Run(0.4f)),
         Shot.OfGame("UIHomePanel-FirstGo", game => game.HoldStick(0, 1).Run(0.2f).ReleaseStick().Run(0.4f)),
         Panel("UIHomePanel-Battle", game => game.Click("Go").Run(2).Click("Frozen").Click("Boom", 0), MidCampaign),
-        Panel("UIHomePanel-Won", game => Win(game.Click("Go")), MidCampaign),
+        Panel("UIHomePanel-Won", Win, MidCampaign),
         Panel(nameof(CoinGift), _ => Hud.Gifts.Launch<CoinGift>().Init(IsCoin: true, 640), settle: 5.5f),
         Panel(nameof(TowerGift), _ => Hud.Gifts.Launch<TowerGift>().Init(3, 2), settle: 5.5f),
         Panel(nameof(WeaponGift), _ => Hud.Gifts.Launch<WeaponGift>().Init(2, 1), settle: 5.5f),
         Panel(nameof(UIFailPanel), Lose, MidCampaign),
         Panel("UIFailPanel-Unlock", Lose, MidCampaign + (Action<PlayerData>)TopStats),
         Panel(nameof(UIFinishPanel), Win, save => (save.NowKillNum, save.NowCoinNum, save.NowDiomandNum) = (524, 1873, 46)),
-        Station(PanelType.UIWeaponUpgradePanel, save => (save.CurAttackLevel, save.CurWeaponSpeedLevel, save.CoinNum) = (6, 4, 60)),
+        Station(PanelType.UIWeaponUpgradePanel, save =>
+            (save.CurAttackLevel, save.CurWeaponSpeedLevel, save.CoinNum) = (6, 4, 60)),
         Panel("UIWeaponUpgradePanel-Guide", _ => AtStation(PanelType.UIWeaponUpgradePanel), Saves.AtLevel(2) + Guided),
         Panel(nameof(UIGetTreasurePanel), _ =>
         {
@@ -26,6 +27,8 @@ sealed class HudAlbum : PanelAlbum
         Panel(nameof(UIGuardPanel), _ => SomeTurrets()),
         Station(PanelType.UIFencePanel),
     ];
+
+    static PlayerData Player => DataMgr.playerData;
 
     static UIHomePanel Hud => UIHomePanel.Instance;
 
@@ -43,7 +46,12 @@ sealed class HudAlbum : PanelAlbum
         UIManager.Instance.ShowPanel(type);
     }
 
-    static void Win(GameDriver game) => GameManager.Instance.WinLv();
+    static void Win(GameDriver game)
+    {
+        Player.playerInfos.ForEach(skin => skin.IsUnlock = true);
+        game.Click("Go").Run(6);
+        GameManager.Instance.WinLv();
+    }
 
     static void Lose(GameDriver game)
     {
@@ -58,7 +66,7 @@ sealed class HudAlbum : PanelAlbum
 
     static void SomeTurrets()
     {
-        var kinds = DataMgr.playerData.GuardBatteryInfos;
+        var kinds = Player.GuardBatteryInfos;
         (kinds[0].Level, kinds[1].Level, kinds[2].UpGradeNum, kinds[3].UpGradeNum) = (4, 1, 6, 2);
         UIGuardPanel.Open();
     }

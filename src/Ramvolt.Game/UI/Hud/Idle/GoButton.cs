@@ -26,7 +26,11 @@ public sealed class GoButton : Button
         SetActive(true);
     }
 
-    public void Withdraw() => SetActive(false);
+    public void Withdraw()
+    {
+        this.KillTweens();
+        SetActive(false);
+    }
 
     public void GoAni() => this.Pulse(1, 1.1f, seconds: 0.75f);
 }

@@ -11,7 +11,8 @@ public sealed class FailOffer : Widget
 
     public FailOffer() : base("Offer")
     {
-        this.Sized(Dialog.InnerWidth, UpgradeRow.Height + Kit.Gap).Add(row.Pin(Anchor.Top).Add(tick.CenterOn(Anchor.Right, -168, 6)));
+        row.Pin(Anchor.Top).Add(tick.CenterOn(Anchor.Right, -168, 6));
+        this.Sized(Dialog.InnerWidth, UpgradeRow.Height + Kit.Gap).Add(row);
         row.Button.Clicked += () => use?.Invoke();
     }
 

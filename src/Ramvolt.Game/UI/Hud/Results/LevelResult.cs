@@ -23,12 +23,15 @@ public sealed class LevelResult
 
     static int WonLevel => Player.Level - 1;
 
-    public static IReadOnlyList<Reward> GetItems() => [.. LevelConfig.For(WonLevel).Rewards.Where(reward => Enum.IsDefined(reward.Item))];
+    public static IReadOnlyList<Reward> GetItems() =>
+        [.. LevelConfig.For(WonLevel).Rewards.Where(reward => Enum.IsDefined(reward.Item))];
 
     /// <summary>Grants the won level's extra rewards, and flies them to the main bar.</summary>
     public static void GetReward()
     {
         var rewards = GetItems();
+        foreach (var (item, count) in rewards)
+            Log.Info($"num1 = {(int)item} num2 = {count}");
         Player.Grant(rewards);
         DataMgr.SavePlayerData();
         DataMgr.gameState = GameState.UnStart;

@@ -42,14 +42,12 @@ public sealed class UIGetTreasurePanel : StationPanel<UIGetTreasurePanel>
     {
         this.id = id;
         GemGet = Rng.Range(FewestGems, MostGems + 1);
-        var (item, count) = isBattery switch
+        Prize.Reward = isBattery switch
         {
-            Contents.TurretPieces => (ItemsType.TurretPiece(batteryIDNum + 1), 2),
-            Contents.WeaponPiece => (ItemsType.WeaponPiece(batteryIDNum + 1), 1),
-            _ => (ItemsType.gem, GemGet),
+            Contents.TurretPieces => new Reward(ItemsType.TurretPiece(batteryIDNum + 1), 2),
+            Contents.WeaponPiece => new Reward(ItemsType.WeaponPiece(batteryIDNum + 1), 1),
+            _ => new Reward(ItemsType.gem, GemGet),
         };
-        Prize.Icon.Sprite = Pictures.Item(item);
-        Prize.Count.Show(count);
     }
 
     void Claim()

@@ -6,7 +6,7 @@ public static class UIGetTreasurePanelLayout
         StationPanel.Over(new Card(Dialog.Width, 480).As(out var card).Add(
             Kit.Prize(Pictures.TreasureBox, 264).At(-228, -24),
             new Row(Kit.Gap,
-                new ItemTile(Pictures.Coin, Format.Number(UIGetTreasurePanel.CoinGet), 192),
+                ItemTile.Of(new Reward(ItemsType.coin, UIGetTreasurePanel.CoinGet), 192),
                 new ItemTile(size: 192).Named("Prize").As(out var prize))
             .At(204, 48),
             new PriceButton("Get", PayWith.Ad, "Open", 408).At(204, -132).As(out var get),

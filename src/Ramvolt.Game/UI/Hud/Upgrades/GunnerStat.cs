@@ -74,7 +74,7 @@ public sealed class GunnerStat
 
     static PlayerData Player => DataMgr.playerData;
 
-    /// <summary>Coins for who has them; else gems for a VIP, or an ad; else coins all the same. Null with no <see cref="Next"/>.</summary>
+    /// <summary>Coins; when they are short, gems for a VIP or perhaps an ad. Null with no <see cref="Next"/>.</summary>
     public UpgradePrice? Price(bool mayOfferAd) => Next switch
     {
         null => null,

@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.UI;
 
-/// <summary>The panel of a station that sells two of the gunner's stats. At most one, the cheaper, is ever offered for an ad.</summary>
+/// <summary>The panel of a station that sells two of the gunner's stats. Only the cheaper is offered for an ad.</summary>
 public abstract class UpgradePanel<T>(GunnerStat first, GunnerStat second) : StationPanel<T>, IUpdate where T : UpgradePanel<T>
 {
     readonly Metronome pauseBeat = new();

@@ -17,7 +17,9 @@ public sealed class UpgradeRow : Image
         float textWidth = width - TextLeft - ButtonWidth - 2 * Kit.Gap;
         Button = new PriceButton(name, PayWith.Coins, width: ButtonWidth, height: 132);
         this.Sized(width, Height).Blocking().Add(
-            Kit.Well(144, 132).Pin(Anchor.Left, Kit.Gap, 6).Add(Kit.Icon(null, 108).As(out icon)),
+            Kit.Well(144, 132).Pin(Anchor.Left, Kit.Gap, 6).Add(
+                Kit.Glow(156, Palette.Sky.WithAlpha(0.55f)),
+                Kit.Icon(null, 120).As(out icon)),
             Line(48, Palette.White, y: 36).As(out title),
             Line(38, Palette.Yellow, y: -26).Named(name + "Lv").As(out level),
             Button.Pin(Anchor.Right, -Kit.Gap, 6));
@@ -31,7 +33,8 @@ public sealed class UpgradeRow : Image
     /// <summary>What the button asks for now; null when there is nothing to buy.</summary>
     public UpgradePrice? Price { get; private set; }
 
-    public void Show(GunnerStat stat, UpgradePrice? price) => Show(stat.Icon, stat.Title, "Level " + Format.Number(stat.Level), price);
+    public void Show(GunnerStat stat, UpgradePrice? price) =>
+        Show(stat.Icon, stat.Title, "Level " + Format.Number(stat.Level), price);
 
     public void Show(Sprite picture, string name, string progress, UpgradePrice? price)
     {

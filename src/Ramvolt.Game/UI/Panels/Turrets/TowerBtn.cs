@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.UI;
 
-/// <summary>One kind of turret on the turret page: its level, and the pieces towards the next. It opens the kind's details.</summary>
+/// <summary>One kind of turret on the turret page: its level, and the pieces towards the next.</summary>
 public sealed class TowerBtn : Button
 {
     const int TopLevel = 100;
@@ -18,7 +18,8 @@ public sealed class TowerBtn : Button
                 Kit.Glow(264, Palette.Sky.WithAlpha(0.55f)),
                 Kit.Icon(null, 228).At(0, 12).As(out IconBig),
                 Kit.Text("", 38, Palette.Yellow).Named(nameof(Level)).Pin(Anchor.BottomLeft, 16, 8).As(out Level)),
-            Slider.Named("Loading").Pin(Anchor.Bottom, 12, 42).Add(Kit.Icon(null, 72).CenterOn(Anchor.Left, 4).As(out IconSmall)));
+            Slider.Named("Loading").Pin(Anchor.Bottom, 12, 42).Add(
+                Kit.Icon(null, 72).CenterOn(Anchor.Left, 4).As(out IconSmall)));
         this.OnTap(Btn_Select);
     }
 
