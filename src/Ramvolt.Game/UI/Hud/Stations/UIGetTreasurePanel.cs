@@ -58,11 +58,10 @@ public sealed class UIGetTreasurePanel : StationPanel<UIGetTreasurePanel>
         // PENDING(shop UITreasurePanel): UITreasurePanel.Open().InitNum(CoinGet, GemGet, (int)isBattery, batteryIDNum, false);
         (box.IsOpen, box.loadingTime) = (true, Network.GetCurTime() + RefillSeconds);
         box.OpenTime++;
+
+        // The box shrinks from under the gunner, which counts as his leaving it and brings Go back.
         MapManager.Instance.SetBox();
         DataMgr.SavePlayerData();
         Hide();
-
-        // The box is gone from under the gunner, so he will not be seen to leave it.
-        UIHomePanel.Instance.ShowBtn(true);
     }
 }
