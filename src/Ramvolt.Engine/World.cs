@@ -22,6 +22,8 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
+    public bool IsAskedToQuit { get; private set; }
+
     public Host Host { get; }
 
     public Preferences Preferences { get; }
@@ -95,6 +97,9 @@ public sealed class World : IDisposable
     }
 
     public void Quit() => Raise(Quitting);
+
+    /// <summary>The game's own wish to end. Whoever steps the world quits it when the frame is over.</summary>
+    public void AskToQuit() => IsAskedToQuit = true;
 
     /// <summary>Disposes <paramref name="resource"/> when the world ends.</summary>
     public T Own<T>(T resource) where T : IDisposable

@@ -58,7 +58,7 @@ sealed class RamvoltWindow : GraphicsHost
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (Volatile.Read(ref isAskedToClose))
+        if (Volatile.Read(ref isAskedToClose) || session is { Run.World.IsAskedToQuit: true })
             Exit();
         if (session is null)
             return;

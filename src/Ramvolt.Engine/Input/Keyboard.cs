@@ -12,9 +12,12 @@ sealed class Keyboard
         get;
         set
         {
+            var former = field;
             field = value;
             if (value is not null)
                 ReleaseAll();
+            if (former != value)
+                former?.EndEdit();
         }
     }
 

@@ -34,6 +34,9 @@ public class TextInput : Image
     /// <summary>Enter was pressed in a one-line input.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>The input has lost the keyboard, in whatever way.</summary>
+    public event Action<string>? EditEnded;
+
     /// <summary>Shows the text; style it at will.</summary>
     public Label Label { get; }
 
@@ -88,6 +91,8 @@ public class TextInput : Image
         if (HasFocus)
             World.Current.Input.Keyboard.Focus = null;
     }
+
+    internal void EndEdit() => EditEnded?.Invoke(Text);
 
     internal void Type(Rune character)
     {

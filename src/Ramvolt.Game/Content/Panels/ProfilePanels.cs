@@ -5,5 +5,10 @@ static class ProfilePanels
 {
     public static void Register(Templates objects, Templates panels)
     {
+        panels.Panel(PanelType.UISettingPanel, UISettingPanelLayout.Build);
+        panels.Panel(PanelType.UIWarning, UIWarningLayout.Build);
+        panels.Panel(PanelType.UIConfirmDelete, UIConfirmDeleteLayout.Build);
+        panels.Panel(PanelType.UIRate, UIRateLayout.Build);
+        panels.Panel(PanelType.UIFeedback, UIFeedbackLayout.Build);
     }
 }

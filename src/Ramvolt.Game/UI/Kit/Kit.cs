@@ -50,6 +50,13 @@ public static class Kit
         Sparkle(size * 0.15f, 0.9f).At(size * 0.6f, size * 0.42f),
         Sparkle(size * 0.18f, 1.1f).At(size * 0.66f, size * -0.28f));
 
+    /// <summary>The sign at the head of a notice, on a dark disc.</summary>
+    public static Image Medallion(Sprite sign) => new Image(Frames.Disc, Palette.Well).Sized(288).Add(Icon(sign, 216));
+
+    /// <summary>A turning cog over a caption, for as long as something takes.</summary>
+    public static Column Waiting(string caption) =>
+        new Column(Gap, Icon(Icons.Gear, 168).With(new Spinning(degreesPerSecond: -150)), Text(caption, 46)).Named("Loading");
+
     /// <summary>A star of light that shrinks and grows, taking <paramref name="seconds"/> each way.</summary>
     public static Image Sparkle(float size, float seconds) => Icon(Frames.Twinkle, size).Pulsing(0.45f, seconds);
 
