@@ -13,6 +13,8 @@ public static class Analytics
 
     public static void RoomOpened(int roomId) => VelmoraApp.LevelPass(RoomUnlock(roomId));
 
+    public static void WeaponUnlocked(int id) => VelmoraApp.CustomEvent("解锁武器", $"{id}");
+
     static string TutorialStep(int step) => $"新手引导-{step}";
 
     // The publisher's reports expect the two numbers side by side, not added.

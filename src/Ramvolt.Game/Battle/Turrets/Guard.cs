@@ -131,7 +131,8 @@ public sealed class Guard : Component
             UIGuardPanel.Instance.guard = this;
             return;
         }
-        // PENDING(gear): UITowerSelectPanel.Instance.guard = this; UITowerSelectPanel.Instance.UpdateMes(info.BatteryId, true);
+        UITowerSelectPanel.Instance.guard = this;
+        UITowerSelectPanel.Instance.UpdateMes(info.BatteryId, ISRe: true);
     }
 
     /// <summary>He may have come here during a level, when nothing opened; what is on screen then is not the slot's.</summary>

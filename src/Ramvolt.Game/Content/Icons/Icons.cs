@@ -16,6 +16,8 @@ public static class Icons
 
     public static readonly Sprite Star = Mark(Palette.Gold, StarFigure);
 
+    public static readonly Sprite SilverStar = Mark(Palette.Ice, StarFigure);
+
     public static readonly Sprite EmptyStar = Mark(Palette.Well, StarFigure);
 
     /// <summary>Points up; turn it for the other directions.</summary>

@@ -9,13 +9,21 @@ public static class ButtonFeedback
         /// Binds an action to the end of every press. Two buttons can be pressed before either acts, so the action is dropped
         /// if the button's panel has closed meanwhile, or an ad has begun.
         /// </summary>
-        public void OnTap(Action action) => button.Clicked += () =>
+        public void OnTap(Action action) => button.OnTap(action, onlyIf: () => true);
+
+        /// <summary>The button refuses unless <paramref name="onlyIf"/> holds, which is asked again when the press ends.</summary>
+        public void OnTap(Action action, Func<bool> onlyIf) => button.Clicked += () =>
         {
+            if (!onlyIf())
+            {
+                button.Refuse();
+                return;
+            }
             bool wasPaused = DataMgr.IsPause;
             button.Press(() =>
             {
                 bool adHasBegun = DataMgr.IsPause && !wasPaused;
-                if (!adHasBegun && button.InParents<BasePanel>(includeInactive: true) is not { IsShown: false })
+                if (!adHasBegun && button.InParents<BasePanel>(includeInactive: true) is not { IsShown: false } && onlyIf())
                     action();
             });
         };

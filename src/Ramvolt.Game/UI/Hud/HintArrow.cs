@@ -6,6 +6,9 @@ public static class HintArrow
     public static Image Right(string name, float from, float to, float seconds) =>
         Arrow(name, degrees: -90).At(from, 0).Bobbing(to - from, 0, seconds);
 
+    public static Image Left(string name, float from, float to, float seconds) =>
+        Arrow(name, degrees: 90).At(from, 0).Bobbing(to - from, 0, seconds);
+
     public static Image Down(string name, float from, float to, float seconds) =>
         Arrow(name, degrees: 180).At(0, from).Bobbing(0, to - from, seconds);
 

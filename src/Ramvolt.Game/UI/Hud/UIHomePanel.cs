@@ -137,7 +137,8 @@ public sealed class UIHomePanel : BasePanel<UIHomePanel>
         int skin = GetTrySkinID();
         if (skin != -1 && Player.Level % SkinOfferInterval == 0)
         {
-            // PENDING(gear UISkinTryPanel): UISkinTryPanel.Open().ShowSkin(skin); return;
+            UISkinTryPanel.Open().ShowSkin(skin);
+            return;
         }
         GameManager.Instance.StartPlay();
         ShowWeapon();

@@ -3,8 +3,6 @@ namespace Ramvolt.Game.UI;
 /// <summary>The one upgrade suggested after a defeat: the first stat that can rise, or else the best gun within reach.</summary>
 public sealed class FailOffer : Widget
 {
-    const int OnlyWithVip = -1;
-
     readonly UpgradeRow row = new("FailUse", Dialog.InnerWidth, Palette.Tile);
     readonly Image tick = Kit.Icon(Icons.Tick, 120);
     Action? use;
@@ -48,7 +46,7 @@ public sealed class FailOffer : Widget
     {
         var price = new UpgradePrice(PayWith.Gems, (int)config.GemsUnlock);
         row.Show(Pictures.Gun(gun.Id), config.Name, "UnLock", price);
-        if (price.Amount == OnlyWithVip)
+        if (gun.IsVipOnly)
         {
             row.Button.Caption.Text = "Vip";
             use = () => Press(() => UIManager.Instance.ShowPanel(PanelType.UIVipPanel, CheckUpMes));
@@ -93,7 +91,7 @@ public sealed class FailOffer : Widget
         }
         gun.IsUnLock = true;
         Sold();
-        VelmoraApp.CustomEvent("解锁武器", Format.Number(gun.Id));
+        Analytics.WeaponUnlocked(gun.Id);
     }
 
     // The row stays, or the panel would close up and move its other buttons under the pointer.

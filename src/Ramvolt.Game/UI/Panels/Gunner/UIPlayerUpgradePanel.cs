@@ -1,11 +1,11 @@
 namespace Ramvolt.Game.UI;
 
-public sealed class UIPlayerUpgradePanel : Component
+/// <summary>Sells hit points and running speed.</summary>
+public sealed class UIPlayerUpgradePanel() : UpgradePanel<UIPlayerUpgradePanel>(GunnerStat.Health, GunnerStat.Speed)
 {
-    public static UIPlayerUpgradePanel Instance => Scene.Single<UIPlayerUpgradePanel>();
+    protected override bool PausesAds => true;
 
-    public void ShowBtnAni(bool IsShow)
-    {
-        // PENDING(gear): body
-    }
+    // The publisher's reports count a sale for coins under the level that was left.
+    protected override void Report(GunnerStat stat, PayWith paidWith) =>
+        stat.Report(paidWith == PayWith.Coins ? stat.Level - 1 : stat.Level);
 }

@@ -35,6 +35,15 @@ public sealed class UINotenoughPanel : BasePanel<UINotenoughPanel>
         return Instance;
     }
 
+    /// <summary>Takes the gems if they are there; if not, opens the dialog over <paramref name="panelsToClose"/>.</summary>
+    public static bool TrySpend(int gems, Action gemsReceived, params PanelType[] panelsToClose)
+    {
+        if (Wallet.TrySpend(ItemsType.gem, gems))
+            return true;
+        Offer(panelsToClose).GemsReceived = gemsReceived;
+        return false;
+    }
+
     public override void Init()
     {
         base.Init();

@@ -3,41 +3,41 @@ namespace Ramvolt.Game.UI;
 /// <summary>One kind of turret on the turret page: its level, and the pieces towards the next.</summary>
 public sealed class TowerBtn : Button
 {
-    const int TopLevel = 100;
+    const float TextLeft = 300;
 
-    readonly Image IconBig, IconSmall;
+    readonly Image stand, IconBig, padlock, pointer;
     readonly Label Level;
-    readonly Bar Slider = new(240, 48, Palette.Teal);
+    readonly TurretPieceBar Slider = new(540);
 
     public TowerBtn(int id) : base($"Tower{id}", Frames.Card(Palette.Card))
     {
         ID = id;
-        this.Sized(312, 456).Add(
-            Kit.Text(GuardConfig.list[id].UIName, 44).Across(Anchor.Top, 64, -16, margin: Kit.Gap),
-            Kit.Well(264, 264).At(0, 12).Add(
-                Kit.Glow(264, Palette.Sky.WithAlpha(0.55f)),
-                Kit.Icon(null, 228).At(0, 12).As(out IconBig),
-                Kit.Text("", 38, Palette.Yellow).Named(nameof(Level)).Pin(Anchor.BottomLeft, 16, 8).As(out Level)),
-            Slider.Named("Loading").Pin(Anchor.Bottom, 12, 42).Add(
-                Kit.Icon(null, 72).CenterOn(Anchor.Left, 4).As(out IconSmall)));
+        this.Sized(984, 252).Add(
+            Kit.Tile(240, 204).Pin(Anchor.Left, Kit.Gap, 6).As(out stand).Add(
+                Kit.Glow(228, Palette.White.WithAlpha(0.5f)),
+                Kit.Icon(Pictures.Turret(id), 228).At(0, 18).As(out IconBig),
+                Kit.Icon(Icons.Lock, 72).Named("Lock").Pin(Anchor.BottomRight, -4, 12).As(out padlock)),
+            Kit.Text(GuardConfig.list[id].UIName, 56).Pin(Anchor.Left, TextLeft, 60),
+            Kit.Text("", 46, Palette.Yellow).Named(nameof(Level)).Pin(Anchor.Right, -148, 58).As(out Level),
+            Slider.Pin(Anchor.Left, TextLeft, -40),
+            Kit.Icon(null, 88).Pin(Anchor.Right, -30, 6).As(out pointer));
         this.OnTap(Btn_Select);
     }
 
     public int ID { get; }
 
-    public void UpdateMes(Sprite BigIcon, Sprite SmallIcon)
+    public static string LevelOf(GuardBatteryInfo kind) => "Lv." + Format.Number(kind.Level);
+
+    public void UpdateMes()
     {
         var kind = DataMgr.playerData.GuardBatteryInfos[ID - 1];
-        (IconBig.Sprite, IconSmall.Sprite, Level.Text) = (BigIcon, SmallIcon, "Lv." + Format.Number(kind.Level));
-        if (kind.Level < TopLevel)
-            Slider.ShowShare(kind.UpGradeNum, (int)GuardUpgradeConfig.For(ID, kind.Level + 1).UpgradeCost);
-        else
-            (Slider.Caption.Text, Slider.Fill.FillAmount) = ("MaxLevel", 1);
+        bool isLocked = kind.Level == 0;
+        (stand.Sprite, IconBig.Greyscale) = (Frames.Tile(isLocked ? Palette.Plating : Palette.Teal), isLocked);
+        padlock.SetActive(isLocked);
+        Level.Text = LevelOf(kind);
+        Slider.Show(kind);
+        pointer.Sprite = kind.CanBeImproved ? Icons.Upgrade : Icons.Chevron;
     }
 
-    void Btn_Select()
-    {
-        UIManager.Instance.ShowPanel(PanelType.UITowerSelectPanel);
-        // PENDING(gear): UITowerSelectPanel.Instance.UpdateMes(ID, false);
-    }
+    void Btn_Select() => UITowerSelectPanel.Open().UpdateMes(ID, ISRe: false);
 }

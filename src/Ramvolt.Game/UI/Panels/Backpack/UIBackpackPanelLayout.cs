@@ -1,0 +1,101 @@
+namespace Ramvolt.Game.UI;
+
+/// <summary>Both sides have a title, a stage beside a card of values, and a shelf of things to choose from.</summary>
+public static class UIBackpackPanelLayout
+{
+    const float Width = 1032, CardWidth = 456, LineWidth = CardWidth - 2 * Kit.Gap;
+
+    public static Widget Build() =>
+        new Widget().Add(
+            Kit.Page(),
+            WeaponSide(out var weapons),
+            SkinSide(out var skins, out var moreGems).Inactive(),
+            new Row(Kit.Gap,
+                SideButton("BtnWeapon", "Weapon", Pictures.Gun(1)).As(out var toWeapons),
+                SideButton("BtnSkin", "Skin", Pictures.SkinPortrait(1)).As(out var toSkins))
+            .Pin(Anchor.Bottom, 0, UIMainPanelLayout.TabBarHeight + 2 * Kit.Gap))
+        .With(new UIBackpackPanel { Weapons = weapons, Skins = skins, BtnWeapon = toWeapons, BtnSkin = toSkins, GemsPro = moreGems });
+
+    /// <summary>The frame round the card whose gun or skin is on view.</summary>
+    public static Image SelectionMark() => new Image(Frames.Outline, Palette.Yellow).Named("Select").Stretch(-10);
+
+    static Widget WeaponSide(out WeaponTab tab)
+    {
+        WeaponItem[] items = [.. WeaponConfig.PlayerGuns.Select(gun => new WeaponItem((int)gun.Id))];
+        var side = Side("WeaponMes", out var name, out var showcase,
+            stage:
+            [
+                new StarRating(64).Pin(Anchor.Top).As(out var stars),
+                Kit.Tag("DEFAULT", Palette.Teal, 204).Named("P2").Pin(Anchor.Top, 0, -72).As(out var isDefault),
+                Kit.Plate(312, 64).Pin(Anchor.Bottom).Add(
+                    new Row(12, Kit.Icon(Icons.Skull, 48), Kit.Text("Kills", 32, Palette.Rim), Kit.Text("", 36).As(out var kills))),
+            ],
+            values: [CardTitle("").Named("TxName").As(out var perk), new WeaponStats(columns: 1, LineWidth).As(out var stats)],
+            shelf: items.Chunk(4).Select(row => new Row(Kit.Gap, row)));
+        tab = side.Attach(new WeaponTab
+        {
+            WeaponItems = items,
+            Showcase = showcase,
+            WeaponName = name.Named("WeaponName"),
+            TxName = perk,
+            KillNum = kills.Named("KillNum"),
+            Stars = stars,
+            Stats = stats,
+            P2 = isDefault,
+        });
+        return side;
+    }
+
+    static Widget SkinSide(out SkinTab tab, out Button moreGems)
+    {
+        SkinItem[] items = [.. PlayerConfig.list.Keys.Select(id => new SkinItem((int)id))];
+        var totals = SkinBonus.All.ToDictionary(bonus => bonus, bonus => bonus.Line("Total", LineWidth));
+        var side = Side("SkinMes", out var title, out var showcase,
+            stage: [Kit.IconButton("GemsPro", Pictures.GemHeap(2), Palette.GemButton).Pin(Anchor.TopLeft).As(out moreGems)],
+            values: [CardTitle("All your skins"), .. totals.Values],
+            shelf:
+            [
+                Kit.Tile(Width - 2 * Kit.Gap, 156, Palette.Card).Add(
+                    new SkinBonusLines(336).Pin(Anchor.Left, Kit.Gap, 4).As(out var bonus),
+                    new Row(0,
+                        new PriceButton("BtnUnlockSkin", PayWith.Gems, width: 312, height: 112).As(out var unlock),
+                        Kit.Button("BtnEquipSkin", "Equip", Palette.Blue, 312, 112).As(out var equip),
+                        new InUseMark(312, StatLine.Height).As(out var inUse))
+                    .Pin(Anchor.Right, -Kit.Gap, 4)),
+                new Grid(3, 312, 186, Kit.Gap).Add(items),
+            ]);
+        tab = side.Attach(new SkinTab
+        {
+            skinItems = items,
+            Showcase = showcase,
+            Title = title,
+            Bonus = bonus,
+            Totals = totals,
+            BtnUnlockSkin = unlock,
+            BtnEquipSkin = equip,
+            InUse = inUse,
+        });
+        return side;
+    }
+
+    static Widget Side(
+        string name, out Label title, out ShowcaseView showcase, Node[] stage, Node[] values, IEnumerable<Node> shelf)
+    {
+        const float StageSide = 576;
+        var ribbon = new Ribbon("");
+        title = ribbon.Title;
+        return new Column(12,
+            ribbon,
+            new Row(0,
+                new Widget().Sized(StageSide).Add(Kit.Rays(720), new ShowcaseView(636).At(0, 12).As(out showcase)).Add(stage),
+                new Card(CardWidth, StageSide).Add(new Column(12, values).At(0, 8))),
+            new Widget(),
+            Kit.Well(Width, 624).Add(new Column(Kit.Gap, shelf)))
+        .Named(name).Pin(Anchor.Top, 0, -UIMainPanelLayout.TopHeight);
+    }
+
+    static Label CardTitle(string text) => Kit.Text(text, 38, Palette.Yellow).Sized(LineWidth, 56);
+
+    static TextButton SideButton(string name, string text, Sprite icon) =>
+        new(name, text, Palette.Card, (Width - Kit.Gap) / 2, 120) { Icon = icon };
+}

@@ -1,0 +1,81 @@
+namespace Ramvolt.Game.UI;
+
+/// <summary>Stands between Go and every fifth level: a skin to buy, to wear for this level, or to turn down.</summary>
+public sealed class UISkinTryPanel : BasePanel<UISkinTryPanel>
+{
+    const int FirstInterstitialLevel = 10;
+
+    public required Widget Window { get; init; }
+    public required ShowcaseView Showcase { get; init; }
+    public required Label Title { get; init; }
+    public required SkinBonusLines Bonus { get; init; }
+    public required PriceButton Unlock { get; init; }
+    public required Button Try { get; init; }
+    public required Button Close { get; init; }
+
+    public int SkinID { get; private set; }
+
+    Class_PlayerConfig Skin => PlayerConfig.list[SkinID];
+
+    public override void Init()
+    {
+        base.Init();
+        Close.Clicked += Btn_Close;
+        Unlock.OnTap(Btn_UnLock);
+        Try.OnTap(Btn_Try);
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        Window.GrowIn();
+    }
+
+    public void ShowSkin(int id)
+    {
+        SkinID = id;
+        Showcase.ShowPlayer(Skin.Name);
+        Title.Text = Wardrobe.TitleOf(id);
+        Bonus.Show(Skin);
+        ShowPrice();
+    }
+
+    static void StartLevel()
+    {
+        GameManager.Instance.StartPlay();
+        UIHomePanel.Instance.ShowWeapon();
+    }
+
+    void ShowPrice() => Wardrobe.ShowPrice(Unlock, Skin);
+
+    void Dismiss() => UIManager.Instance.ClosePanel(panelType);
+
+    // Gone before its press is over, so that neither of the other buttons can still act.
+    void Btn_Close()
+    {
+        Dismiss();
+        Close.Press(() =>
+        {
+            if (Player.Level >= FirstInterstitialLevel)
+                ShowAdsEvent.InstanceAds(SDKCustomEventName.Close_skintryit, StartLevel);
+            else
+                StartLevel();
+        });
+    }
+
+    void Btn_UnLock()
+    {
+        if (!Wardrobe.TryUnlock(SkinID, ShowPrice, panelType))
+            return;
+        Dismiss();
+        StartLevel();
+    }
+
+    void Btn_Try() => ShowAdsEvent.ForReward(SDKCustomEventName.Skintrying, () =>
+    {
+        (DataMgr.IstrySkin, DataMgr.TrySkinID) = (true, SkinID);
+        PlayerController.Instance.InitPlayer(SkinID);
+        Dismiss();
+        StartLevel();
+    });
+}

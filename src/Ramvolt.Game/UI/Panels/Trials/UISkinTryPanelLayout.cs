@@ -1,0 +1,28 @@
+namespace Ramvolt.Game.UI;
+
+public static class UISkinTryPanelLayout
+{
+    const float Half = 408;
+
+    public static Widget Build() =>
+        Kit.Dialog("Try a New Skin", out var close,
+            Kit.Text("", 56, Palette.Yellow).Sized(Dialog.InnerWidth, 64).As(out var title),
+            new Widget().Sized(Dialog.InnerWidth, 600).Add(Kit.Rays(840), new ShowcaseView(720).At(0, 24).As(out var showcase)),
+            new SkinBonusLines(Half).As(out var bonus),
+            new Row(Kit.Gap,
+                new PriceButton("Unlock", PayWith.Gems, width: Half, height: 132).As(out var unlock),
+                new PriceButton("Try", PayWith.Ad, "Try it", Half, 132).As(out var trial)))
+        .As(out var dialog)
+        .With(
+            new UISkinTryPanel
+            {
+                Window = dialog.Window,
+                Showcase = showcase,
+                Title = title,
+                Bonus = bonus,
+                Unlock = unlock,
+                Try = trial,
+                Close = close,
+            },
+            new UIPanelTween { TweenEnabled = false, BG = dialog.Window, fadeTween = FadeTween.FadeOut });
+}
