@@ -14,12 +14,12 @@ public sealed class StatLine : Image
     /// <summary>The value's label takes <paramref name="name"/>, and that of the change has "Up" before it.</summary>
     public StatLine(string name, Sprite icon, string title, float width) : base(Frames.Well)
     {
-        change = new Row(6, Kit.Icon(Icons.Upgrade, 48).As(out arrow), Kit.Text("", 38).Named("Up" + name).As(out step));
+        change = new Row(6, Kit.Icon(Icons.Upgrade, 40).As(out arrow), Kit.Text("", 36).Named("Up" + name).As(out step));
         this.Sized(width, Height).Add(
             Kit.Icon(icon, 72).Pin(Anchor.Left, 18),
             new Label(title, 30, Palette.Rim).Pin(Anchor.Left, TextLeft, 24),
             Kit.Text("", 42).Named(name).Pin(Anchor.Left, TextLeft, -17).As(out var value),
-            change.Pin(Anchor.Right, -18).Inactive());
+            change.Pin(Anchor.Right, -18, -16).Inactive());
         Value = value;
     }
 

@@ -34,8 +34,7 @@ public sealed class EnemyLevelTests
             (save.MaxHp, save.CurAttackLevel) = (60, 150);
         });
 
-        game.Click("Go");
-        game.TryClick("Thank");
+        game.Click("Go").Click("UISkinTryPanel/Close");
         game.RunUntil(() => Enemies.Exists(enemy => enemy.IsInvincible), seconds: 170);
 
         Assert.Equal(EnemyType.Boos, Enemies.Single(enemy => enemy.IsInvincible).enemyInfo.enemyType);

@@ -9,9 +9,9 @@ public class StationTests
     public static TheoryData<Type, PanelType> Stations => new()
     {
         { typeof(WeaponUpgradeEnv), PanelType.UIWeaponUpgradePanel },
-        // PENDING(flow): { typeof(PlayerUpgradeEnv), PanelType.UIPlayerUpgradePanel },
+        { typeof(PlayerUpgradeEnv), PanelType.UIPlayerUpgradePanel },
         { typeof(Treasure), PanelType.UIGetTreasurePanel },
-        // PENDING(flow): { typeof(WeaponTryEnv), PanelType.UIWeaponTryPanel },
+        { typeof(WeaponTryEnv), PanelType.UIWeaponTryPanel },
         // PENDING(flow): { typeof(StaterEnv), PanelType.UIStarterPanel },
         // PENDING(flow): { typeof(VipEnv), PanelType.UIVipPanel },
     };

@@ -12,7 +12,7 @@ public sealed class SkinItem : Button
         Select = UIBackpackPanelLayout.SelectionMark();
         this.Add(
             Kit.Glow(228, Palette.White.WithAlpha(0.4f)),
-            Kit.Icon(Pictures.SkinPortrait(skinId), 180).At(0, 5).As(out Icon),
+            Kit.Icon(Pictures.SkinPortrait(skinId), 162).At(0, 5).As(out Icon),
             Kit.Icon(Icons.Lock, 64).Named(nameof(Lock)).Pin(Anchor.BottomRight, -12, 20).As(out var padlock),
             Kit.Icon(Icons.Tick, 72).Named(nameof(Now)).Pin(Anchor.BottomRight, -12, 18).As(out var tick),
             Select);

@@ -26,8 +26,8 @@ public static class UIBackpackPanelLayout
             stage:
             [
                 new StarRating(64).Pin(Anchor.Top).As(out var stars),
-                Kit.Tag("DEFAULT", Palette.Teal, 204).Named("P2").Pin(Anchor.Top, 0, -72).As(out var isDefault),
-                Kit.Plate(312, 64).Pin(Anchor.Bottom).Add(
+                Kit.Tag("DEFAULT", Palette.Teal, 204).Named("P2").Pin(Anchor.Bottom, 0, 108).As(out var isDefault),
+                Kit.Well(336, 64).Pin(Anchor.Bottom).Add(
                     new Row(12, Kit.Icon(Icons.Skull, 48), Kit.Text("Kills", 32, Palette.Rim), Kit.Text("", 36).As(out var kills))),
             ],
             values: [CardTitle("").Named("TxName").As(out var perk), new WeaponStats(columns: 1, LineWidth).As(out var stats)],
@@ -51,7 +51,11 @@ public static class UIBackpackPanelLayout
         SkinItem[] items = [.. PlayerConfig.list.Keys.Select(id => new SkinItem((int)id))];
         var totals = SkinBonus.All.ToDictionary(bonus => bonus, bonus => bonus.Line("Total", LineWidth));
         var side = Side("SkinMes", out var title, out var showcase,
-            stage: [Kit.IconButton("GemsPro", Pictures.GemHeap(2), Palette.GemButton).Pin(Anchor.TopLeft).As(out moreGems)],
+            stage:
+            [
+                Kit.IconButton("GemsPro", Pictures.Gem, Palette.Card).Pin(Anchor.TopLeft).As(out moreGems).Add(
+                    Kit.Icon(Icons.Plus, 44).Pin(Anchor.BottomRight)),
+            ],
             values: [CardTitle("All your skins"), .. totals.Values],
             shelf:
             [
@@ -87,7 +91,7 @@ public static class UIBackpackPanelLayout
         return new Column(12,
             ribbon,
             new Row(0,
-                new Widget().Sized(StageSide).Add(Kit.Rays(720), new ShowcaseView(636).At(0, 12).As(out showcase)).Add(stage),
+                new Widget().Sized(StageSide).Add(Kit.Rays(720), new ShowcaseView(624).At(0, 24).As(out showcase)).Add(stage),
                 new Card(CardWidth, StageSide).Add(new Column(12, values).At(0, 8))),
             new Widget(),
             Kit.Well(Width, 624).Add(new Column(Kit.Gap, shelf)))

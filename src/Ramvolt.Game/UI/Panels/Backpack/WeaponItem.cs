@@ -12,7 +12,7 @@ public sealed class WeaponItem : Button
         id = weaponId - 1;
         Select = UIBackpackPanelLayout.SelectionMark();
         Lock = new Widget(nameof(Lock)).Add(
-            Kit.Icon(Pictures.Gun(weaponId), 192).At(0, 24).As(out var shade),
+            Kit.Icon(Pictures.Gun(weaponId), 180).At(0, 32).As(out var shade),
             Kit.Icon(Icons.Lock, 84).At(0, -78));
         shade.Greyscale = true;
         this.Sized(WeaponFace.Width, WeaponFace.Height).Add(Unlock, Lock, Select);

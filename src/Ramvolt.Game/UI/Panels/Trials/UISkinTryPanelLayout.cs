@@ -7,7 +7,7 @@ public static class UISkinTryPanelLayout
     public static Widget Build() =>
         Kit.Dialog("Try a New Skin", out var close,
             Kit.Text("", 56, Palette.Yellow).Sized(Dialog.InnerWidth, 64).As(out var title),
-            new Widget().Sized(Dialog.InnerWidth, 600).Add(Kit.Rays(840), new ShowcaseView(720).At(0, 24).As(out var showcase)),
+            new Widget().Sized(Dialog.InnerWidth, 624).Add(Kit.Rays(840), new ShowcaseView(720).At(0, 36).As(out var showcase)),
             new SkinBonusLines(Half).As(out var bonus),
             new Row(Kit.Gap,
                 new PriceButton("Unlock", PayWith.Gems, width: Half, height: 132).As(out var unlock),

@@ -15,7 +15,7 @@ public sealed class TowerBtn : Button
         this.Sized(984, 252).Add(
             Kit.Tile(240, 204).Pin(Anchor.Left, Kit.Gap, 6).As(out stand).Add(
                 Kit.Glow(228, Palette.White.WithAlpha(0.5f)),
-                Kit.Icon(Pictures.Turret(id), 228).At(0, 18).As(out IconBig),
+                Kit.Icon(Pictures.Turret(id), 186).At(0, 6).As(out IconBig),
                 Kit.Icon(Icons.Lock, 72).Named("Lock").Pin(Anchor.BottomRight, -4, 12).As(out padlock)),
             Kit.Text(GuardConfig.list[id].UIName, 56).Pin(Anchor.Left, TextLeft, 60),
             Kit.Text("", 46, Palette.Yellow).Named(nameof(Level)).Pin(Anchor.Right, -148, 58).As(out Level),

@@ -9,7 +9,7 @@ public static class UITowerSelectPanelLayout
             new Widget().Sized(Width, 408).Add(
                 Kit.Rays(660),
                 Kit.Icon(null, 408).As(out var picture),
-                Kit.Text("", 56, Palette.Yellow).Named("Level").CenterOn(Anchor.TopLeft, 96, -36).As(out var level)),
+                Kit.Text("", 56, Palette.Yellow).Named("Level").Pin(Anchor.TopLeft).As(out var level)),
             Kit.Paragraph("", size: 34).As(out var description),
             new TurretStats(Width).As(out var stats),
             new Widget().Sized(Width, 96).Add(new TurretPieceBar(Width).As(out var pieces)),

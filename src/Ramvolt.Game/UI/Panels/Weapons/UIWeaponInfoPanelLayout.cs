@@ -6,11 +6,11 @@ public static class UIWeaponInfoPanelLayout
 
     public static Widget Build() =>
         Kit.Dialog("", out var close,
-            new Widget().Sized(Width, 540).Add(
+            new Widget().Sized(Width, 612).Add(
                 Kit.Rays(720).At(0, 12),
-                new ShowcaseView(660).At(0, 36).As(out var showcase),
-                Kit.Text("", 56, Palette.Yellow).Named("Level").CenterOn(Anchor.TopLeft, 96, -36).As(out var level),
-                new StarRating(60).CenterOn(Anchor.TopRight, -150, -36).As(out var stars)),
+                new ShowcaseView(660).At(0, 18).As(out var showcase),
+                Kit.Text("", 56, Palette.Yellow).Named("Level").Pin(Anchor.TopLeft).As(out var level),
+                new StarRating(60).Pin(Anchor.TopRight).As(out var stars)),
             new WeaponStats(columns: 2, (Width - Kit.Gap / 2) / 2).As(out var stats),
             Offer("NoMax",
                 new Bar(Width, 64, Palette.Orange).Named("UpGradeText").As(out var progress),
@@ -19,9 +19,8 @@ public static class UIWeaponInfoPanelLayout
             Offer("Max",
                 Kit.Heading("BREAKTHROUGH", Width),
                 new Row(Kit.Gap,
-                    Kit.Tile(336, 132, Palette.Orange).Add(
-                        new Row(12, Kit.Icon(null, 108).As(out var piece), Kit.Text("", 50).Named("Clipnum").As(out var pieces))
-                        .At(0, 5)),
+                    Kit.Well(336, 132).Add(
+                        new Row(12, Kit.Icon(null, 108).As(out var piece), Kit.Text("", 50).Named("Clipnum").As(out var pieces))),
                     Kit.Icon(Icons.Plus, 56),
                     new PriceButton("Break", PayWith.Gems, width: 384, height: 132).As(out var breakthrough)))
             .As(out var breakthroughOffer),

@@ -11,7 +11,7 @@ public sealed class WeaponFace : Widget
 
     public WeaponFace() => this.Sized(Width, Height).Add(
         Kit.Glow(Width, Palette.White.WithAlpha(0.5f)).At(0, 6),
-        Kit.Icon(null, 192).At(0, 6).As(out Icon),
+        Kit.Icon(null, 168).At(0, 2).As(out Icon),
         Kit.Text("", 36).Named(nameof(Level)).Pin(Anchor.TopLeft, 18, -12).As(out Level),
         stars.Pin(Anchor.Bottom, 0, 24),
         Kit.Icon(Icons.Upgrade, 60).Named("UpArrow").Pin(Anchor.TopRight, -8, -16).Bobbing(0, 10, 0.5f).As(out Arrow));
