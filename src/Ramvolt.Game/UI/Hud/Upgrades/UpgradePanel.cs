@@ -4,7 +4,7 @@ namespace Ramvolt.Game.UI;
 public abstract class UpgradePanel<T>(GunnerStat first, GunnerStat second) : StationPanel<T>, IUpdate where T : UpgradePanel<T>
 {
     readonly Metronome pauseBeat = new();
-    (int Coins, int Gems) pricedFor;
+    (int Coins, int Gems, int AdsToday) pricedFor;
 
     public required UpgradeRow FirstRow { get; init; }
     public required UpgradeRow SecondRow { get; init; }
@@ -12,7 +12,7 @@ public abstract class UpgradePanel<T>(GunnerStat first, GunnerStat second) : Sta
     /// <summary>No ad is offered during the minute after one.</summary>
     protected virtual bool PausesAds => false;
 
-    static (int, int) Funds => (Player.CoinNum, Player.DiomandNum);
+    static (int, int, int) Funds => (Player.CoinNum, Player.DiomandNum, Player.UpgradeADTime);
 
     public override void Init()
     {
@@ -39,7 +39,7 @@ public abstract class UpgradePanel<T>(GunnerStat first, GunnerStat second) : Sta
             Refresh();
         }
 
-        // The last level's coins may still be coming in.
+        // The last level's coins may still be coming in, and midnight brings new ads.
         if (pricedFor != Funds)
             Refresh();
     }
