@@ -8,6 +8,9 @@ public sealed class Bot(GameDriver game)
     /// <summary>From a win to the HUD's next step.</summary>
     const float ResultSeconds = 1.6f;
 
+    /// <summary>By then enemies are on their way everywhere, and the level is far from over.</summary>
+    const float FirstWaveSeconds = 5;
+
     const string AttackButton = "UIWeaponUpgradePanel/Attackbtn";
 
     static readonly (GunnerStat Stat, string Button)[] Upgrades =
@@ -15,6 +18,11 @@ public sealed class Bot(GameDriver game)
 
     /// <summary>Off, all its coins go on rooms, but for the one upgrade that the tutorial insists on.</summary>
     public bool BuysUpgrades { get; init; } = true;
+
+    /// <summary>On every other level it then pays for rooms in the thick of the fight, as they open round the enemies.</summary>
+    public bool OpensRoomsUnderFire { get; init; }
+
+    bool RoomsWait => OpensRoomsUnderFire && Player.Level % 2 == 1;
 
     static PlayerData Player => DataMgr.playerData;
 
@@ -33,7 +41,7 @@ public sealed class Bot(GameDriver game)
     {
         if (Player.IsShowFinger)
             game.Steer(Vector3.UnitX).Run(0.1f).ReleaseStick().Step();
-        while (TryOpenRoom()) { }
+        while (!RoomsWait && TryOpenRoom()) { }
         if (BuysUpgrades || Player.IsWeaponArrowGuide)
             BuyUpgrades();
         RepairDoors();
@@ -49,7 +57,14 @@ public sealed class Bot(GameDriver game)
         game.CloseDialogs().Click("Go", settle: 0);
         game.RunUntil(() => DataMgr.gameState == GameState.Playing || Dialogs.Topmost is not null, seconds: 1);
         game.CloseDialogs().RunUntil(() => DataMgr.gameState == GameState.Playing, seconds: 1);
-        return new Fight(game).Play();
+
+        var fight = new Fight(game);
+        if (RoomsWait)
+        {
+            fight.Last(FirstWaveSeconds);
+            TryOpenRoom();
+        }
+        return fight.Finish();
     }
 
     /// <summary>Waits out the ad, the offers, the change of map or the tutorial's fly-by that follow a win.</summary>

@@ -12,7 +12,7 @@ public static class Campaign
     {
         var options = new DriverOptions { Seed = seed };
         using var game = GameDriver.Start(from, options: from > LevelConfig.SecondSetOffset ? options with { Now = BeforeLaunch } : options);
-        var bot = new Bot(game) { BuysUpgrades = false };
+        var bot = new Bot(game) { BuysUpgrades = false, OpensRoomsUnderFire = true };
         Dictionary<Map, Census> firstVisits = [];
         while (DataMgr.playerData.Level <= to)
         {

@@ -5,7 +5,7 @@ namespace Ramvolt.Playtest;
 public readonly record struct Census(int Nodes, int Tweens, long Megabytes)
 {
     // Room for what differs from visit to visit: a gift in flight, other buttons on the HUD, pools that are still filling.
-    const int SpareNodes = 150, SpareTweens = 20, SpareMegabytes = 32;
+    const int SpareNodes = 150, SpareTweens = 10, SpareMegabytes = 32;
 
     public static Census Take()
     {

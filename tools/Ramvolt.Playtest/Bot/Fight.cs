@@ -10,31 +10,40 @@ sealed class Fight(GameDriver game)
     const float Lull = StuckWatch.Seconds + 5;
 
     readonly int level = DataMgr.playerData.Level;
+    readonly double start = Time.Now;
     StuckWatch watch = new();
     Vector3 heading;
-    float seconds, lastShot;
+    float lastShot;
     int revivals;
 
     static PlayerController Gunner => PlayerController.Instance;
 
+    float Seconds => (float)(Time.Now - start);
+
     bool IsWon => DataMgr.playerData.Level != level;
 
-    public LevelReport Play()
+    /// <summary>Fights on until the level is won or is that many seconds old.</summary>
+    public void Last(float until)
     {
-        while (!IsWon)
+        while (!IsWon && Seconds < until)
         {
-            if (seconds > LongestLevel)
-                throw new PlaytestException($"Level {level} stands at {DataMgr.enemyKillCount} of {DataMgr.maxEnemyCount} kills.");
             if (Gunner.IsDead)
                 Revive();
             else
                 Act();
         }
         game.ReleaseStick();
-        return new LevelReport(level, DataMgr.enemyKillCount, seconds, revivals);
     }
 
-    /// <summary>The revival kills a roomful at once, and they are gone before the watch could see them dead.</summary>
+    public LevelReport Finish()
+    {
+        Last(LongestLevel);
+        return IsWon
+            ? new LevelReport(level, DataMgr.enemyKillCount, Seconds, revivals)
+            : throw new PlaytestException($"The fight stands at {DataMgr.enemyKillCount} of {DataMgr.maxEnemyCount} kills.");
+    }
+
+    /// <summary>The watch starts over: the enemies have rightly stood still while he was down.</summary>
     void Revive()
     {
         game.CloseDialogs().RunUntil(() => !Gunner.IsDead, seconds: 1);
@@ -44,18 +53,17 @@ sealed class Fight(GameDriver game)
 
     void Act()
     {
-        watch.Look(seconds);
+        watch.Look(Seconds);
         if (Gunner.Target is not null)
-            lastShot = seconds;
+            lastShot = Seconds;
 
         heading = Footwork.Choose(heading).Normalized;
-        if (seconds - lastShot > Lull && NearestEnemy() is { } quarry)
+        if (Seconds - lastShot > Lull && NearestEnemy() is { } quarry)
         {
             game.WalkTo(quarry.Position, until: () => Gunner.Target is not null || quarry.isDead || IsWon);
-            lastShot = seconds;
+            lastShot = Seconds;
         }
         game.Steer(heading).Step(FramesPerDecision);
-        seconds += (float)FramesPerDecision / Time.FramesPerSecond;
     }
 
     static Enemy? NearestEnemy() =>

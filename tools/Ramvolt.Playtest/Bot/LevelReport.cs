@@ -1,7 +1,7 @@
 namespace Ramvolt.Playtest;
 
 /// <summary>A level that the bot has won. One that it cannot win ends in a <see cref="PlaytestException"/> instead.</summary>
-/// <param name="Seconds">Of fighting, in game time.</param>
+/// <param name="Seconds">From Go to the win, in game time.</param>
 public readonly record struct LevelReport(int Level, int Kills, float Seconds, int Revivals)
 {
     public override string ToString() =>

@@ -9,7 +9,7 @@ sealed class StuckWatch
 
     readonly Dictionary<Enemy, (Vector3 Place, float Since)> stays = [];
 
-    /// <param name="now">In seconds of fighting: enemies rightly stand still while the gunner is down or an ad shows.</param>
+    /// <param name="now">In seconds.</param>
     public void Look(float now)
     {
         foreach (var enemy in EnemyManager.Instance.enemyList)
