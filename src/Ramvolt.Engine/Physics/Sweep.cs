@@ -79,7 +79,9 @@ sealed class Sweep
             ? 1
             : Math.Clamp(0.5f - Vector3.Dot(heading + otherHeading, away), 0, 1);
 
-    /// <summary>Where two of a kind walk into each other from different sides, nobody is in front; so the older goes first.</summary>
+    /// <summary>
+    /// Where two of a kind walk into each other from different sides, nobody is in front; so the older goes first.
+    /// </summary>
     static bool HasRightOfWay(Character mover, Character other, Vector3 away) =>
         mover.Order < other.Order && mover.Entry.Layer == other.Entry.Layer
         && Vector3.Dot(mover.Heading, other.Heading) < 0 && Vector3.Dot(other.Heading, away) > 0;

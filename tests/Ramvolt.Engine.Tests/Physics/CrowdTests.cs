@@ -50,7 +50,11 @@ public sealed class CrowdTests : IDisposable
     public void Three_walkers_whose_ways_cross_do_not_lock_each_other()
     {
         (Vector3 From, Vector3 To)[] ways =
-            [(new(34.82f, 0, 33.25f), new(28, 0, 35)), (new(33.93f, 0, 33.41f), new(42, 0, 35)), (new(34.5f, 0, 34.11f), new(35, 0, 28))];
+        [
+            (new(34.82f, 0, 33.25f), new(28, 0, 35)),
+            (new(33.93f, 0, 33.41f), new(42, 0, 35)),
+            (new(34.5f, 0, 34.11f), new(35, 0, 28)),
+        ];
         var walkers = ways.Select(way =>
         {
             var character = Props.Place(new Character(0.35f, 1.6f), way.From);

@@ -15,4 +15,26 @@ public class CampaignTests
         Assert.StartsWith($"level={level} won kills={kills} ", lines[0]);
         Assert.StartsWith($"level={level + 1} won kills={nextKills} ", lines[^1]);
     }
+
+    [Fact]
+    public void An_enemy_that_cannot_reach_its_door_fails_the_level()
+    {
+        using var game = GameDriver.Start(level: 4);
+        var door = MapManager.Instance._map.RoomList[0].DoorList[0];
+        Scene.Add(new Node().At(door.Position + 7 * Vector3.UnitZ).OnLayer(Layers.RayWall).With(new BoxCollider(60, 8, 0.6f)));
+
+        Assert.Contains("is stuck", Assert.Throws<PlaytestException>(() => new Bot(game).Win()).Message);
+    }
+
+    [Fact]
+    public void What_is_never_given_back_to_a_pool_counts_as_growth_and_a_fuller_pool_does_not()
+    {
+        using var game = GameDriver.Start(level: 4);
+        var before = Census.Take();
+        var coins = Enumerable.Range(0, 200).Select(_ => ResourcesManager.Instance.LoadObj(nameof(Coin)).Inactive()).ToList();
+        Assert.True(Census.Take().HasGrownSince(before));
+
+        coins.ForEach(ResourcesManager.Instance.RecycleObj);
+        Assert.False(Census.Take().HasGrownSince(before));
+    }
 }

@@ -77,10 +77,7 @@ public sealed class Bot(GameDriver game)
         var station = Map.AllInChildren<UnLockEnv>().Find(station => station._IsCanUnlock);
         if (station is null || station.NeedNum > Player.CoinNum || Player.Level == 1)
             return false;
-
-        // Only a new touch starts a payment, and he may be standing against it.
-        game.WalkTo(station.Node.RequireInParents<Room>().RoomCenentPoint.Position)
-            .WalkTo(station.Position, until: () => !station.IsUnlockEnd)
+        Visit(station.Node, until: () => !station.IsUnlockEnd)
             .RunUntil(() => Player.RoomState[station.ID], seconds: 5)
             .Run(PlayerActions.Settling);
         return true;
@@ -91,7 +88,7 @@ public sealed class Bot(GameDriver game)
     {
         if (Map.InChildren<WeaponUpgradeEnv>() is not { } station || (NextUpgrade() is null && !Player.IsWeaponArrowGuide))
             return;
-        game.WalkTo(station.Position, until: () => UIWeaponUpgradePanel.Instance.IsShown).Run(PlayerActions.Settling);
+        Visit(station.Node, until: () => UIWeaponUpgradePanel.Instance.IsShown).Run(PlayerActions.Settling);
         if (Player.IsWeaponClickGuide)
             game.Click(AttackButton);
         while (UIWeaponUpgradePanel.Instance.IsShown && NextUpgrade() is { } button)
@@ -102,10 +99,7 @@ public sealed class Bot(GameDriver game)
     public void RepairDoors()
     {
         foreach (var door in Map.AllInChildren<Door>().Where(door => door.RepairTri.IsActive && Player.Level > 1))
-        {
-            game.WalkTo(door.Node.RequireInParents<Room>().RoomCenentPoint.Position)
-                .WalkTo(door.RepairTri.Position, until: () => !door.IsWorst);
-        }
+            Visit(door.RepairTri, until: () => !door.IsWorst);
     }
 
     /// <summary>The button of the cheapest upgrade that can be paid.</summary>
@@ -114,4 +108,8 @@ public sealed class Bot(GameDriver game)
         .OrderBy(upgrade => upgrade.Stat.Next?.Coin)
         .Select(upgrade => upgrade.Button)
         .FirstOrDefault();
+
+    /// <summary>From the middle of its room: a spot answers only to a new touch, and the fight may have left him on it.</summary>
+    GameDriver Visit(Node spot, Func<bool> until) =>
+        game.WalkTo(spot.RequireInParents<Room>().RoomCenentPoint.Position).WalkTo(spot.Position, until);
 }

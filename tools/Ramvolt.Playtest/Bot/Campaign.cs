@@ -11,7 +11,9 @@ public static class Campaign
     public static void Play(int from, int to, int seed, Action<string> report)
     {
         var options = new DriverOptions { Seed = seed };
-        using var game = GameDriver.Start(from, options: from > LevelConfig.SecondSetOffset ? options with { Now = BeforeLaunch } : options);
+        if (from > LevelConfig.SecondSetOffset)
+            options = options with { Now = BeforeLaunch };
+        using var game = GameDriver.Start(from, options: options);
         var bot = new Bot(game) { BuysUpgrades = false, OpensRoomsUnderFire = true };
         Dictionary<Map, Census> firstVisits = [];
         while (DataMgr.playerData.Level <= to)

@@ -19,7 +19,9 @@ public readonly record struct Census(int Nodes, int Tweens, long Megabytes)
     }
 
     public bool HasGrownSince(Census earlier) =>
-        Nodes > earlier.Nodes + SpareNodes || Tweens > earlier.Tweens + SpareTweens || Megabytes > earlier.Megabytes + SpareMegabytes;
+        Nodes > earlier.Nodes + SpareNodes
+        || Tweens > earlier.Tweens + SpareTweens
+        || Megabytes > earlier.Megabytes + SpareMegabytes;
 
     public override string ToString() => $"nodes={Nodes} tweens={Tweens} memory_mb={Megabytes}";
 }

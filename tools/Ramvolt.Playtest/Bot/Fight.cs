@@ -1,6 +1,8 @@
 namespace Ramvolt.Playtest;
 
-/// <summary>One level from its first enemy to its win. The gunner lets them come to him, so their ways are put to the test.</summary>
+/// <summary>
+/// One level from its first enemy to its win. The gunner lets them come to him, so their ways are put to the test.
+/// </summary>
 sealed class Fight(GameDriver game)
 {
     const int FramesPerDecision = 4;

@@ -15,7 +15,8 @@ sealed class FloorPlan
     static readonly LayerMask Solid = Masks.Unwalkable | LayerMask.Of(Layers.Door);
     static readonly LayerMask Zones = LayerMask.Of(Layers.Zone);
 
-    static readonly NodeItem[] Around = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
+    static readonly NodeItem[] Around =
+        [new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
 
     readonly Dictionary<NodeItem, NodeItem> nextCell = [];
     readonly Vector3 goal;
@@ -66,5 +67,6 @@ sealed class FloorPlan
         return floor;
     }
 
-    static IEnumerable<NodeItem> Neighbours(NodeItem cell) => Around.Select(step => new NodeItem(cell.x + step.x, cell.y + step.y));
+    static IEnumerable<NodeItem> Neighbours(NodeItem cell) =>
+        Around.Select(step => new NodeItem(cell.x + step.x, cell.y + step.y));
 }

@@ -21,7 +21,7 @@ static class Footwork
     public static Vector3 Choose(Vector3 heading)
     {
         var (here, middle) = (PlayerController.Instance.Position.Flat, PlayerController.Instance.StayRoomTra.Flat);
-        var threats = EnemyManager.Instance.enemyList.FindAll(enemy => IsThreat(enemy, here)).ConvertAll(enemy => enemy.Position.Flat);
+        var threats = EnemyManager.Instance.enemyList.FindAll(enemy => IsThreat(enemy, here));
         if (threats.Count == 0)
             return Vector3.Distance(here, middle) > Orbit ? middle - here : Vector3.Zero;
 
@@ -30,10 +30,11 @@ static class Footwork
             .Select(angle => new Vector3(angle.Sin, 0, angle.Cos))
             .Where(way => FloorPlan.IsFree(here + way * Stride / 2) && FloorPlan.IsFree(here + way * Stride))
             .DefaultIfEmpty(middle - here)
-            .MinBy(way => Danger(here + way * Stride / 2) + Danger(here + way * Stride) - Persistence * Vector3.Dot(way, heading));
+            .MinBy(way => Danger(here + way * Stride / 2) + Danger(here + way * Stride)
+                - Persistence * Vector3.Dot(way, heading));
 
         float Danger(Vector3 spot) =>
-            threats.Sum(threat => 1 / MathF.Pow(Vector3.Distance(threat, spot) + 0.1f, 3))
+            threats.Sum(threat => 1 / MathF.Pow(Vector3.Distance(threat.Position, spot) + 0.1f, 3))
             + OrbitPull * MathF.Abs(Vector3.Distance(spot, middle) - Orbit);
     }
 

@@ -48,7 +48,8 @@ public static class Gear
         var row = WeaponUpgradeConfig.For(gun, gunLevel);
         double damage = row.HitNum * (row.Attack + PlayerAtkConfig.list[Player.CurAttackLevel].Attack);
         double shots = 1 / row.FireCD + PlayerAtkRateConfig.list[Player.CurWeaponSpeedLevel].AtkSpeed;
-        return LevelConfig.For(Player.Level).Enemies.Sum(slot => slot.Count * EnemyConfig.list[slot.EnemyId].Hp) / (damage * shots);
+        double health = LevelConfig.For(Player.Level).Enemies.Sum(slot => slot.Count * EnemyConfig.list[slot.EnemyId].Hp);
+        return health / (damage * shots);
     }
 
     static void BuildTurrets(int level)

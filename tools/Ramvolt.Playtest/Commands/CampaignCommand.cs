@@ -9,7 +9,7 @@ static class CampaignCommand
         var from = new Argument<int>("FROM") { Description = "The first level; the second set begins at 10001." };
         var to = new Argument<int>("TO") { Description = "The last level." };
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same game.", DefaultValueFactory = _ => 1 };
-        var command = new Command("campaign", "Have the bot win these levels, a line each. Run it in Release.") { from, to, seed };
+        var command = new Command("campaign", "Have the bot win these levels. Run it in Release.") { from, to, seed };
         command.SetAction(given => Run(given.GetValue(from), given.GetValue(to), given.GetValue(seed)));
         return command;
     }

@@ -12,7 +12,9 @@ public sealed class Map : Component
     /// </summary>
     public required IReadOnlyList<IReadOnlyList<Node>> NeedToClose { get; init; }
 
-    /// <summary>Only its local scale is read: the walk grid is ten times its x by ten times its z cells, from the origin.</summary>
+    /// <summary>
+    /// Only its local scale is read: the walk grid is ten times its x by ten times its z cells, from the origin.
+    /// </summary>
     public required Node asTransform { get; init; }
 
     /// <summary>Only the first map has them.</summary>

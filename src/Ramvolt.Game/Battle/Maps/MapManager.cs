@@ -1,6 +1,8 @@
 namespace Ramvolt.Game.Battle;
 
-/// <summary>Loads the level's map, keeps its walk grid current and sends the enemies in. Dropped pickups lie under its node.</summary>
+/// <summary>
+/// Loads the level's map, keeps its walk grid current and sends the enemies in. Dropped pickups lie under its node.
+/// </summary>
 public sealed class MapManager : MonoSingletonBase<MapManager>
 {
     public const int CellsPerGroundUnit = 10;

@@ -5,7 +5,9 @@ public static class MapState
 {
     const int SecondMap = 2, SecondMapTutorialStep = 22;
 
-    /// <summary>Makes <paramref name="map"/> the map in force. Its saved state is kept if it is this map's, else begun afresh.</summary>
+    /// <summary>
+    /// Makes <paramref name="map"/> the map in force. Its saved state is kept if it is this map's, else begun afresh.
+    /// </summary>
     public static void Enter(PlayerData player, int map)
     {
         var rooms = RoomsOf(map);

@@ -1,6 +1,8 @@
 namespace Ramvolt.Game.Battle;
 
-/// <summary>The zone of a turret slot, below its <see cref="Guard"/>: it opens the slot's panel unless a level is running.</summary>
+/// <summary>
+/// The zone of a turret slot, below its <see cref="Guard"/>: it opens the slot's panel unless a level is running.
+/// </summary>
 public sealed class GuardUpgradeEnv : Component, ITriggerListener
 {
     /// <summary>On the node of the white floor mark.</summary>

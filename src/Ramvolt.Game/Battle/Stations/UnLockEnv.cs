@@ -21,7 +21,9 @@ public sealed class UnLockEnv : Component, IContactListener
     /// <summary>The index of the room that it opens.</summary>
     public required int ID { get; init; }
 
-    /// <summary>Holds <see cref="Num"/> and <see cref="Pro"/>, and shows only while it can be paid. The coins land below it.</summary>
+    /// <summary>
+    /// Holds <see cref="Num"/> and <see cref="Pro"/>, and shows only while it can be paid. The coins land below it.
+    /// </summary>
     public required Node CanVans { get; init; }
 
     /// <summary>Filled by the share of the price that is still to pay.</summary>

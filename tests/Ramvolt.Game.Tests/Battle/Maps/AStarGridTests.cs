@@ -67,7 +67,9 @@ public class AStarGridTests : FreshRun
         }
     }
 
-    /// <summary>The rule that the enemies' ways depend on: a cell displaces the choice only if both its costs are lower.</summary>
+    /// <summary>
+    /// The rule that the enemies' ways depend on: a cell displaces the choice only if both its costs are lower.
+    /// </summary>
     static List<NodeItem> PlainSearch(bool[,] blocked, NodeItem start, NodeItem target)
     {
         (int X, int Y)[] around = [(-1, 0), (1, 0), (0, -1), (0, 1), (-1, -1), (1, -1), (-1, 1), (1, 1)];
@@ -93,8 +95,8 @@ public class AStarGridTests : FreshRun
 
         int F(NodeItem cell) => found[cell].G + found[cell].H;
 
-        bool IsFree(NodeItem cell) =>
-            cell == target || ((uint)cell.x < blocked.GetLength(0) && (uint)cell.y < blocked.GetLength(1) && !blocked[cell.x, cell.y]);
+        bool IsFree(NodeItem cell) => cell == target
+            || ((uint)cell.x < blocked.GetLength(0) && (uint)cell.y < blocked.GetLength(1) && !blocked[cell.x, cell.y]);
 
         static int Cost(NodeItem from, NodeItem to) => AStarGrid.GetDis(from.x, from.y, to.x, to.y);
     }

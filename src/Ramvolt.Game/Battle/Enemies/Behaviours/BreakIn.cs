@@ -15,7 +15,9 @@ sealed class BreakIn(Enemy enemy)
 
     bool IsDoorGone => enemy.Doortarget is not { Node.IsActive: true };
 
-    /// <summary>The crowd has swept it through another door, or a room has opened round it: its own door is behind a wall.</summary>
+    /// <summary>
+    /// The crowd has swept it through another door, or a room has opened round it: its own door is behind a wall.
+    /// </summary>
     bool IsIndoors => Physics.CheckSphere(enemy.Position.Flat, radius: 0.05f, Masks.Room);
 
     public void MoveToDoor(float t)

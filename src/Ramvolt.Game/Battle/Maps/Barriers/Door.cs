@@ -16,7 +16,9 @@ public sealed class Door : Component
     /// <summary>The plank groups, in the order in which they fall.</summary>
     public required IReadOnlyList<WoodObj> Doorobj { get; init; }
 
-    /// <summary>Inside the room: a trigger on <see cref="Layers.Zone"/> with a <see cref="Battle.RepairTri"/>, and its mark.</summary>
+    /// <summary>
+    /// Inside the room: a trigger on <see cref="Layers.Zone"/> with a <see cref="Battle.RepairTri"/>, and its mark.
+    /// </summary>
     public required Node RepairTri { get; init; }
 
     /// <summary>Outside: a trigger on <see cref="Layers.DoorTrigger"/> with a <see cref="DoorTrigger"/>.</summary>

@@ -47,7 +47,9 @@ sealed class OpenList
         return cells[place];
     }
 
-    /// <summary>The place to expand next: going down the list, a cell displaces the choice only if both its costs are lower.</summary>
+    /// <summary>
+    /// The place to expand next: going down the list, a cell displaces the choice only if both its costs are lower.
+    /// </summary>
     public int GetMinFOfList()
     {
         int choice = first;
