@@ -5,7 +5,10 @@ sealed class StuckWatch
 {
     public const float Seconds = 30;
 
-    const float Spot = 1.5f, AtTheGunner = 3;
+    /// <summary>Smaller than the ring that a slow enemy treads while the gunner runs round it.</summary>
+    const float Spot = 0.7f;
+
+    const float AtTheGunner = 3;
 
     readonly Dictionary<Enemy, (Vector3 Place, float Since)> stays = [];
 
