@@ -1,6 +1,6 @@
 namespace Ramvolt.Game.Battle;
 
-/// <summary>The gunner's side of the air strike and the freeze. The HUD keeps the stocks; the enemies freeze themselves.</summary>
+/// <summary>The gunner's side of the air strike and the freeze. The HUD keeps the stocks; enemies freeze themselves.</summary>
 sealed class GunnerSkills
 {
     const float WarningSeconds = 4, WarningScale = 15;

@@ -85,7 +85,7 @@ public sealed class Guard : Component
     public void GameStart()
     {
         // The gunner stepped on as Go was pressed. His leaving will not be heard, so the panel must go now.
-        SetUnLockPanel(false);
+        CloseOwnPanel();
         ResizeSign(0, SignShrinkSeconds);
     }
 
@@ -95,9 +95,14 @@ public sealed class Guard : Component
     public void SetUnLockPanel(bool IsOpen)
     {
         if (IsOpen)
+        {
             OpenPanel();
-        else
-            ClosePanel();
+        }
+        else if (CloseOwnPanel())
+        {
+            UIManager.Instance.ShowPanel(PanelType.UIHomePanel);
+            UIManager.Instance.ShowPanel(PanelType.UIMainPanel);
+        }
     }
 
     protected override void OnEnable()
@@ -135,15 +140,14 @@ public sealed class Guard : Component
         UITowerSelectPanel.Instance.UpdateMes(info.BatteryId, ISRe: true);
     }
 
-    /// <summary>He may have come here during a level, when nothing opened; what is on screen then is not the slot's.</summary>
-    void ClosePanel()
+    /// <summary>False if it opened none: he came here during a level, and what is on screen now is not the slot's.</summary>
+    bool CloseOwnPanel()
     {
         if (openedPanel is not { } panel)
-            return;
+            return false;
         openedPanel = null;
         UIManager.Instance.ClosePanel(panel);
-        UIManager.Instance.ShowPanel(PanelType.UIHomePanel);
-        UIManager.Instance.ShowPanel(PanelType.UIMainPanel);
+        return true;
     }
 
     void ResetSign()

@@ -3,7 +3,7 @@ namespace Ramvolt.Game.Content;
 /// <summary>A room's turret slot: a pad to stand on, a sign, and the circle that a turret on it can reach.</summary>
 static class TurretSlot
 {
-    /// <summary>The marker grows with the square of the reach, so it is exact for this one and near enough for the rest.</summary>
+    /// <summary>The marker grows with the square of the reach, so it is exact for this one and close for the rest.</summary>
     const float UsualReach = 9.3f;
 
     static readonly Sprite Reach = Painter.Sprite(512, 512, p => p
@@ -11,8 +11,8 @@ static class TurretSlot
 
     public static Node Build()
     {
-        const float markerSide = 2 / (UsualReach * Guard.MarkerScale);
-        var marker = new WorldSprite(markerSide, markerSide, Reach) { Facing = Facing.Floor, Color = Palette.White.WithAlpha(0.55f) };
+        const float side = 2 / (UsualReach * Guard.MarkerScale);
+        var marker = new WorldSprite(side, side, Reach) { Facing = Facing.Floor, Color = Palette.White.WithAlpha(0.55f) };
         var label = Signs.Label("UpGrade", Icons.Wrench, Palette.Blue, out var words).Scaled(1 / Guard.SignScale);
 
         return new Node(nameof(TurretSlot))

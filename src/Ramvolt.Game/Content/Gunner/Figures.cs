@@ -32,8 +32,10 @@ public static class Figures
             Panel = bar,
             MerTri = hireZone,
         };
-        var root = new Node(nameof(Mercenary)).OnLayer(Layers.Mercenary).With(body, new Smoothing(), mercenary);
-        return root.Add(model.Root, bar.Node).Add(hireZone is null ? [] : [hireZone.Node]);
+        return new Node(nameof(Mercenary)).OnLayer(Layers.Mercenary).Turned(0, FacingCamera, 0)
+            .With(body, new Smoothing(), mercenary)
+            .Add(model.Root, bar.Node)
+            .Add(hireZone is null ? [] : [hireZone.Node.Turned(0, -FacingCamera, 0)]);
     }
 
     internal static Body NewBody() => new(radius: 0.4f, height: 2);

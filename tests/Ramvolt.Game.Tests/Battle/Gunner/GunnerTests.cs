@@ -36,6 +36,17 @@ public sealed class GunnerTests
     }
 
     [Fact]
+    public void A_new_player_s_first_step_is_reported_once()
+    {
+        using var game = GameDriver.Start();
+
+        game.HoldStick(1, 0).Run(0.1f).ReleaseStick().Run(0.1f).HoldStick(-1, 0).Run(0.1f);
+
+        var reports = game.Current.Publisher.Plugin.Analytics.Read();
+        Assert.Single(reports, "Event LEVEL 新手引导-1 PASS");
+    }
+
+    [Fact]
     public void While_he_fires_the_stick_moves_him_without_turning_him()
     {
         using var game = GameDriver.Start(level: 3).OpenRange();

@@ -38,6 +38,17 @@ public sealed class TurretTests
     }
 
     [Fact]
+    public void Of_two_equally_near_enemies_the_sort_always_picks_the_same()
+    {
+        using var game = GameDriver.Start(level: 5);
+        var (far, east, west) = (game.PutEnemy(0, 3), game.PutEnemy(2, 0), game.PutEnemy(-2, 0));
+
+        var sorted = new Candidates().Around(PlayerController.Instance.Position, squaredReach: 100).ToArray();
+
+        Assert.Equal([west, east, far], sorted.Select(candidate => candidate.enemy));
+    }
+
+    [Fact]
     public void A_burst_gives_each_of_the_nearest_one_bullet_and_the_interval_rests_meanwhile()
     {
         using var game = GameDriver.Start(level: 5);

@@ -89,7 +89,8 @@ public sealed class GunTests
 
         game.RunUntil(() => Bullets.Count > 0);
 
-        Assert.Equal([-8, -4, 0, 4, 8], Bullets.Select(pellet => MathF.Round(MathF.IEEERemainder(pellet.bulletInfo.angle.Y, 360))));
+        float facing = Gun.Parts.firePoint.Euler.Y;
+        Assert.Equal([-8, -4, 0, 4, 8], Bullets.Select(pellet => MathF.Round(pellet.bulletInfo.angle.Y - facing)));
         Assert.All(Bullets, pellet => Assert.Equal(0, pellet.bulletInfo.angle.X));
     }
 

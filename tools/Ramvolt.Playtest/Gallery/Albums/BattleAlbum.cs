@@ -3,7 +3,7 @@ namespace Ramvolt.Playtest;
 /// <summary>Each gun, turret and skill at work, and each map in mid-battle.</summary>
 sealed class BattleAlbum : IAlbum
 {
-    const int Level = 6;
+    const int Level = 6, OutpostLevel = 12;
 
     static readonly (float X, float Z)[] Pack = [(5, -2.5f), (5.6f, -4.2f), (3.6f, -5.6f), (-3, 5.5f), (-5.2f, 4)];
 
@@ -24,6 +24,11 @@ sealed class BattleAlbum : IAlbum
             Gunner.SpawnMercenary();
             Shooting(game);
         }),
+        Shot.OfGame("Mercenary-Waiting", game =>
+        {
+            var figure = game.OpenRooms().Current.World.Root.AllInChildren<Mercenary>()[0];
+            game.PutGunnerAt(figure.Node.RequireInParents<Room>().RoomCenentPoint.Position);
+        }, Saves.AtLevel(OutpostLevel)),
         .. MapPlans.All.Select(plan => MidBattle(plan.Number)),
     ];
 
