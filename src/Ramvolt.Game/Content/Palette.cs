@@ -95,5 +95,6 @@ public static class Palette
     public static readonly Color Tile = Color.Hex(0x5C8AF0);
     public static readonly Color Rim = Color.Hex(0x9FC0FA);
     public static readonly Color Ribbon = Orange;
+    public static readonly Color IdleTab = Color.Hex(0x4AACF7);
     public static readonly Color SoftText = Color.Hex(0xDCE7FF);
 }

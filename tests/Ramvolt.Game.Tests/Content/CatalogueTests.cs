@@ -8,6 +8,7 @@ public sealed class CatalogueTests : IDisposable
         nameof(Mercenary), nameof(BoomSkill), PlayerPanel.LineTemplate, PlayerPanel.TextTemplate, DamageNumber.Template,
         BossCharge.Lane, BossCharge.Rage, Coin.Few, Coin.Stack, Coin.Bag, nameof(Diamond),
         nameof(CoinGift), nameof(TowerGift), nameof(WeaponGift), "CoinSprite", "GemSprite", "TowerImage", nameof(UpMes),
+        nameof(RankItem),
     ];
 
     static readonly string[] EffectsThatCodeNames =

@@ -42,6 +42,18 @@ public static class PlayerActions
             return true;
         }
 
+        /// <summary>Clicks the widget in every frame in which it can be clicked, for that long.</summary>
+        public GameDriver Mash(string path, float seconds)
+        {
+            game.Click(path, settle: 0);
+            for (double end = Time.Now + seconds; Time.Now < end;)
+            {
+                if (!game.TryClick(path, settle: 0))
+                    game.Step();
+            }
+            return game;
+        }
+
         /// <summary>Clicks whatever is at a scene position of the canvas.</summary>
         public GameDriver ClickAt(Vector2 point, float settle = Settling)
         {

@@ -13,7 +13,7 @@ static class LevelUnlocks
         switch (player.Level)
         {
             case Patrol:
-                (player.IsHangUpFull, player.HangUpStartTime, player.HangUpEndTime) = (false, now, now + PatrolTimer.Seconds);
+                PatrolTimer.Begin(player, now);
                 PatrolTimer.ShowTip(player);
                 break;
             case GiftOffers:

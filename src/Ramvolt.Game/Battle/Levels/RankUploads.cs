@@ -12,7 +12,7 @@ static class RankUploads
     public static void SendPassedLevels() => WithServerTime(time =>
     {
         Count(ref Player.Passlevel, ref Player.LevelRankEndTime, time.week_end, gain: 1);
-        Upload(DataMgr.LevelRank, Player.Passlevel, time.week_end, "上传关卡");
+        UploadPassedLevels();
     });
 
     /// <summary>Counts for today the kills that have not been counted yet.</summary>
@@ -20,8 +20,19 @@ static class RankUploads
     {
         Count(ref Player.KillNum, ref Player.KillRankEndTime, time.day_end, gain: DataMgr.levelKill);
         DataMgr.levelKill = 0;
-        Upload(DataMgr.KillRank, Player.KillNum, time.day_end, "上传击杀");
+        UploadKills();
     });
+
+    /// <summary>Sends both scores as they stand, to carry a new nickname or avatar.</summary>
+    public static void SendAgain()
+    {
+        UploadPassedLevels();
+        UploadKills();
+    }
+
+    static void UploadPassedLevels() => Upload(DataMgr.LevelRank, Player.Passlevel, Player.LevelRankEndTime, "上传关卡");
+
+    static void UploadKills() => Upload(DataMgr.KillRank, Player.KillNum, Player.KillRankEndTime, "上传击杀");
 
     static void WithServerTime(Action<DateResult> send)
     {

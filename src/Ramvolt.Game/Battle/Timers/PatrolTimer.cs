@@ -13,6 +13,10 @@ public sealed class PatrolTimer
 
     readonly Metronome beat = new();
 
+    /// <summary>Sends the patrol out for another twelve hours.</summary>
+    public static void Begin(PlayerData player, long now) =>
+        (player.IsHangUpFull, player.HangUpStartTime, player.HangUpEndTime) = (false, now, now + Seconds);
+
     internal static void ShowTip(PlayerData player)
     {
         player.IsHangupTip = true;

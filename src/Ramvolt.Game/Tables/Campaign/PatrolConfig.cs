@@ -12,4 +12,9 @@ public static class PatrolConfig
 public sealed record Class_PatrolConfig(
     double id,
     double coin, // A minute.
-    double gem); // Every ten minutes.
+    double gem) // Every ten minutes.
+{
+    public int CoinsIn(int hours) => (int)coin * 60 * hours;
+
+    public int GemsIn(int hours) => (int)gem * 6 * hours;
+}
