@@ -64,6 +64,10 @@ sealed class DeveloperKeys
     static void SkipLevel()
     {
         GameManager.Instance.NextLv();
+
+        // A level that was running has been cleared away, and would hold Go back for ever.
+        if (DataMgr.gameState == GameState.Playing)
+            DataMgr.gameState = GameState.UnStart;
         UIHomePanel.Instance.UpdateLv(isFailBack: false);
     }
 

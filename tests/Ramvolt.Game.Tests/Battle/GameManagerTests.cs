@@ -58,4 +58,17 @@ public class GameManagerTests
 
         Assert.Equal(value, typeof(PlayerData).GetField(field)?.GetValue(Player));
     }
+
+    [Theory]
+    [InlineData(Key.Keypad5)]
+    [InlineData(Key.Keypad6)]
+    public void A_level_skipped_or_won_by_key_leaves_no_enemy_and_the_next_can_start(Key key)
+    {
+        using var game = GameDriver.Start(level: 7);
+        game.Click("Go").Run(2).TapKey(key).Run(2).CloseDialogs();
+        Assert.Empty(Scene.Root.AllInChildren<Enemy>());
+
+        game.Click("Go");
+        Assert.Equal((8, GameState.Playing, 72), (Player.Level, DataMgr.gameState, DataMgr.maxEnemyCount));
+    }
 }

@@ -108,4 +108,42 @@ public class LevelFlowTests
         }
         Assert.InRange(skillPeriods, 4, 16);
     }
+
+    [Fact]
+    public void Only_the_first_attempt_at_a_level_is_reported_as_such()
+    {
+        using var game = GameDriver.Start(level: 4);
+        game.Click("Go").Kill().Restart().Click("Go");
+
+        Assert.Equal(
+            ["Event LEVEL 4|0|1 ENTER", "Event LEVEL 4|0|0 ENTER"],
+            game.Current.Publisher.Plugin.Analytics.Read().Where(line => line.Contains("LEVEL 4|")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gun_and_a_skin_on_trial_go_back_when_the_level_ends(bool isWon)
+    {
+        using var game = GameDriver.Start(level: 4);
+        var gunner = PlayerController.Instance;
+        var own = Outfit();
+        (DataMgr.IsTryWeapon, DataMgr.TryWeaponID, DataMgr.IstrySkin, DataMgr.TrySkinID) = (true, 7, true, 3);
+        gunner.InitPlayer(3);
+        Manager.StartPlay();
+        Assert.Equal((PlayerConfig.list[3].Name, "Machine"), Outfit());
+
+        if (isWon)
+        {
+            Win(game);
+        }
+        else
+        {
+            gunner.Dead();
+            game.Click("Thank");
+        }
+        Assert.Equal(own, Outfit());
+
+        (string Skin, string? Gun) Outfit() => (gunner.Weapon.Node.Name, gunner.Weapon._weapon?.Node.Name);
+    }
 }

@@ -59,4 +59,18 @@ public class FenceTests
 
         Assert.Equal((31, false), (DataMgr.playerData.FenceNum, fence.Node.IsActive));
     }
+
+    [Fact]
+    public void A_fence_slot_shows_its_panel_while_the_gunner_stands_in_it()
+    {
+        using var game = Start();
+        var slot = Scene.Add(Signs.Zone("FenceSlot").At(Centre + new Vector3(0, 0, -4))
+            .Add(Signs.FloorMark(Palette.Wood, out var mark)));
+        slot.Attach(new FenceTri { id = 3, Sp = mark });
+
+        game.PutGunnerAt(slot.Position);
+        Assert.Equal((true, false, 3), (game.IsShown(nameof(UIFencePanel)), game.IsShown("Go"), UIFencePanel.Instance.id));
+        game.PutGunnerAt(Centre);
+        Assert.Equal((false, true), (game.IsShown(nameof(UIFencePanel)), game.IsShown("Go")));
+    }
 }

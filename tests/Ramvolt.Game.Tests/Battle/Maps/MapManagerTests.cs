@@ -118,4 +118,20 @@ public class MapManagerTests
         var drawn = Enumerable.Range(0, 162).Select(_ => MapManager.Instance.EnemyID()).CountBy(enemy => enemy).ToDictionary();
         Assert.Equal(new() { [12301] = 80, [12302] = 2, [12303] = 30, [12304] = 50 }, drawn);
     }
+
+    [Theory]
+    [InlineData(null, false, true)]
+    [InlineData(null, true, false)]
+    [InlineData("skyfall", false, false)]
+    public void The_next_map_asks_an_organic_player_for_a_rating_once(string? network, bool hasBeenAsked, bool asks)
+    {
+        var options = new DriverOptions { OnBoot = run => run.Publisher.Plugin.Script.Network = network };
+        using var game = GameDriver.Start(level: 10, save => save.isAppReviewed = hasBeenAsked, options);
+        GameManager.Instance.WinLv();
+        game.Run(1).TryClick("UIRate/Close");
+
+        Assert.Equal(asks, game.Click("NextWorld").IsShown("UIRate"));
+        game.CloseDialogs().Click("Shop").Click("Home").Click("Go");
+        Assert.Equal((GameState.Playing, true), (DataMgr.gameState, Player.isAppReviewed));
+    }
 }
