@@ -5,9 +5,12 @@ public static class Daily
 {
     public static int Today => Host.Current.Clock.GetLocalNow().Day;
 
-    public static void Renew(ref long day, ref int count, int fresh = 0)
+    /// <summary>Whether it was a new day, so that the count has started again.</summary>
+    public static bool Renew(ref long day, ref int count, int fresh = 0)
     {
-        if (day != Today)
-            (day, count) = (Today, fresh);
+        if (day == Today)
+            return false;
+        (day, count) = (Today, fresh);
+        return true;
     }
 }

@@ -36,6 +36,8 @@ public sealed class ProtocolTests : IDisposable
     [InlineData("""{'a':"it's 'b': c"}""", false, """{"a":"it's 'b': c"}""")]
     [InlineData("""{"a":"|&&|"}""", false, null)]
     [InlineData("""{"a":1,"a":2}""", false, null)]
+    [InlineData("""{"\ud83d":1}""", false, null)]
+    [InlineData("""{"list":[{"pm_nickname":"half an emoji \ud83d"}]}""", false, null)]
     [InlineData("<html>", false, null)]
     [InlineData("7", false, null)]
     [InlineData("", false, null)]

@@ -21,6 +21,7 @@ public sealed class WireTests : IDisposable
         { $"api/date.php?&sign={Md5(SigningKey)}", HttpStatusCode.BadRequest },
         { Signed("api/order.php?act=check", new { ext = "too||few" }), HttpStatusCode.BadRequest },
         { Signed("zl.html?act=uploadpm3", new { sid = "a", ceng = "lots", end = 1 }), HttpStatusCode.BadRequest },
+        { Signed("zl.html?act=uploadpm3", new { sid = "a", ceng = 1, end = 1L << 31 }), HttpStatusCode.BadRequest },
         { Signed("api/order.php?act=refund", new { }), HttpStatusCode.NotFound },
     };
 
@@ -40,6 +41,19 @@ public sealed class WireTests : IDisposable
         using var upload = new HttpRequestMessage(HttpMethod.Post, Example) { Headers = { ExpectContinue = true } };
         upload.Content = new FormUrlEncodedContent([new("data", new string('x', 5_000_000))]);
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await publisher.Http.SendAsync(upload)).StatusCode);
+    }
+
+    [Fact]
+    public async Task A_body_that_is_no_form_is_refused_and_not_taken_for_an_empty_one()
+    {
+        var level = new { id = "a" };
+        publisher.Call("api/level.php?act=savelevel", level, new { ldata = "kept" });
+
+        using var plainText = new StringContent("ldata=new");
+        using var refusal = await publisher.Http.PostAsync(Signed("api/level.php?act=savelevel", level), plainText);
+
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, refusal.StatusCode);
+        Assert.Equal("kept", publisher.Call("api/level.php?act=loadlevel", level).Read("ldata"));
     }
 
     [Fact]

@@ -33,8 +33,8 @@ public sealed class Treasure : Station, IUpdate
     {
         if (DataMgr.gameState == GameState.Playing)
             return;
-        if (DailyReset.IsDue(ref box.Day))
-            (box.OpenTime, box.IsOpen) = (0, false);
+        if (Daily.Renew(ref box.Day, ref box.OpenTime))
+            box.IsOpen = false;
         if (!IsRefilling || !beat.Beat() || box.loadingTime >= Network.GetCurTime())
             return;
         box.IsOpen = false;

@@ -68,8 +68,7 @@ public sealed class PatrolTimer
 
     static void OfferRapidPatrols(PlayerData player)
     {
-        if (DailyReset.IsDue(ref player.HangUpDay))
-            player.HangUpADTime = RapidPatrolsPerDay;
+        Daily.Renew(ref player.HangUpDay, ref player.HangUpADTime, RapidPatrolsPerDay);
         if (player.HangUpADTime > 0)
             ShowTip(player);
     }

@@ -24,10 +24,9 @@ public static class ABManager
     {
         if (DicAssetBundle.TryGetValue(assetBundleName, out var cached))
             return cached;
-        if (!IsPlainFileName(assetBundleName))
+        if (PlainFileName.InDataFolder(assetBundleName) is not { } downloaded)
             return null;
 
-        string downloaded = Path.Combine(Host.Current.DataFolder, assetBundleName);
         string shipped = Path.Combine(Host.Current.Device.AppFolder, "assets", assetBundleName);
         if (AssetBundle.FromFile(File.Exists(downloaded) ? downloaded : shipped) is not { } bundle)
             return null;
@@ -62,7 +61,4 @@ public static class ABManager
         DicAssetBundle.Clear();
         listAssets.Clear();
     }
-
-    // The names come from a server's update list, which must not be able to point outside the two folders.
-    static bool IsPlainFileName(string name) => name is not ("" or "." or "..") && !name.AsSpan().ContainsAny("/\\:\0");
 }

@@ -47,9 +47,12 @@ static class Envelope
             json = QuotedText.Replace(json, text => text.Groups["name"] is { Success: true } name ? $"\"{name}\"" : text.Value);
         try
         {
-            return JsonNode.Parse(json, documentOptions: Strict) as JsonObject;
+            var contents = JsonNode.Parse(json, documentOptions: Strict) as JsonObject;
+            // Strings are decoded only when they are read. Half a surrogate pair must fail here, not in a caller's hands.
+            _ = contents?.ToJsonString();
+            return contents;
         }
-        catch (JsonException)
+        catch (Exception unreadable) when (unreadable is JsonException or InvalidOperationException)
         {
             return null;
         }

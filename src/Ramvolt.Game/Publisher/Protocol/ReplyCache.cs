@@ -34,15 +34,9 @@ public static class ReplyCache
         public void ClearCache(string key) => TryOn(key, File.Delete);
     }
 
-    /// <summary>Where the file of that name lies in the data folder; null for anything but a plain file name.</summary>
-    public static string? PathOf(string name) =>
-        name.Trim('.', ' ') is "" || name.Any(letter => char.IsControl(letter) || @"/\:*?""<>|".Contains(letter))
-            ? null
-            : Path.Combine(Host.Current.DataFolder, name);
-
     static bool TryOn(string key, Action<string> use)
     {
-        if (PathOf(key) is not { } path)
+        if (PlainFileName.InDataFolder(key) is not { } path)
             return false;
         try
         {

@@ -66,7 +66,7 @@ public abstract class SignedClient
 
     /// <summary>Runs a service, and answers at most once.</summary>
     /// <param name="read">
-    /// Takes all that the service needs from the reply and returns how to answer the caller, or null to leave him unanswered.
+    /// Takes all that the service needs from the reply and returns how to answer the caller, or null for no answer.
     /// What it cannot read makes the reply a bad one; a fault in the answer itself is the caller's own.
     /// </param>
     public void Send(Request request, Func<JsonObject, Action?> read, Action<Failure>? failed = null)

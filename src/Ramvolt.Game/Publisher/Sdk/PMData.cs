@@ -10,7 +10,7 @@ public sealed record PMData : DataResult
     /// <summary>The player's own entry, wherever it stands.</summary>
     public PMRank? myRank { get; init; }
 
-    /// <summary>How many players are ranked; 0 unless it was asked for.</summary>
+    /// <summary>How many players are ranked; 0 when the server does not say.</summary>
     public long sum { get; init; }
 
     public static PMData Read(JsonObject reply) => new()

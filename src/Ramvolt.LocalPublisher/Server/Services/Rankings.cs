@@ -8,7 +8,7 @@ sealed class Rankings(Database db)
     /// <summary>Keeps the latest name and avatar, but the best score: a retried upload can arrive after a later one.</summary>
     public object Upload(Request request) => Reply.OkIf(db.Execute($"""
         INSERT INTO scores VALUES (
-            {request["scode"]}, {request.Int("pmtype")}, {request.Number("end")}, {request.Required("sid")},
+            {request["scode"]}, {request.Int("pmtype")}, {request.RequiredInt("end")}, {request.Required("sid")},
             {request.Number("ceng")}, {request.Now}, {request["nickname"]}, {request["icon"]}, {request["iconk"]},
             {request["ext1"]}, {request["ext2"]}, {request["country"]}, {request["continent"]})
         ON CONFLICT DO UPDATE SET

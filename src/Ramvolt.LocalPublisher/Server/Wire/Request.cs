@@ -39,7 +39,7 @@ sealed class Request(Dictionary<string, string> query, IFormCollection body, Dat
         var query = Fields(http.QueryString);
         try
         {
-            return new Request(query, http.HasFormContentType ? await http.ReadFormAsync() : FormCollection.Empty, arrival);
+            return new Request(query, await ReadBody(http), arrival);
         }
         catch (Exception failure) when (failure is InvalidDataException or NotSupportedException or IOException
             and not BadHttpRequestException)
@@ -61,6 +61,8 @@ sealed class Request(Dictionary<string, string> query, IFormCollection body, Dat
         ? (int)number
         : throw Malformed(name);
 
+    public int RequiredInt(string name) => this[name] == "" ? throw Malformed(name) : Int(name);
+
     public string Body(string name) => body[name].ToString();
 
     public bool IsSignedWith(string key)
@@ -69,6 +71,16 @@ sealed class Request(Dictionary<string, string> query, IFormCollection body, Dat
         if (body.ContainsKey(SavePayload))
             signed = signed.Append(new(SavePayload, Body(SavePayload)));
         return Secrets.AreEqual(this["sign"], Signature.Of(signed, key));
+    }
+
+    /// <summary>A body of another kind is refused: taken for an empty form, it would store nothing and report success.</summary>
+    static async Task<IFormCollection> ReadBody(HttpRequest http)
+    {
+        if (http.HasFormContentType)
+            return await http.ReadFormAsync();
+        return await http.Body.ReadAsync(new byte[1]) == 0
+            ? FormCollection.Empty
+            : throw new BadHttpRequestException("The body is not a form.", StatusCodes.Status415UnsupportedMediaType);
     }
 
     static Dictionary<string, string> Fields(QueryString query)

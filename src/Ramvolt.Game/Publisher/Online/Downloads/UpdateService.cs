@@ -23,7 +23,7 @@ public static class UpdateService
         /// </summary>
         public void DownloadUpdate(IReadOnlyList<Network.UpdateList> list, Action<Network.DownloadData> callback, int index)
         {
-            while (index < list.Count && File.Exists(ReplyCache.PathOf(list[index].abname)))
+            while (index < list.Count && File.Exists(PlainFileName.InDataFolder(list[index].abname)))
                 index++;
             if (index >= list.Count)
             {
@@ -32,7 +32,7 @@ public static class UpdateService
             }
 
             string name = list[index].abname;
-            if (ReplyCache.PathOf(name) is not { } path)
+            if (PlainFileName.InDataFolder(name) is not { } path)
             {
                 Log.Warning($"The update stopped: \"{name}\" is not a plain file name.");
                 return;

@@ -9,10 +9,10 @@ public sealed class GuildPlayer()
     public string? uid = "", name = "", ext1 = "", ext2 = "", country = "";
     public long score;
 
-    /// <summary>His office in the guild.</summary>
+    /// <summary>The office held in the guild.</summary>
     public int identity;
 
-    /// <summary>His power.</summary>
+    /// <summary>The member's power.</summary>
     public long zhanli;
 
     public GuildPlayer(JsonObject member) : this()
