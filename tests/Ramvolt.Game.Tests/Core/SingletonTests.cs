@@ -45,8 +45,10 @@ public class SingletonTests : FreshRun
     {
         bool flag => !flag,
         GameState => GameState.Playing,
-        null when type == typeof(Action) => () => { },
-        null => (int _, int _) => { },
+        null when type == typeof(Action) => () => { }
+        ,
+        null => (int _, int _) => { }
+        ,
         _ => Convert.ChangeType(7, type),
     };
 

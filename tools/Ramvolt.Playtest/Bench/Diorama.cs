@@ -15,7 +15,13 @@ static class Diorama
 
     static readonly ParticleStyle Sparks = new()
     {
-        Burst = 12, Life = (0.4f, 0.6f), From = Spray.Fountain(60), Speed = (3, 6), Size = 0.5f, Colors = [Palette.Gold], Ink = Ink.Glow,
+        Burst = 12,
+        Life = (0.4f, 0.6f),
+        From = Spray.Fountain(60),
+        Speed = (3, 6),
+        Size = 0.5f,
+        Colors = [Palette.Gold],
+        Ink = Ink.Glow,
     };
 
     public static Node Build(int figures)
