@@ -1,0 +1,25 @@
+namespace Ramvolt.Game.Tests;
+
+public class LookTests
+{
+    const float SmallestText = 30, SmallestTarget = 96;
+
+    [Fact]
+    public void Every_screen_of_the_map_keeps_its_texts_readable_and_its_buttons_easy_to_hit()
+    {
+        var faults = new List<string>();
+        foreach (var shot in GalleryCommand.FindShots("HudAlbum", "FrameAlbum"))
+        {
+            using var stage = shot.Stage();
+            foreach (var widget in Canvas.Shown.SelectMany(canvas => canvas.SelfAndDescendants(includeInactive: false))
+                .OfType<Widget>().Where(Screen.IsShown))
+            {
+                if (widget is Label { Text: not "" } label && label.ShownFontSize * label.WorldScale.Y < SmallestText)
+                    faults.Add($"{shot.Name}: \"{label.Text}\" is {label.ShownFontSize * label.WorldScale.Y:F0} high");
+                if (widget.AnswersClicks && widget.SceneBounds is { Width: < SmallestTarget } or { Height: < SmallestTarget })
+                    faults.Add($"{shot.Name}: {widget.Parent?.Name}/{widget.Name} is {widget.SceneBounds.Width:F0} x {widget.SceneBounds.Height:F0}");
+            }
+        }
+        Assert.Empty(faults);
+    }
+}
