@@ -8,7 +8,7 @@ public class LookTests
     public void Every_screen_of_the_map_keeps_its_texts_readable_and_its_buttons_easy_to_hit()
     {
         var faults = new List<string>();
-        foreach (var shot in GalleryCommand.FindShots("HudAlbum", "FrameAlbum"))
+        foreach (var shot in GalleryCommand.FindShots("HudAlbum", "FrameAlbum", "StartAlbum"))
         {
             using var stage = shot.Stage();
             foreach (var widget in Canvas.Shown.SelectMany(canvas => canvas.SelfAndDescendants(includeInactive: false))
