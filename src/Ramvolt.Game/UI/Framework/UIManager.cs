@@ -99,8 +99,18 @@ public sealed class UIManager : MonoSingletonBase<UIManager>
         Log.Info("检测网络");
 
         // A notice that is already up keeps the action that it was opened for.
-        if (PanelOf(PanelType.UINoNetWork) is { IsShown: false })
-            OpenUINoNetwork(() => Log.Info("递归"));
+        if (PanelOf(PanelType.UINoNetWork) is not { IsShown: false })
+            return;
+
+        // The notice covers the map, so a level holds still under it, as it does for an ad: the gunner cannot be steered.
+        bool holdsLevel = DataMgr.gameState == GameState.Playing && !DataMgr.IsPause;
+        DataMgr.IsPause |= holdsLevel;
+        OpenUINoNetwork(() =>
+        {
+            Log.Info("递归");
+            if (holdsLevel)
+                DataMgr.IsPause = false;
+        });
     }
 
     /// <summary>Lowers the top edge of every layer to clear a notch in the screen.</summary>

@@ -72,4 +72,21 @@ public class StartTests
         Assert.True(game.IsShown(nameof(UIMainPanel)));
         Assert.False(game.IsShown(nameof(UINoNetWork)));
     }
+
+    [Fact]
+    public void A_level_waits_under_the_offline_notice_and_goes_on_when_the_network_is_back()
+    {
+        using var game = GameDriver.Start(level: 6);
+        game.Click("Go").Run(3);
+        var fight = (DataMgr.enemyKillCount, PlayerController.Instance.curHp);
+
+        game.Online = false;
+        game.LoseFocus().Run(40);
+        Assert.Equal(fight, (DataMgr.enemyKillCount, PlayerController.Instance.curHp));
+
+        game.Online = true;
+        game.Click("Retry").Run(5);
+        Assert.Equal(GameState.Playing, DataMgr.gameState);
+        Assert.True(DataMgr.enemyKillCount > fight.enemyKillCount);
+    }
 }
