@@ -38,8 +38,6 @@ public sealed class UIChestPanel : BasePanel<UIChestPanel>
         Ten.OnTap(Btn_Ten, onlyIf: () => CanDraw && Wallet.Holds(ItemsType.gem, TenPrice));
         Free.OnTap(Btn_Free, onlyIf: () => CanDraw && IsFree);
         Close.OnTap(Btn_Close);
-        One.ShowPrice(OnePrice);
-        Ten.ShowPrice(TenPrice);
     }
 
     public override void Show()
@@ -47,6 +45,9 @@ public sealed class UIChestPanel : BasePanel<UIChestPanel>
         base.Show();
         Slide(0);
     }
+
+    /// <summary>Back from the draws, which took gems.</summary>
+    public override void Resume() => ChangeTime();
 
     public void UpdateMes(bool IsW)
     {
@@ -64,13 +65,13 @@ public sealed class UIChestPanel : BasePanel<UIChestPanel>
     {
         Free.SetActive(IsFree);
         One.SetActive(!IsFree);
+        One.ShowPrice(OnePrice, Wallet.Holds(ItemsType.gem, OnePrice));
+        Ten.ShowPrice(TenPrice, Wallet.Holds(ItemsType.gem, TenPrice));
         if (IsFree)
             return;
         Time.Text = IsWeapon
             ? ToTimeFormat(Player.WeaponChestEndTime - Player.WeaponChestStartTime)
             : ToTimeFormat(Player.TowerChestEndTime - Player.TowerChestStartTime);
-        bool canPay = Wallet.Holds(ItemsType.gem, OnePrice);
-        One.ShowPrice(OnePrice, canPay);
     }
 
     public static string ToTimeFormat(long seconds) => Format.Hours(seconds);
