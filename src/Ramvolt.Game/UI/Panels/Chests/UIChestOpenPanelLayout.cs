@@ -8,8 +8,9 @@ public static class UIChestOpenPanelLayout
 
     public static Widget Build() =>
         new Widget().Stretch().Add(
-            // Darker than a dialog's: the chest's own panel stays open underneath.
-            Image.Solid(Palette.Ink.WithAlpha(0.94f)).Named("Backdrop").Stretch().Blocking(),
+            // A stage of its own: the chest's panel stays open underneath.
+            Image.Solid(Palette.Ink).Named("Backdrop").Stretch().Blocking(),
+            new Image(Frames.Fade, Palette.Blue.WithAlpha(0.6f)).Stretch(),
             Kit.Rays(1260, Palette.Sky.WithAlpha(0.35f)).At(0, 260),
             new ShowcaseView(864).At(0, 260).As(out var model),
             new Widget().Sized(Canvas.Width, 144).CenterOn(Anchor.Top, 0, -216).Add(
