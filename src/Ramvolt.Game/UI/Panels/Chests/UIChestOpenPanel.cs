@@ -113,6 +113,7 @@ public sealed class UIChestOpenPanel : BasePanel<UIChestOpenPanel>
         {
             var tile = All.Mount(nameof(ChestItem)).Require<ChestItem>();
             tile.SetMes(PieceOf(IsW, id), count);
+            ((Image)tile.Node).Sprite = Frames.Tile(IsW ? Palette.Orange : Palette.Teal);
             chestItems.Add(tile);
         }
     }
