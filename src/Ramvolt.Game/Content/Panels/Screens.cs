@@ -10,6 +10,7 @@ public static class Screens
         GearPanels.Register(objects, panels);
         StorePanels.Register(objects, panels);
         ProfilePanels.Register(objects, panels);
+        ChestPanels.Register(objects, panels);
     }
 
     public static Canvas Build(UIPanelData? registry = null) =>

@@ -16,7 +16,7 @@ public sealed class Chest : Component, IAnimationListener
     /// <summary>The lid is open.</summary>
     public void SetUIShow()
     {
-        // PENDING(UIChestOpenPanel.SetUIAll): UIChestOpenPanel.Instance.SetUIAll();
+        UIChestOpenPanel.Instance.SetUIAll();
     }
 
     public void OnAnimationEvent(AnimationEvent cue)

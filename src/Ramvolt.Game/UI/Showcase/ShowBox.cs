@@ -31,7 +31,7 @@ public sealed class ShowBox : Component, IAnimationListener
         Gem.Play();
         yield return Wait.Seconds(SpillSeconds);
         PlayerShowPlace.Instance.Hide();
-        // PENDING(UITreasurePanel.SetUI): UITreasurePanel.Instance.SetUI();
+        UITreasurePanel.Instance.SetUI();
         StopSpilling();
     }
 

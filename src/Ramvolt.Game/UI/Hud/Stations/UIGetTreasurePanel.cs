@@ -55,7 +55,7 @@ public sealed class UIGetTreasurePanel : StationPanel<UIGetTreasurePanel>
         var box = Player.TreasureInfos[id];
         if (box.IsOpen)
             return;
-        // PENDING(shop UITreasurePanel): UITreasurePanel.Open().InitNum(CoinGet, GemGet, (int)isBattery, batteryIDNum, false);
+        UITreasurePanel.Open().InitNum(CoinGet, GemGet, (int)isBattery, batteryIDNum, false);
         (box.IsOpen, box.loadingTime) = (true, Network.GetCurTime() + RefillSeconds);
         box.OpenTime++;
 

@@ -69,7 +69,7 @@ public sealed class UITowerSelectPanel : BasePanel<UITowerSelectPanel>
     {
         if (Kind.PiecesNeeded is not { } pieces || !Wallet.TrySpend(ItemsType.TurretPiece(ID), pieces))
         {
-            // PENDING(shop UIClipPayPanel): UIClipPayPanel.Open().UpdateMes(false, ID);
+            UIClipPayPanel.Open().UpdateMes(false, ID);
             return;
         }
         Kind.Level++;

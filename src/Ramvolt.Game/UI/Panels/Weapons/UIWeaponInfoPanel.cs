@@ -95,7 +95,7 @@ public sealed class UIWeaponInfoPanel : BasePanel<UIWeaponInfoPanel>
     {
         if (!CanPay)
         {
-            // PENDING(shop UIClipPayPanel): UIClipPayPanel.Open().UpdateMes(true, id);
+            UIClipPayPanel.Open().UpdateMes(true, id);
             return;
         }
         var (pieces, gems) = Gun.Row.Breakthrough;

@@ -17,7 +17,7 @@ public class TurretPanelTests : GearTest
         Assert.Equal("Lv.2 2/3 -", Read(game, "Tower2", "Level Loading Lock"));
 
         game.Click("Tower2").Click(Upgrade);
-        // PENDING(shop UIClipPayPanel): Assert.True(game.IsShown(nameof(UIClipPayPanel)));
+        Assert.True(game.IsShown(nameof(UIClipPayPanel)));
         game.Kill().Restart();
         var kind = Player.GuardBatteryInfos[1];
         Assert.Equal((2, 2, 4280, 365), (kind.Level, kind.UpGradeNum, Player.CoinNum, Player.DiomandNum));

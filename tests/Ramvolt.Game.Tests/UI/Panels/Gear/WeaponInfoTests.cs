@@ -37,7 +37,7 @@ public class WeaponInfoTests : GearTest
 
         game.Click("Break");
         Assert.Equal((true, pieces, gems), (Player.WeaponInfos[0].IsBreak, Player.WeaponInfos[0].UpGradeNum, Player.DiomandNum));
-        // PENDING(shop UIClipPayPanel): Assert.True(game.IsShown(nameof(UIClipPayPanel)));
+        Assert.True(game.IsShown(nameof(UIClipPayPanel)));
     }
 
     [Fact]
