@@ -1,0 +1,30 @@
+namespace Ramvolt.Playtest;
+
+/// <summary>The shop and its three offers, each reached as a player reaches it.</summary>
+sealed class StoreAlbum : PanelAlbum
+{
+    public override IEnumerable<Shot> Shots =>
+    [
+        Panel(nameof(UIShopPanel), game => game.Click("Shop"), Shopper),
+        Panel("UIShopPanel-Gems", game => game.Click("UIMainPanel/GemBtn"), Shopper),
+        Panel("UIShopPanel-Items", game => game.Click("UIMainPanel/AdBtn"), Shopper + Cooling),
+        Panel("UIShopPanel-Coins", game => game.Click("UIMainPanel/CoinBtn"), Shopper),
+        Panel("UIShopPanel-Vip", game => game.Click("Shop"), Shopper + (save => (save.isVip, save.NoAd) = (true, true))),
+        Panel(nameof(UIStarterPanel), game => game.Click("Stater"), Shopper),
+        Panel(nameof(UIVipPanel), game => game.Click("Vip"), Shopper),
+        Panel("UIVipPanel-Bought", _ => UIManager.Instance.ShowPanel(PanelType.UIVipPanel), Shopper + (save => save.isVip = true)),
+        Panel(nameof(UIRemoveadPanel), _ => UIManager.Instance.ShowPanel(PanelType.UIRemoveadPanel), Shopper),
+    ];
+
+    /// <summary>Far enough for every tab, with the starter offer still open.</summary>
+    static Action<PlayerData> Shopper => save =>
+    {
+        Saves.AtLevel(12)(save);
+        (save.CoinNum, save.DiomandNum, save.AdNum) = (12840, 365, 2);
+        (save.isStarer, save.SETTime) = (true, long.MaxValue / 2);
+        save.IsWeaponChestFree = true;
+        save.IsTowerChestFree = false;
+    };
+
+    static Action<PlayerData> Cooling => save => (save.OpenGemTime, save.GemTime) = (true, long.MaxValue / 4);
+}
