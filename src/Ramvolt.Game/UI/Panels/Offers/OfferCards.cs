@@ -33,7 +33,7 @@ public static class OfferCards
     public static Card NoAds(float width, out PriceButton buy)
     {
         float side = PictureSide(width) - 48;
-        return new Card(width, 240, Palette.Teal).Add(
+        return new Card(width, 240, Palette.Teal).Named("NoadOffer").Add(
             PictureOf(Pictures.NoAds, Palette.White, side).CenterOn(Anchor.Left, Kit.Gap + side / 2),
             new Column(8,
                 Kit.Text("No Ads", 52, Palette.Yellow),
@@ -54,15 +54,15 @@ public static class OfferCards
         var text = new Column(12,
             Kit.Text(title, 54, Palette.Yellow),
             new Row(Kit.Gap,
-                Kit.Amount(Pictures.Coin, out coins, isWide ? 44 : 38),
-                Kit.Amount(Pictures.Gem, out gems, isWide ? 44 : 38)),
+                Kit.Amount(Pictures.Coin, out coins, isWide ? 44 : 38).Named("PackCoins"),
+                Kit.Amount(Pictures.Gem, out gems, isWide ? 44 : 38).Named("PackGems")),
             isWide ? new Row(12, perks) : new Column(12, new Row(12, perks[..^1]), perks[^1]) { Alignment = Anchor.Left },
             new Widget().Sized(textWidth, ButtonHeight).Add(
                 new Row(Kit.Gap,
                     Kit.OldPrice(Format.Dollars(pack.OriginalPrice), 40).As(out formerPrice),
                     Button(buyName, PricingTable.list[pack.ProductId].Price).As(out buy)).Pin(Anchor.Right)))
         { Alignment = Anchor.Left, Padding = new Margins(Top: Kit.Gap, Bottom: Kit.Gap) };
-        return new Card(width, text.Bounds.Height, color).Add(
+        return new Card(width, text.Bounds.Height, color).Named(buyName + "Offer").Add(
             picture.CenterOn(Anchor.Left, Kit.Gap + side / 2, 6),
             text.Pin(Anchor.Right, -Kit.Gap),
             Kit.Tag(Format.Number(Math.Round(sale * 100)) + "% OFF", Palette.Red, 192).Pin(Anchor.TopRight, -Kit.Gap, -Kit.Gap)

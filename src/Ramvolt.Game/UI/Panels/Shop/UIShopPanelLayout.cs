@@ -151,11 +151,11 @@ public static class UIShopPanelLayout
                 .Pin(Anchor.Bottom, 0, 20).As(out buy));
 
     static Card CoinTrade(out PriceButton buy, out Label coins) =>
-        new Card(Width, 240, Palette.Card).Add(
+        new Card(Width, 240, Palette.Card).Named("CoinTrade").Add(
             Kit.Glow(240, Palette.Gold.WithAlpha(0.45f)).CenterOn(Anchor.Left, 132),
             Kit.Icon(Pictures.CoinHeap(4), 204).CenterOn(Anchor.Left, 132),
             new Column(4,
                 Kit.Text("Coin Pile", 50, Palette.Yellow),
-                Kit.Amount(Pictures.Coin, out coins, 44)).CenterOn(Anchor.Left, 420),
+                Kit.Amount(Pictures.Coin, out coins, 44).Named("BuyCoinNum")).CenterOn(Anchor.Left, 420),
             new PriceButton("BuyCoin", PayWith.Gems, "50", 264, 120).CenterOn(Anchor.Right, -156, 4).As(out buy));
 }
