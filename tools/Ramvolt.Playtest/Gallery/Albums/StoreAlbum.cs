@@ -6,8 +6,9 @@ sealed class StoreAlbum : PanelAlbum
     public override IEnumerable<Shot> Shots =>
     [
         Panel(nameof(UIShopPanel), game => game.Click("Shop"), Shopper),
-        Panel("UIShopPanel-Gems", game => game.Click("UIMainPanel/GemBtn"), Shopper),
-        Panel("UIShopPanel-Items", game => game.Click("UIMainPanel/AdBtn"), Shopper + Cooling),
+        Panel("UIShopPanel-Gems", game => game.Click("UIMainPanel/GemBtn"), Shopper + Cooling),
+        Panel("UIShopPanel-Chests", game => game.Click("UIMainPanel/GemBtn").Drag(new(0, -300), new(0, 500)), Shopper),
+        Panel("UIShopPanel-Items", game => game.Click("UIMainPanel/AdBtn"), Shopper),
         Panel("UIShopPanel-Coins", game => game.Click("UIMainPanel/CoinBtn"), Shopper),
         Panel("UIShopPanel-Vip", game => game.Click("Shop"), Shopper + (save => (save.isVip, save.NoAd) = (true, true))),
         Panel(nameof(UIStarterPanel), game => game.Click("Stater"), Shopper),
@@ -16,15 +17,18 @@ sealed class StoreAlbum : PanelAlbum
         Panel(nameof(UIRemoveadPanel), _ => UIManager.Instance.ShowPanel(PanelType.UIRemoveadPanel), Shopper),
     ];
 
-    /// <summary>Far enough for every tab, with the starter offer still open.</summary>
+    /// <summary>Far enough for every tab, on the first day of the starter offer.</summary>
     static Action<PlayerData> Shopper => save =>
     {
         Saves.AtLevel(12)(save);
         (save.CoinNum, save.DiomandNum, save.AdNum) = (12840, 365, 2);
-        (save.isStarer, save.SETTime) = (true, long.MaxValue / 2);
         save.IsWeaponChestFree = true;
-        save.IsTowerChestFree = false;
+        (save.IsTowerChestFree, save.TowerChestStartTime, save.TowerChestEndTime) = (false, Now, Now + 3 * 3600);
     };
 
-    static Action<PlayerData> Cooling => save => (save.OpenGemTime, save.GemTime) = (true, long.MaxValue / 4);
+    /// <summary>Three minutes of the free gems' cooldown are left.</summary>
+    static Action<PlayerData> Cooling => save => (save.OpenGemTime, save.GemTime, save.GemADTime) = (true, Now + 180, 4);
+
+    /// <summary>The driver's clock at the start, in the game's seconds.</summary>
+    static long Now => new DriverOptions().Now.ToUnixTimeSeconds();
 }

@@ -41,7 +41,7 @@ public abstract class PackOffer<T> : BasePanel<T> where T : PackOffer<T>
     public override void Init()
     {
         base.Init();
-        Close.OnTap(Hide);
+        Close.OnTap(this.Dismiss);
         Buy.OnTap(() => DirectPurchase.Buy(Offered.ProductId, Granted));
         GemPro.Clicked += Btn_GemsPro;
     }
@@ -66,10 +66,11 @@ public abstract class PackOffer<T> : BasePanel<T> where T : PackOffer<T>
     /// <summary>On the main thread, once the store has reported the pack paid; also if the panel has closed meanwhile.</summary>
     protected abstract void Granted();
 
+    /// <summary>The shop comes with the main bar in front of it, so that its tabs lead back.</summary>
     void Btn_GemsPro()
     {
-        Hide();
-        UIManager.Instance.ShowPanel(PanelType.UIShopPanel);
+        this.Dismiss();
+        UIMainPanel.Instance.ShowTab(PanelNow.Shop);
         UIShopPanel.Instance.SetContent();
     }
 }

@@ -24,7 +24,7 @@ public sealed class UIRemoveadPanel : BasePanel<UIRemoveadPanel>
     public override void Init()
     {
         base.Init();
-        Close.OnTap(Hide);
+        Close.OnTap(this.Dismiss);
         Vip.OnTap(() => DirectPurchase.Buy(Products.Vip, () => Sold(OfferGrants.GrantVip)));
         Starter.OnTap(() => DirectPurchase.Buy(Products.StarterPack, () => Sold(OfferGrants.GrantStarter)));
         Noad.OnTap(() => DirectPurchase.Buy(Products.NoAds, () => Sold(OfferGrants.GrantNoAds)));
@@ -56,6 +56,6 @@ public sealed class UIRemoveadPanel : BasePanel<UIRemoveadPanel>
     void Sold(Action grant)
     {
         grant();
-        Hide();
+        this.Dismiss();
     }
 }

@@ -137,12 +137,6 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
         Content.Offset = 0;
     }
 
-    public override void Hide()
-    {
-        base.Hide();
-        PlayerShowPlace.Instance.Hide();
-    }
-
     /// <summary>Scrolls to the gem packs.</summary>
     public void SetContent() => ScrollTo(GemSection);
 

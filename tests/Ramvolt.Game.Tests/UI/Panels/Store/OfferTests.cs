@@ -48,6 +48,15 @@ public class OfferTests : StoreTest
     }
 
     [Fact]
+    public void The_gem_button_of_an_offer_leads_to_the_gem_packs_and_the_tabs_lead_back()
+    {
+        using var game = Shopper().Click("Vip").Click("UIVipPanel/GemPro");
+        Assert.Equal((false, PanelNow.Shop), (game.IsShown(nameof(UIVipPanel)), UIMainPanel.Instance.PanelNow));
+        Assert.True(UIShopPanel.Instance.Content.Offset > 0);
+        Assert.True(game.Click("Bottom/Home").IsShown("Go"));
+    }
+
+    [Fact]
     public void A_payment_reported_for_another_product_grants_nothing()
     {
         using var game = Shopper();
