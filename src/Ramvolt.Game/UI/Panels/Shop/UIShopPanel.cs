@@ -178,6 +178,9 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
 
         ADGemObj.SetActive(!Player.OpenGemTime);
         GemTimeObj.SetActive(Player.OpenGemTime);
+        // Written at once, or a fresh cooldown would show an empty clock until its first tick.
+        if (Player.OpenGemTime)
+            TimeGem.Text = ToTimeFormat(Player.GemTime - Network.GetCurTime());
     }
 
     /// <summary>Shows which chest waits for free.</summary>
