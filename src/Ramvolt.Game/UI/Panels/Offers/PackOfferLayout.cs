@@ -30,7 +30,7 @@ public static class PackOfferLayout
         var stage = Stage(Palette.Purple, Pack.Vip,
             Kit.Icon(Pictures.Gun(OfferGrants.VipWeapon), 456).At(0, 12),
             Kit.Icon(Icons.Crown, 132).At(-204, 150).Turned(0, 0, 16));
-        var noAds = new ItemTile(Icons.NoAds, "No Ads", TileSide, Palette.Red);
+        var noAds = new ItemTile(Icons.NoAds, "No Ads", TileSide, Palette.Red).Named("ADObj");
         var done = new Row(12, Kit.Icon(Icons.Tick, 84), Kit.Text("You are VIP!", 56, Palette.Yellow)).Named("BuyText");
         return Build("VIP Pack", Pack.Vip, stage,
             [new ItemTile(Pictures.Gun(OfferGrants.VipWeapon), "Gun", TileSide, Palette.Orange), noAds],

@@ -48,6 +48,19 @@ public class OfferTests : StoreTest
     }
 
     [Fact]
+    public void A_player_from_an_incentive_network_gets_the_vip_pack_but_not_its_end_of_ads()
+    {
+        var fromIncentives = new DriverOptions { OnBoot = run => run.Publisher.Plugin.Script.Network = "Sky Flag" };
+        using var game = Shopper(options: fromIncentives).Click("Vip");
+        Assert.False(game.IsShown("UIVipPanel/ADObj"));
+
+        Pay(game.Click("UIVipPanel/Buy"));
+        Assert.Equal((true, false, 20, 5), (Player.isVip, Player.NoAd, Player.AdNum, GunInHand));
+        game.Click("UIVipPanel/Close").Click("Shop");
+        Assert.Equal((false, false), (game.IsShown("UIShopPanel/Vipobj"), game.IsShown("UIShopPanel/NoadObj")));
+    }
+
+    [Fact]
     public void The_gem_button_of_an_offer_leads_to_the_gem_packs_and_the_tabs_lead_back()
     {
         using var game = Shopper().Click("Vip").Click("UIVipPanel/GemPro");

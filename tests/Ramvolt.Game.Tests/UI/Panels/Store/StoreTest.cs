@@ -5,8 +5,9 @@ public abstract class StoreTest : GearTest
 {
     protected const string Store = "StoreCard";
 
-    /// <summary>A seasoned player, on the first day of the starter offer.</summary>
-    protected static GameDriver Shopper(Action<PlayerData>? arrange = null, int level = 10) => Start(arrange, level);
+    /// <summary>A seasoned player with all his gear listed, on the first day of the starter offer.</summary>
+    protected static GameDriver Shopper(Action<PlayerData>? arrange = null, int level = 10, DriverOptions? options = null) =>
+        GameDriver.Start(Saves.Seasoned + Saves.AtLevel(level) + StartingKit.GrantArms + StartingKit.GrantSkins + arrange, options);
 
     /// <summary>Presses the stand-in store's own button, and lets the purchase be granted.</summary>
     protected static GameDriver Pay(GameDriver game) => game.Click($"{Store}/Buy", settle: 2);
