@@ -40,7 +40,7 @@ public class OfferTests : StoreTest
         Pay(game.Click("Vip").Mash("UIVipPanel/Buy", seconds: 1));
         int damage = Gun.Damage;
         Assert.Equal((5, 4280 + 40000, 365 + 1000, 20), (GunInHand, Player.CoinNum, Player.DiomandNum, Player.AdNum));
-        Assert.Equal((true, false), (game.IsShown("UIVipPanel/BuyText"), game.IsShown("UIVipPanel/Buy")));
+        Assert.Equal((true, false, true), (game.IsShown("UIVipPanel/BuyText"), game.IsShown("UIVipPanel/Buy"), game.IsShown("UIVipPanel/ADObj")));
 
         game.Kill().Restart();
         Assert.Equal((true, true, true), (Player.isVip, Player.NoAd, Player.WeaponInfos[4].IsUnLock));
