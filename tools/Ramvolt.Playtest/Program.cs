@@ -12,6 +12,7 @@ static class Program
             TablesCommand.Create(),
             CampaignCommand.Create(),
             BenchCommand.Create(),
+            MonkeyCommand.Create(),
         };
         return commands.Parse(args).Invoke();
     }

@@ -75,6 +75,20 @@ public sealed class TableLintTests
         Assert.All(counted, keys => Assert.Equal(Run(1, keys.Count()), keys));
     }
 
+    /// <summary>The balance sheet's own check figures: a slip in any cell of these columns moves one of them.</summary>
+    [Fact]
+    public void The_totals_of_the_long_tables_are_those_of_the_balance_sheet()
+    {
+        Assert.Equal(4_970_050, PlayerAtkConfig.list.Values.Sum(row => row.Coin));
+        Assert.Equal(1_198_550, PlayerAtkConfig.list.Values.Sum(row => row.Attack));
+        Assert.Equal(4_970_050, PlayerAtkRateConfig.list.Values.Sum(row => row.Coin));
+        Assert.Equal(
+            [(4, 17), (8, 18), (12, 64), (16, 100), (20, 301)],
+            PatrolConfig.list.Values.CountBy(row => row.coin).Select(rate => ((int)rate.Key, rate.Value)));
+        Assert.Equal(163, LevelConfig.list.Values.Count(level => level.IsBoss));
+        Assert.Equal(1387, LevelConfig.list.Values.Count(level => level.KillTarget < level.EnemyNum));
+    }
+
     /// <summary>A spreadsheet that rounds, trims or changes the encoding on saving would spoil these first.</summary>
     [Fact]
     public void Long_tails_and_odd_texts_are_intact()

@@ -34,6 +34,11 @@ public sealed class GameDriver : IDisposable
 
     public GameRun Current => current ?? throw new InvalidOperationException("The game is not running.");
 
+    public bool IsRunning => current is not null;
+
+    /// <summary>Frames stepped over all runs; restarts take no game time.</summary>
+    public long FramesStepped { get; private set; }
+
     /// <summary>Off, the machine has no network.</summary>
     public bool Online { get; set; } = true;
 
@@ -78,6 +83,7 @@ public sealed class GameDriver : IDisposable
         {
             Clock.AdvanceFrame();
             Current.World.Step();
+            FramesStepped++;
             if (!Current.World.Background.WaitUntilIdle(LongestBackgroundWork))
                 throw new PlaytestException("A request or a plugin call was never answered.");
             Log.ThrowIfFaulted();

@@ -1,0 +1,49 @@
+namespace Ramvolt.Playtest;
+
+/// <summary>What must hold after anything that a player does.</summary>
+public sealed class MonkeyChecks(GameDriver game)
+{
+    /// <summary>How many times the save on disk was read back.</summary>
+    public int SavesRead { get; private set; }
+
+    public void AfterAction()
+    {
+        if (!game.IsRunning)
+            return;
+        CheckPurse(DataMgr.playerData);
+        CheckSaveLoads();
+    }
+
+    static void CheckPurse(PlayerData player)
+    {
+        Require(player.CoinNum >= 0, $"coins fell to {player.CoinNum}");
+        Require(player.DiomandNum >= 0, $"gems fell to {player.DiomandNum}");
+        Require(player.AdNum >= 0, $"ad tickets fell to {player.AdNum}");
+        foreach (var weapon in player.WeaponInfos)
+            Require(weapon.UpGradeNum >= 0, $"gun {weapon.Id} has {weapon.UpGradeNum} pieces");
+        foreach (var turret in player.GuardBatteryInfos)
+            Require(turret.UpGradeNum >= 0, $"turret {turret.id} has {turret.UpGradeNum} pieces");
+    }
+
+    void CheckSaveLoads()
+    {
+        string path = DataPath.PlayerDataFilePath;
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            Ramvolt.Game.VelmoraFW.Tool.DeserializeObjectFromFile<PlayerData>(path, GameSettings.Current.SaveKey);
+            SavesRead++;
+        }
+        catch (Exception failure)
+        {
+            throw new PlaytestException($"The save cannot be read back: {failure.Message}", failure);
+        }
+    }
+
+    static void Require(bool holds, string fault)
+    {
+        if (!holds)
+            throw new PlaytestException(fault);
+    }
+}
