@@ -8,13 +8,16 @@ public static class OfferCards
 {
     const float WideCard = 1000, ButtonWidth = 300, ButtonHeight = 120;
 
+    /// <summary>Wide enough for the perks' captions at their full size.</summary>
+    const float TagWidth = 236, ShortTagWidth = 150, LongTagWidth = 276;
+
     public static Card Vip(
         float width, out PriceButton buy, out Label coins, out Label gems, out Label formerPrice, out Widget noAds) =>
         Offer(width, Palette.Purple, "VIP Pack", PictureOf(Pictures.VipPack, Palette.Yellow, PictureSide(width)),
             out buy, "Vip", Pack.Vip, out formerPrice, out coins, out gems,
-            Kit.Tag("+20 Tickets", Palette.Blue, 204),
-            Kit.Tag("No Ads", Palette.Red, 156).As(out noAds),
-            Kit.Tag(WeaponUpgradeConfig.For(OfferGrants.VipWeapon, 1).UIName, Palette.Amber, 252));
+            Kit.Tag("+20 Tickets", Palette.Blue, TagWidth),
+            Kit.Tag("No Ads", Palette.Red, ShortTagWidth).As(out noAds),
+            Kit.Tag(WeaponUpgradeConfig.For(OfferGrants.VipWeapon, 1).UIName, Palette.Amber, LongTagWidth));
 
     public static Card Starter(
         float width, out PriceButton buy, out Label coins, out Label gems, out Label formerPrice, out ShowcaseView showcase)
@@ -25,9 +28,9 @@ public static class OfferCards
             new ShowcaseView(side + 48).At(0, 12).As(out showcase));
         return Offer(width, Palette.Orange, "Starter Pack", stage,
             out buy, "Starter", Pack.Starter, out formerPrice, out coins, out gems,
-            Kit.Tag("+10 Tickets", Palette.Blue, 204),
-            Kit.Tag("No Ads", Palette.Red, 156),
-            Kit.Tag(Wardrobe.TitleOf(UIStarterPanel.PackSkin), Palette.Teal, 252));
+            Kit.Tag("+10 Tickets", Palette.Blue, TagWidth),
+            Kit.Tag("No Ads", Palette.Red, ShortTagWidth),
+            Kit.Tag(Wardrobe.TitleOf(UIStarterPanel.PackSkin), Palette.Teal, LongTagWidth));
     }
 
     public static Card NoAds(float width, out PriceButton buy)
@@ -42,7 +45,7 @@ public static class OfferCards
             Button("Noad", PricingTable.list[Products.NoAds].Price).Pin(Anchor.Right, -Kit.Gap, 6).As(out buy));
     }
 
-    static float PictureSide(float width) => width >= WideCard ? 288 : 216;
+    static float PictureSide(float width) => width >= WideCard ? 264 : 216;
 
     static Card Offer(
         float width, Color color, string title, Widget picture, out PriceButton buy, string buyName, Pack pack,
