@@ -5,5 +5,9 @@ static class StorePanels
 {
     public static void Register(Templates objects, Templates panels)
     {
+        panels.Panel(PanelType.UIShopPanel, UIShopPanelLayout.Build);
+        panels.Panel(PanelType.UIStarterPanel, PackOfferLayout.Starter);
+        panels.Panel(PanelType.UIVipPanel, PackOfferLayout.Vip);
+        panels.Panel(PanelType.UIRemoveadPanel, UIRemoveadPanelLayout.Build);
     }
 }

@@ -12,8 +12,8 @@ public class StationTests
         { typeof(PlayerUpgradeEnv), PanelType.UIPlayerUpgradePanel },
         { typeof(Treasure), PanelType.UIGetTreasurePanel },
         { typeof(WeaponTryEnv), PanelType.UIWeaponTryPanel },
-        // PENDING(flow): { typeof(StaterEnv), PanelType.UIStarterPanel },
-        // PENDING(flow): { typeof(VipEnv), PanelType.UIVipPanel },
+        { typeof(StaterEnv), PanelType.UIStarterPanel },
+        { typeof(VipEnv), PanelType.UIVipPanel },
     };
 
     static List<T> OnTheMap<T>() where T : class => MapManager.Instance._map.Node.AllInChildren<T>();

@@ -47,7 +47,7 @@ public class FailPanelTests : HudTest
         Assert.Equal((true, 1), (Saved.WeaponInfos[6].IsUnLock, Saved.DiomandNum));
     }
 
-    [Fact(Skip = "PENDING(shop): needs the shop's page to be registered")]
+    [Fact]
     public void Going_to_the_shop_for_gems_gives_the_level_up()
     {
         using var game = Defeated(6, save => (save.isVip, save.DiomandNum) = (true, 0));

@@ -23,7 +23,7 @@ public class SkinTests : GearTest
 
     [Theory]
     [InlineData(2, 499, "500", PanelType.UINotenoughPanel)]
-    // PENDING(shop UIStarterPanel): [InlineData(5, 9000, "$6.99", PanelType.UIStarterPanel)]
+    [InlineData(5, 9000, "$6.99", PanelType.UIStarterPanel)]
     public void A_skin_that_gems_cannot_buy_leads_to_its_offer(int id, int gems, string price, PanelType offer)
     {
         using var game = Wardrobe(save => save.DiomandNum = gems).Click($"Skin{id}");
@@ -81,7 +81,7 @@ public class SkinTests : GearTest
         Assert.Equal((500, "Player1"), (Player.DiomandNum, SkinWorn));
     }
 
-    [Fact(Skip = "PENDING(shop): needs the shop's page to be registered")]
+    [Fact]
     public void Leaving_the_offer_for_the_shop_gives_Go_back()
     {
         using var game = OfferedTheSheriff(gems: 0).Click(Offer + "/Unlock").Click("More");

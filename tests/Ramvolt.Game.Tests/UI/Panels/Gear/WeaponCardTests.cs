@@ -50,7 +50,7 @@ public class WeaponCardTests : GearTest
 
         game.Click(Unlock);
         Assert.Equal((false, 365, 1), (Player.WeaponInfos[id - 1].IsUnLock, Player.DiomandNum, GunInHand));
-        // PENDING(shop UIVipPanel): Assert.Equal(terms == "Vip", game.IsShown(nameof(PanelType.UIVipPanel)));
+        Assert.Equal(terms == "Vip", game.IsShown(nameof(PanelType.UIVipPanel)));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public class WeaponTrialTests : GearTest
         UIWeaponTryPanel.Instance.UpdateMes(5, MapManager.Instance.Node.AllInChildren<WeaponTryEnv>()[0]);
         game.Click(Panel + "/Unlock");
         Assert.Equal(("Vip", false, 365), (game.Text(Panel + "/Unlock"), Player.WeaponInfos[4].IsUnLock, Player.DiomandNum));
-        // PENDING(shop UIVipPanel): Assert.True(game.IsShown(nameof(PanelType.UIVipPanel)));
+        Assert.True(game.IsShown(nameof(PanelType.UIVipPanel)));
     }
 
     static GameDriver AtTheStation(Action<PlayerData>? arrange = null) =>

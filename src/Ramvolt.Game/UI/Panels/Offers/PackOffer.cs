@@ -1,0 +1,76 @@
+namespace Ramvolt.Game.UI;
+
+/// <summary>What the starter and VIP packs hold and cost.</summary>
+public sealed record Pack(int ProductId, double Coins, double Gems, int Tickets, double OriginalPrice)
+{
+    public static Pack Starter => new(
+        Products.StarterPack, StarterPackConfig.list[1].Coins, StarterPackConfig.list[1].Gems, 10,
+        StarterPackConfig.list[1].OriginalPrice);
+
+    public static Pack Vip => new(
+        Products.Vip, VipPackConfig.list[1].Coins, VipPackConfig.list[1].Gems, 20, VipPackConfig.list[1].OriginalPrice);
+
+    public string Price => Format.Dollars(PricingTable.list[ProductId].Price);
+}
+
+/// <summary>
+/// A dialog that sells one pack straight from the store. After a purchase it stays open and shows what has changed; its
+/// gem button leads to the shop's gem packs.
+/// </summary>
+public abstract class PackOffer<T> : BasePanel<T> where T : PackOffer<T>
+{
+    public required Button Close { get; init; }
+    public required PriceButton Buy { get; init; }
+
+    /// <summary>To the shop's gem packs.</summary>
+    public required Button GemPro { get; init; }
+
+    public required Label GetCoinNum { get; init; }
+    public required Label GetDioNum { get; init; }
+    public required Label NowBuy { get; init; }
+    public required Label LastBuy { get; init; }
+
+    /// <summary>The player's coins.</summary>
+    public required Label Coinnum { get; init; }
+
+    /// <summary>The player's gems.</summary>
+    public required Label DioNum { get; init; }
+
+    protected abstract Pack Offered { get; }
+
+    public override void Init()
+    {
+        base.Init();
+        Close.OnTap(this.Dismiss);
+        Buy.OnTap(() => DirectPurchase.Buy(Offered.ProductId, Granted));
+        GemPro.Clicked += Btn_GemsPro;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        UpdateMes();
+    }
+
+    public virtual void UpdateMes()
+    {
+        var pack = Offered;
+        GetCoinNum.Show(pack.Coins);
+        GetDioNum.Show(pack.Gems);
+        NowBuy.Text = pack.Price;
+        LastBuy.Text = Format.Dollars(pack.OriginalPrice);
+        Coinnum.Show(Player.CoinNum);
+        DioNum.Show(Player.DiomandNum);
+    }
+
+    /// <summary>On the main thread, once the store has reported the pack paid; also if the panel has closed meanwhile.</summary>
+    protected abstract void Granted();
+
+    /// <summary>The shop comes with the main bar in front of it, so that its tabs lead back.</summary>
+    void Btn_GemsPro()
+    {
+        this.Dismiss();
+        UIMainPanel.Instance.ShowTab(PanelNow.Shop);
+        UIShopPanel.Instance.SetContent();
+    }
+}
