@@ -238,8 +238,7 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
     static void OpenChest(bool isWeaponChest)
     {
         UIManager.Instance.ShowPanel(PanelType.UIChestPanel);
-        // PENDING(chests UIChestPanel): UIChestPanel.Instance.UpdateMes(isWeaponChest ? 1 : 0);
-        _ = isWeaponChest;
+        UIChestPanel.Instance.UpdateMes(isWeaponChest ? 1 : 0);
     }
 
     void ScrollTo(Widget section) => Content.ScrollTo(section, Anchor.Top);

@@ -19,6 +19,17 @@ public class ShopTests : StoreTest
     }
 
     [Theory]
+    [InlineData("Aid1", true, "Weapon Chest")]
+    [InlineData("Aid2", false, "Tower Chest")]
+    public void Each_chest_button_opens_its_own_chest_over_the_shop(string button, bool isWeapon, string title)
+    {
+        using var game = Shopper().Click("Shop").Click($"{Shop}/{button}");
+        Assert.True(game.IsShown(nameof(UIChestPanel)));
+        Assert.Equal((isWeapon, title), (UIChestPanel.Instance.IsWeapon, game.Text($"{nameof(UIChestPanel)}/Tiltle")));
+        Assert.True(game.IsShown(Shop));
+    }
+
+    [Theory]
     [InlineData("Offer", 2, 2, 2)]
     [InlineData("AdNum", 2, 0, 0)]
     [InlineData("Boom", 0, 0, 2)]

@@ -2,7 +2,7 @@ using Ramvolt.LocalPublisher.Plugin;
 
 namespace Ramvolt.Game.Tests;
 
-public class OfferTests : StoreTest
+public class SpecialOfferTests : StoreTest
 {
     static Weapon Gun => PlayerController.Instance.Weapon._weapon!;
 
