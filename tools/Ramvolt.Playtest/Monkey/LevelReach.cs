@@ -7,10 +7,13 @@ public static class LevelReach
     const float Patience = 120;
 
     /// <summary>Buttons that lead back towards the map, the likeliest first, and the one that the tutorial insists on.</summary>
-    static readonly string[] WaysBack = ["Cancel", "No", "Retry", "Ok", "Revive", "NextWorld", "Close", "Home", "Attackbtn"];
+    static readonly string[] WaysBack =
+        ["Cancel", "No", "Retry", "Ok", "Confirm", "Next", "Revive", "Thank", "NextWorld", "Close", "Home", "Attackbtn"];
 
-    public static bool TryReachARunningLevel(GameDriver game, Random random)
+    /// <param name="trouble">What last stood in the way, for the report of a failure.</param>
+    public static bool TryReachARunningLevel(GameDriver game, Random random, out string trouble)
     {
+        trouble = "";
         game.ReleaseStick();
         for (double end = Time.Now + Patience; Time.Now < end;)
         {
@@ -23,8 +26,15 @@ public static class LevelReach
             if (DataMgr.gameState == GameState.UnStart && Dialogs.Topmost is null && !DataMgr.IsPause)
             {
                 // Go waits for the tutorial's errands, and the bot knows where they are, as the guide's arrows show.
-                new Bot(game) { BuysUpgrades = false }.Prepare();
-                continue;
+                try
+                {
+                    new Bot(game) { BuysUpgrades = false }.Prepare();
+                    continue;
+                }
+                catch (PlaytestException stuck)
+                {
+                    trouble = stuck.Message;
+                }
             }
             float angle = random.NextSingle() * MathF.Tau;
             game.HoldStick(MathF.Cos(angle), MathF.Sin(angle)).Run(0.5f).ReleaseStick().Run(0.5f);
@@ -34,8 +44,8 @@ public static class LevelReach
 
     public static string WhatIsShown()
     {
-        var clickable = Screen.Clickable().Select(widget => $"{widget.Parent?.Name}/{widget.Name}");
-        return $"State {DataMgr.gameState} at level {DataMgr.playerData.Level} with {DataMgr.playerData.CoinNum} coins, in front {Dialogs.Topmost?.Name ?? "no dialog"}; "
-            + $"Go: {Screen.WhyNotClickable("Go")}";
+        var player = DataMgr.playerData;
+        return $"State {DataMgr.gameState} at level {player.Level} with {player.CoinNum} coins, "
+            + $"in front {Dialogs.Topmost?.Name ?? "no dialog"}; Go: {Screen.WhyNotClickable("Go")}";
     }
 }

@@ -225,8 +225,8 @@ public sealed class Monkey : IDisposable
     string GetBackToALevel()
     {
         Game.Online = true;
-        if (!LevelReach.TryReachARunningLevel(Game, random))
-            throw new PlaytestException($"No way back to a running level. {LevelReach.WhatIsShown()}");
+        if (!LevelReach.TryReachARunningLevel(Game, random, out string trouble))
+            throw new PlaytestException($"No way back to a running level. {LevelReach.WhatIsShown()} {trouble}");
         return "get back to a running level";
     }
 
