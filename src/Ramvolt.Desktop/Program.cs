@@ -8,6 +8,9 @@ public static class Program
 {
     const int Failed = 1, BadUsage = 2;
 
+    /// <summary>Logged once the first picture is on its way to the screen, which tells how long a start takes.</summary>
+    public const string FirstFrameNote = "The first frame is drawn.";
+
     public static int Main(string[] args)
     {
         var data = new Option<string>("--data") { Description = "The folder for the save, settings and log.", HelpName = "DIR" };

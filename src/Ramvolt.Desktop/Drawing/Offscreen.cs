@@ -20,13 +20,14 @@ public sealed class Offscreen : IDisposable
 
     public FrameRenderer Renderer { get; }
 
-    /// <summary>Draws the current world, waits until the picture is done, and returns the number of draw calls.</summary>
-    public long Draw()
+    /// <summary>Draws the current world, waits until the picture is done, and tells how much it took.</summary>
+    public DrawnFrame Draw()
     {
-        long before = device.Metrics.DrawCount;
+        var before = device.Metrics;
         Renderer.Draw(target, area);
         Sdl.FinishDrawing();
-        return device.Metrics.DrawCount - before;
+        var after = device.Metrics;
+        return new DrawnFrame(after.DrawCount - before.DrawCount, after.PrimitiveCount - before.PrimitiveCount);
     }
 
     /// <summary>Writes the last picture.</summary>
@@ -43,3 +44,6 @@ public sealed class Offscreen : IDisposable
         host.Dispose();
     }
 }
+
+/// <summary>What one picture cost the graphics card.</summary>
+public readonly record struct DrawnFrame(long DrawCalls, long Triangles);

@@ -18,6 +18,7 @@ sealed class RamvoltWindow : GraphicsHost
     bool isAskedToClose;
     SoundOutput? sound;
     AntialiasBudget? antialiasBudget;
+    bool hasDrawn;
 
     public RamvoltWindow(Func<GameRun> startRun)
     {
@@ -73,6 +74,11 @@ sealed class RamvoltWindow : GraphicsHost
         long start = Stopwatch.GetTimestamp();
         session.Renderer.Antialias = antialiasBudget?.CanAfford ?? true;
         session.Renderer.Draw(target: null, Picture);
+        if (!hasDrawn)
+        {
+            hasDrawn = true;
+            Log.Info(Program.FirstFrameNote);
+        }
         if (antialiasBudget is null)
             return;
         Sdl.FinishDrawing();

@@ -9,7 +9,8 @@ static class BenchCommand
     [
         CrowdBench.Measure,
         HordeBench.Measure,
-        DrawBench.Measure,
+        LevelBench.Measure,
+        WindowBench.Measure,
     ];
 
     public static Command Create()

@@ -47,9 +47,9 @@ public static class GalleryCommand
             try
             {
                 using var stage = shot.Stage();
-                long calls = screen.Draw();
+                var drawn = screen.Draw();
                 screen.SavePng(path);
-                Console.WriteLine($"{path} draw_calls={calls}");
+                Console.WriteLine($"{path} draw_calls={drawn.DrawCalls} triangles={drawn.Triangles}");
             }
             catch (Exception fault)
             {

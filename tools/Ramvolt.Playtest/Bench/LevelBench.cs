@@ -1,0 +1,181 @@
+using System.Diagnostics;
+using Ramvolt.Desktop;
+
+namespace Ramvolt.Playtest;
+
+/// <summary>
+/// Level 49 at its height: the whole of its wave alive at once in a map with every room open, a turret on every slot and the
+/// gunner's machine gun firing. The gunner circles in the first room, so the crowd never comes to rest.
+/// </summary>
+static class LevelBench
+{
+    const int Level = 49, MachineGun = 7, GunLevel = 20;
+    const int WarmUpFrames = 10 * Time.FramesPerSecond, LogicFrames = 30 * Time.FramesPerSecond;
+    const int DrawnFrames = 10 * Time.FramesPerSecond;
+
+    /// <summary>In pixels; the first window's size on a screen of 1280 x 1024 is about this.</summary>
+    const int PictureHeight = 960;
+
+    const float CircleRadius = 3, SpawnSpread = 5;
+
+    /// <summary>
+    /// More hits than the crowd lands in a measurement, since each is followed by seconds of shelter. The bar over the gunner
+    /// has a mark for each point, so a number beyond a player's reach would draw what no player sees.
+    /// </summary>
+    const int GunnerHitPoints = 30;
+
+    static PlayerController Gunner => PlayerController.Instance;
+
+    public static IEnumerable<Figure> Measure()
+    {
+        // The larger crowd goes first, which gives the runtime time to optimise the code for both.
+        var fourfold = Logic(crowds: 4);
+        var wave = Logic(crowds: 1);
+        var frames = Frames();
+        return
+        [
+            new Figure("level_enemies", wave.Enemies),
+            new Figure("logic_ms_p50", Percentile(wave.Milliseconds, 50), Budget: 1),
+            new Figure("logic_ms_p99", Percentile(wave.Milliseconds, 99), Budget: 4),
+            new Figure("alloc_kb_per_frame", wave.Bytes / 1024, Budget: 4),
+            new Figure("scale_4x", Percentile(fourfold.Milliseconds, 50) / Percentile(wave.Milliseconds, 50), Budget: 6),
+            new Figure("frame_ms_p50", Percentile(frames.Milliseconds, 50), Budget: 13),
+            new Figure("frame_ms_p99", Percentile(frames.Milliseconds, 99), Budget: 16.7),
+            new Figure("draw_ms_p50", Percentile(frames.DrawMilliseconds, 50)),
+            new Figure("triangles", frames.Worst.Triangles, Budget: 60_000),
+            new Figure("draw_calls", frames.Worst.DrawCalls, Budget: 100),
+            new Figure("gen2_collections", wave.FullCollections + frames.FullCollections, Budget: 0),
+        ];
+    }
+
+    /// <summary>
+    /// Logic frames alone, <paramref name="crowds"/> times the level's wave. Full collections are counted in play, not while the
+    /// battle is set, as a player's would be.
+    /// </summary>
+    static (int Enemies, double[] Milliseconds, double Bytes, int FullCollections) Logic(int crowds)
+    {
+        using var game = Battle(crowds);
+        var milliseconds = new double[LogicFrames];
+        Play(new double[WarmUpFrames]);
+        int collections = GC.CollectionCount(2);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Play(milliseconds);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        return (Alive(crowds), milliseconds, (double)allocated / LogicFrames, GC.CollectionCount(2) - collections);
+    }
+
+    /// <summary>Whole frames, logic and picture, at the size of a first window and unthrottled.</summary>
+    static (double[] Milliseconds, double[] DrawMilliseconds, DrawnFrame Worst, int FullCollections) Frames()
+    {
+        using var screen = new Offscreen(PictureHeight);
+        screen.Renderer.Antialias = false;
+        using var game = Battle(crowds: 1);
+        for (int frame = 0; frame < WarmUpFrames / 4; frame++)
+        {
+            Step(frame);
+            screen.Draw();
+        }
+
+        var (milliseconds, drawing) = (new double[DrawnFrames], new double[DrawnFrames]);
+        var worst = new DrawnFrame();
+        int collections = GC.CollectionCount(2);
+        for (int frame = 0; frame < DrawnFrames; frame++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            Step(frame);
+            long drawStart = Stopwatch.GetTimestamp();
+            var drawn = screen.Draw();
+            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            drawing[frame] = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
+            worst = new DrawnFrame(Math.Max(worst.DrawCalls, drawn.DrawCalls), Math.Max(worst.Triangles, drawn.Triangles));
+        }
+        collections = GC.CollectionCount(2) - collections;
+        Alive(crowds: 1);
+        return (milliseconds, drawing, worst, collections);
+    }
+
+    static GameDriver Battle(int crowds)
+    {
+        var game = GameDriver.Start(Level, FiringRange.Holding(MachineGun, GunLevel)).OpenRooms();
+        try
+        {
+            DataMgr.playerData.MaxHp = GunnerHitPoints;
+            Gunner.UpdateHp();
+            foreach (var slot in MapManager.Instance.guardList)
+            {
+                int kind = 1 + MapManager.Instance.guardList.IndexOf(slot) % GuardConfig.list.Count;
+                DataMgr.playerData.GuardBatteryInfos[kind - 1].Level = Math.Max(1, DataMgr.playerData.GuardBatteryInfos[kind - 1].Level);
+                (slot.info.GuardState, slot.info.BatteryId) = (true, kind);
+                slot.SetGuardObj();
+            }
+            game.OpenRange();
+            UIHomePanel.Instance.ShowBtn(false);
+
+            Vector3[] rooms = [.. MapManager.Instance._map.RoomList.Select(room => room.RoomCenentPoint.Position)];
+            var wave = Wave();
+            for (int i = 0; i < crowds * wave.Count; i++)
+            {
+                var spot = rooms[i % rooms.Length] + new Vector3(Rng.Range(-SpawnSpread, SpawnSpread), 0, Rng.Range(-SpawnSpread, SpawnSpread));
+                Hunter(wave[i % wave.Count], spot);
+            }
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The enemies of the level as its spawner would draw them, all of them.</summary>
+    static List<int> Wave()
+    {
+        var level = LevelConfig.For(Level);
+        var map = MapManager.Instance;
+        map.InitLevelConfig();
+        return [.. Enumerable.Range(0, level.KillTarget).Select(_ => map.EnemyID())];
+    }
+
+    /// <summary>An enemy that no gun will bring down in the time that is measured, already through its door.</summary>
+    static void Hunter(int id, Vector3 spot)
+    {
+        var info = EnemyInfo.From(EnemyConfig.list[id], spot) with { Hp = FiringRange.Sturdy };
+        var enemy = ResourcesManager.Instance.LoadObj(info.EnemyName).Scaled(info.size).At(spot).Require<Enemy>();
+        enemy.Doortarget = null;
+        enemy.Init(info);
+        (enemy.EnemyRunState, enemy.IsAttackDoor) = (EnemyRunState.RunToPlayer, true);
+    }
+
+    static int Alive(int crowds)
+    {
+        int alive = EnemyManager.Instance.enemyList.Count;
+        if (alive != crowds * LevelConfig.For(Level).KillTarget || Gunner.IsDead)
+            throw new PlaytestException($"The battle did not last through the measurement: {alive} enemies are left.");
+        return alive;
+    }
+
+    static void Play(double[] milliseconds)
+    {
+        for (int frame = 0; frame < milliseconds.Length; frame++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            Step(frame);
+            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+    }
+
+    static void Step(int frame)
+    {
+        var centre = MapManager.Instance._map.RoomList[0].RoomCenentPoint.Position;
+        var (sin, cos) = MathF.SinCos(frame / (float)Time.FramesPerSecond);
+        Gunner.Position = centre + CircleRadius * new Vector3(cos, 0, sin);
+        World.Current.Step();
+    }
+
+    static double Percentile(double[] values, int percent)
+    {
+        double[] sorted = [.. values];
+        Array.Sort(sorted);
+        return sorted[Math.Min(sorted.Length - 1, sorted.Length * percent / 100)];
+    }
+}
