@@ -9,7 +9,7 @@ public sealed record ChestMeshes(Mesh Box, Mesh Lid)
 {
     public const float RimHeight = 0.9f, OpenDegrees = -112;
 
-    const float Width = 1.9f, Depth = 1.3f;
+    const float Width = 1.9f, Depth = 1.3f, EndRim = 0.07f;
 
     public static readonly Vector3 Hinge = new(0, RimHeight, -Depth / 2);
 
@@ -61,6 +61,10 @@ public sealed record ChestMeshes(Mesh Box, Mesh Lid)
     static MeshBuilder Vault(Color walls, Color trim) => new MeshBuilder()
         .Profile(Width, walls, Arch(Depth / 2))
         .Profile(0.26f, trim, Arch(Depth / 2 + 0.07f)).At(0.62f, 0, 0).Mirrored()
+        // The curved ends are framed like the rim below them: an open lid shows one of them beside itself, and a bare one
+        // reads as a loose blob rather than as the lid's side.
+        .Profile(EndRim, trim, Arch(Depth / 2 + EndRim)).At(Width / 2 + EndRim / 2, 0, 0).Mirrored()
+        .Profile(0.01f, walls.Darker(0.25f), Arch(Depth / 2 - 0.04f)).At(Width / 2 + EndRim + 0.005f, 0, 0).Mirrored()
         .Box(Width + 0.14f, 0.15f, Depth + 0.14f, trim, bevel: 0.03f).On(0, 0, 0)
         .Add(Lining(walls));
 

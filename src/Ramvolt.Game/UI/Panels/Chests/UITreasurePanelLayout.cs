@@ -2,7 +2,7 @@ namespace Ramvolt.Game.UI;
 
 public static class UITreasurePanelLayout
 {
-    const float Stage = 624;
+    const float Stage = 624, AmountWidth = 192;
 
     public static Widget Build() =>
         Kit.Dialog("Treasure",
@@ -33,6 +33,10 @@ public static class UITreasurePanelLayout
             BatteryIcon = pieceIcon,
         });
 
+    /// <summary>Amounts take a fixed width, so that the icons of the lines stand in one column.</summary>
     static Row Line(string name, Sprite? picture, out Image icon, out Label amount) =>
-        new Row(Kit.Gap, Kit.Icon(picture, 120).As(out icon), Kit.Text("", 64).Named(name + "Num").As(out amount)).Named(name);
+        new Row(Kit.Gap,
+            Kit.Icon(picture, 120).As(out icon),
+            Kit.Text("", 64).Named(name + "Num").Aligned(Anchor.Left).Sized(AmountWidth, 88).As(out amount))
+        .Named(name);
 }
