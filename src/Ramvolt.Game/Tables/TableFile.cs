@@ -1,16 +1,11 @@
 using System.Collections.ObjectModel;
 using System.Reflection;
-using nietras.SeparatedValues;
 
 namespace Ramvolt.Game.Tables;
 
 /// <summary>A table as CSV: a line of column names, then a row a line, each under the key in its first cell.</summary>
 public static class TableFile
 {
-    // The schema checks the heading and the width of each line itself, to say where a fault lies.
-    static readonly SepReaderOptions Format =
-        new(new Sep(',')) { HasHeader = false, DisableColCountCheck = true, Unescape = true };
-
     /// <summary>The rows by key; they enumerate in the file's order.</summary>
     /// <exception cref="InvalidDataException">Names the table, line and column of the first fault.</exception>
     public static IReadOnlyDictionary<double, TRow> Read<TRow>(TextReader text) =>
@@ -28,17 +23,18 @@ public static class TableFile
 
     static ReadOnlyDictionary<double, TRow> Read<TRow>(TableSchema schema, TextReader text)
     {
-        using var lines = Format.From(text);
+        // The schema checks the heading and the width of each line itself, to say where a fault lies.
+        var lines = new CsvLines(text, schema.Fault);
         if (!lines.MoveNext())
             throw schema.Fault(TableSchema.HeadingLine, column: 0, "the heading is missing");
-        schema.CheckHeading(lines.Current);
+        schema.CheckHeading(lines.Cells);
 
         var rows = new OrderedDictionary<double, TRow>();
-        foreach (var line in lines)
+        while (lines.MoveNext())
         {
-            var (key, row) = schema.ReadRow(line);
+            var (key, row) = schema.ReadRow(lines.LineNumber, lines.Cells);
             if (!rows.TryAdd(key, (TRow)row))
-                throw schema.Fault(line.LineNumberFrom, column: 0, "an earlier row has this key");
+                throw schema.Fault(lines.LineNumber, column: 0, "an earlier row has this key");
         }
         return new(rows);
     }

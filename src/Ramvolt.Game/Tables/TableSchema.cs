@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using nietras.SeparatedValues;
 
 namespace Ramvolt.Game.Tables;
 
@@ -26,27 +25,27 @@ sealed class TableSchema
 
     public string Table { get; }
 
-    public void CheckHeading(SepReader.Row line)
+    public void CheckHeading(IReadOnlyList<string> names)
     {
-        CheckWidth(HeadingLine, line.ColCount);
+        CheckWidth(HeadingLine, names.Count);
         for (var i = 0; i < columns.Length; i++)
         {
-            if (!line[i].Span.SequenceEqual(columns[i].Name))
-                throw Fault(HeadingLine, i, $"it is headed \"{line[i].Span}\"");
+            if (names[i] != columns[i].Name)
+                throw Fault(HeadingLine, i, $"it is headed \"{names[i]}\"");
         }
     }
 
-    public (double Key, object Row) ReadRow(SepReader.Row line)
+    public (double Key, object Row) ReadRow(int line, IReadOnlyList<string> texts)
     {
-        CheckWidth(line.LineNumberFrom, line.ColCount);
+        CheckWidth(line, texts.Count);
         var cells = new object[columns.Length];
         for (var i = 0; i < columns.Length; i++)
-            cells[i] = columns[i].ParameterType == typeof(string) ? line[i].ToString() : Number(line, i);
+            cells[i] = columns[i].ParameterType == typeof(string) ? texts[i] : Number(line, i, texts[i]);
         return ((double)cells[0], constructor.Invoke(cells));
     }
 
     public InvalidDataException Fault(int line, int column, string what) =>
-        new($"{Table}, line {line}, column {columns[column].Name}: {what}.");
+        new($"{Table}, line {line}, column {columns[Math.Min(column, columns.Length - 1)].Name}: {what}.");
 
     void CheckWidth(int line, int cells)
     {
@@ -56,11 +55,8 @@ sealed class TableSchema
             throw Fault(line, columns.Length - 1, "more cells follow the last");
     }
 
-    double Number(SepReader.Row line, int column)
-    {
-        var cell = line[column].Span;
-        return double.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+    double Number(int line, int column, string cell) =>
+        double.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
             ? number
-            : throw Fault(line.LineNumberFrom, column, $"\"{cell}\" is not a number");
-    }
+            : throw Fault(line, column, $"\"{cell}\" is not a number");
 }

@@ -15,9 +15,11 @@ public sealed class TableFileTests
         CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         try
         {
-            var rows = Read(Heading + "101,Laser  Gun,9.98999999999998\n6,\"One, \n two\",-1\n7,,0\n");
+            var rows = Read(Heading + "101,Laser  Gun,9.98999999999998\n6,\"One, \n two\",-1\r\n7,,0\n8,\"a \"\"b\"\"\",1");
 
-            Assert.Equal([new(101, "Laser  Gun", 9.98999999999998), new(6, "One, \n two", -1), new(7, "", 0)], rows.Values);
+            Assert.Equal(
+                [new(101, "Laser  Gun", 9.98999999999998), new(6, "One, \n two", -1), new(7, "", 0), new(8, "a \"b\"", 1)],
+                rows.Values);
         }
         finally
         {
@@ -35,6 +37,8 @@ public sealed class TableFileTests
     [InlineData(Heading + "1\n", "line 2, column Name")]
     [InlineData(Heading + "1,a,2,5\n", "line 2, column Range")]
     [InlineData(Heading + "1,a,0\n1,b,0\n", "line 3, column Id")]
+    [InlineData(Heading + "1,\"a,0\n2,b,0\n", "line 2, column Name")]
+    [InlineData(Heading + "1,a,\"0\n", "line 2, column Range")]
     public void A_malformed_row_is_refused_with_its_table_line_and_column(string text, string place) =>
         Assert.StartsWith($"Sample, {place}: ", Assert.Throws<InvalidDataException>(() => Read(text)).Message);
 
