@@ -44,7 +44,7 @@ public static class OfferGrants
     {
         Player.CurWeaponId = VipWeapon;
         PlayerController.Instance.ChangeWeapon(VipWeapon);
-        MapManager.Instance.SetPayEnv();
+        ShowOffers();
         RefreshCounters();
     }
 
@@ -53,8 +53,18 @@ public static class OfferGrants
     {
         RefreshCounters();
         PlayerController.Instance.InitPlayer(Player.CurPlayerId);
-        MapManager.Instance.SetPayEnv();
+        ShowOffers();
         UIBackpackPanel.Instance.UpdateSkin(Player.CurPlayerId);
+    }
+
+    /// <summary>
+    /// The map's stations and the map screen's buttons leave off offering what has been bought. The buttons stay under
+    /// the dialog that sold it, and would otherwise still offer it when the dialog closes.
+    /// </summary>
+    static void ShowOffers()
+    {
+        MapManager.Instance.SetPayEnv();
+        UIHomePanel.Instance.SetPayBtn();
     }
 
     /// <summary>The three counters of the main bar. Saves.</summary>
