@@ -232,8 +232,9 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
     static (string Coins, string Gems) Contents(Pack pack) =>
         (Format.Number(pack.Coins) + " Coins", Format.Number(pack.Gems) + " Gems");
 
-    static void FlyGems(Widget from, int amount) =>
-        new RewardFlight(from.Position) { ShowsAmount = true }.Send(ItemsType.gem, amount);
+    /// <summary>Whichever button paid, the gems burst at the height of the first row of packs before they fly.</summary>
+    void FlyGems(Widget from, int amount) =>
+        new RewardFlight(from.Position) { ShowsAmount = true, ScatterHeight = Gems[2].Position.Y }.Send(ItemsType.gem, amount);
 
     static void OpenChest(bool isWeaponChest)
     {
