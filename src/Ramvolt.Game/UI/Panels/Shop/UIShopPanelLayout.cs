@@ -122,8 +122,8 @@ public static class UIShopPanelLayout
         string name, string title, Sprite picture, Color color, out Button open, out Widget free, out Widget gems)
     {
         var button = new Button(name, Frames.Card(color)).Sized(Half, 384).Add(
-            Kit.Rays(360, Palette.Yellow.WithAlpha(0.3f)).At(0, 40),
-            Kit.Icon(picture, 264).At(0, 48),
+            Kit.Rays(360, Palette.Yellow.WithAlpha(0.3f)).At(0, 20),
+            Kit.Icon(picture, 224).At(0, 20),
             Kit.Text(title, 46).Pin(Anchor.Top, 0, -20),
             Kit.Tag("FREE", Palette.Green, 192).Named("Free").Pin(Anchor.Bottom, 0, 32).Pulsing().As(out free),
             Kit.Well(216, 72).Named("GemPrice").Pin(Anchor.Bottom, 0, 26).Add(
