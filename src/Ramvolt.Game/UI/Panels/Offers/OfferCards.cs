@@ -17,7 +17,7 @@ public static class OfferCards
             out buy, "Vip", Pack.Vip, out formerPrice, out coins, out gems,
             Kit.Tag("+20 Tickets", Palette.Blue, TagWidth),
             Kit.Tag("No Ads", Palette.Red, ShortTagWidth).As(out noAds),
-            Kit.Tag(WeaponUpgradeConfig.For(OfferGrants.VipWeapon, 1).UIName, Palette.Amber, LongTagWidth));
+            Kit.Tag(WeaponUpgradeConfig.For(Products.VipWeapon, 1).UIName, Palette.Amber, LongTagWidth));
 
     public static Card Starter(
         float width, out PriceButton buy, out Label coins, out Label gems, out Label formerPrice, out ShowcaseView showcase)

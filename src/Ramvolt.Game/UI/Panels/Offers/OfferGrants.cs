@@ -6,8 +6,6 @@ namespace Ramvolt.Game.UI;
 /// </summary>
 public static class OfferGrants
 {
-    public const int VipWeapon = 5;
-
     static PlayerData Player => DataMgr.playerData;
 
     /// <summary>Grants the VIP pack bought from an offer panel, and saves.</summary>
@@ -42,8 +40,8 @@ public static class OfferGrants
     /// </summary>
     public static void ShowVip()
     {
-        Player.CurWeaponId = VipWeapon;
-        PlayerController.Instance.ChangeWeapon(VipWeapon);
+        Player.CurWeaponId = Products.VipWeapon;
+        PlayerController.Instance.ChangeWeapon(Products.VipWeapon);
         ShowOffers();
         RefreshCounters();
     }
