@@ -6,7 +6,8 @@ namespace Ramvolt.Game.UI;
 /// </summary>
 public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
 {
-    const int CoinTradeGems = 50, FreeGems = 10;
+    /// <summary>The price of the coin pile, and the gems that an ad brings.</summary>
+    public const int CoinTradeGems = 50, FreeGems = 10;
 
     /// <summary>Claims are allowed while the day's count is at most this, so eleven a day.</summary>
     const int LastFreeGemsClaim = 10;
