@@ -54,6 +54,9 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
     /// <summary>The no-ads perk of the VIP pack.</summary>
     public required Widget VipNoAdObj { get; init; }
 
+    /// <summary>Goes with the last of the three offers.</summary>
+    public required Widget OffersHeading { get; init; }
+
     public required ScrollView Content { get; init; }
 
     /// <summary>Where the gem packs, the items and the coins begin.</summary>
@@ -176,6 +179,7 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
             StarerObj.SetActive(false);
         if (Player.NoAd)
             NoadObj.SetActive(false);
+        OffersHeading.SetActive(Vipobj.ActiveSelf || StarerObj.ActiveSelf || NoadObj.ActiveSelf);
 
         ADGemObj.SetActive(!Player.OpenGemTime);
         GemTimeObj.SetActive(Player.OpenGemTime);

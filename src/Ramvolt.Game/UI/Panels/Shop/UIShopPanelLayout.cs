@@ -11,7 +11,7 @@ public static class UIShopPanelLayout
     {
         var packs = UIShopPanel.GemPackIds.Select((id, i) => GemPack(i + 1, id)).ToArray();
         var shelf = new Column(Kit.Gap,
-            Kit.Heading("Special Offers", Width),
+            Kit.Heading("Special Offers", Width).Named("OffersHeading").As(out var offersHeading),
             OfferCards.Vip(Width, out var vip, out var vipCoins, out var vipGems, out var oldVip, out var vipNoAds)
                 .Named("Vipobj").As(out var vipSection),
             OfferCards.Starter(Width, out var starter, out var starterCoins, out var starterGems, out var oldStarter, out var showcase)
@@ -66,6 +66,7 @@ public static class UIShopPanelLayout
             StarerObj = starterSection,
             NoadObj = noAdsSection,
             VipNoAdObj = vipNoAds,
+            OffersHeading = offersHeading,
             Content = view,
             GemSection = gemSection,
             ItemSection = itemSection,

@@ -94,6 +94,7 @@ public class ShopTests : StoreTest
     [InlineData(false, false, false, "Vipobj StarerObj NoadObj")]
     [InlineData(true, true, false, "StarerObj")]
     [InlineData(false, true, true, "Vipobj")]
+    [InlineData(true, true, true, "")]
     public void An_offer_that_is_bought_or_over_leaves_the_shelf(bool isVip, bool noAds, bool isStarterOver, string shown)
     {
         const int StarterHours = 48;
@@ -103,6 +104,6 @@ public class ShopTests : StoreTest
         game.Click("Shop");
         string[] offers = ["Vipobj", "StarerObj", "NoadObj"];
         Assert.Equal(shown, string.Join(' ', offers.Where(offer => game.IsShown($"{Shop}/{offer}"))));
-        Assert.Equal(!isStarterOver, Player.isStarer);
+        Assert.Equal((!isStarterOver, shown != ""), (Player.isStarer, game.IsShown($"{Shop}/OffersHeading")));
     }
 }
