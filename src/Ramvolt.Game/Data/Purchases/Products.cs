@@ -12,9 +12,11 @@ public static class Products
     public const int StarterPack = 52000;
     public const int Vip = 53000;
 
+    /// <summary>The gun that comes with the VIP pack.</summary>
+    public const int VipWeapon = 5;
+
     const int FirstWeaponBundle = 50014;
     const int FirstTurretBundle = 50021;
-    const int VipWeapon = 5;
     const long GiftWindow = 12 * TimeSpan.SecondsPerHour;
 
     /// <summary>The countable part of a product; nothing for an unknown id.</summary>

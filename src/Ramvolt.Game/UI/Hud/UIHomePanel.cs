@@ -101,6 +101,9 @@ public sealed class UIHomePanel : BasePanel<UIHomePanel>
 
     public void SetPass() => Sides.SetPass();
 
+    /// <summary>Shows the VIP and starter buttons while their offers are open.</summary>
+    public void SetPayBtn() => Sides.SetPayBtn();
+
     public void SetFiger(bool IsTrue) => Tutorial.SetFiger(IsTrue);
 
     public void SetArrow(bool IsTrue) => Tutorial.SetArrow(IsTrue);

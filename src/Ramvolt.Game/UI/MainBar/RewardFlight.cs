@@ -14,6 +14,9 @@ public sealed class RewardFlight(Vector3 from)
     /// <summary>Coins and gems leave a "+50" floating up from where they started.</summary>
     public bool ShowsAmount { get; init; }
 
+    /// <summary>The scene height about which the icons burst, if not that of where they start.</summary>
+    public float? ScatterHeight { get; init; }
+
     /// <summary>Runs once for each reward sent, 1.2 s later.</summary>
     public Action? Landed { get; init; }
 
@@ -79,7 +82,8 @@ public sealed class RewardFlight(Vector3 from)
 
     void Fly(Widget icon, Widget target, Action? arrived)
     {
-        var spot = from + new Vector3(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter), 0);
+        var centre = ScatterHeight is { } height ? new Vector3(from.X, height, from.Z) : from;
+        var spot = centre + new Vector3(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter), 0);
         icon.MoveTo(spot, ScatterSeconds).Then(() => icon.MoveTo(target.Position, FlySeconds).Delay(HoverSeconds).Then(() =>
         {
             ResourcesManager.Instance.RecycleObj(icon);

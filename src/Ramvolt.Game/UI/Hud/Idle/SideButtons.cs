@@ -77,7 +77,7 @@ public sealed class SideButtons : Widget
 
     static string ToTimeFormat(long time) => Format.Clock(Math.Max(0, time));
 
-    void SetPayBtn()
+    public void SetPayBtn()
     {
         bool hasOffers = Player.Level >= LevelUnlocks.Shop;
         Vip.SetActive(hasOffers && !Player.isVip);

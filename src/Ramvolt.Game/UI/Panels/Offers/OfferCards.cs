@@ -17,7 +17,7 @@ public static class OfferCards
             out buy, "Vip", Pack.Vip, out formerPrice, out coins, out gems,
             Kit.Tag("+20 Tickets", Palette.Blue, TagWidth),
             Kit.Tag("No Ads", Palette.Red, ShortTagWidth).As(out noAds),
-            Kit.Tag(WeaponUpgradeConfig.For(OfferGrants.VipWeapon, 1).UIName, Palette.Amber, LongTagWidth));
+            Kit.Tag(WeaponUpgradeConfig.For(Products.VipWeapon, 1).UIName, Palette.Amber, LongTagWidth));
 
     public static Card Starter(
         float width, out PriceButton buy, out Label coins, out Label gems, out Label formerPrice, out ShowcaseView showcase)
@@ -33,16 +33,21 @@ public static class OfferCards
             Kit.Tag(Wardrobe.TitleOf(UIStarterPanel.PackSkin), Palette.Teal, LongTagWidth));
     }
 
+    /// <summary>A narrow card takes a smaller picture and button, so that its line keeps to one line.</summary>
     public static Card NoAds(float width, out PriceButton buy)
     {
-        float side = PictureSide(width) - 48;
+        bool isWide = width >= WideCard;
+        float side = isWide ? PictureSide(width) - 48 : 144, buttonWidth = isWide ? ButtonWidth : 252;
+        var line = Kit.Paragraph("Play on, no breaks.", width - side - buttonWidth - 4 * Kit.Gap, 32);
+        line.Alignment = Anchor.Left;
         return new Card(width, 240, Palette.Teal).Named("NoadOffer").Add(
             PictureOf(Pictures.NoAds, Palette.White, side).CenterOn(Anchor.Left, Kit.Gap + side / 2),
             new Column(8,
                 Kit.Text("No Ads", 52, Palette.Yellow),
-                Kit.Paragraph("Play on, no breaks.", width - side - ButtonWidth - 5 * Kit.Gap, 32))
+                line)
             { Alignment = Anchor.Left }.Pin(Anchor.Left, side + 2 * Kit.Gap),
-            Button("Noad", PricingTable.list[Products.NoAds].Price).Pin(Anchor.Right, -Kit.Gap, 6).As(out buy));
+            new PriceButton("Noad", PayWith.Store, Format.Dollars(PricingTable.list[Products.NoAds].Price), buttonWidth, ButtonHeight)
+                .Pin(Anchor.Right, -Kit.Gap, 6).As(out buy));
     }
 
     static float PictureSide(float width) => width >= WideCard ? 264 : 216;

@@ -6,8 +6,6 @@ namespace Ramvolt.Game.UI;
 /// </summary>
 public static class OfferGrants
 {
-    public const int VipWeapon = 5;
-
     static PlayerData Player => DataMgr.playerData;
 
     /// <summary>Grants the VIP pack bought from an offer panel, and saves.</summary>
@@ -42,9 +40,9 @@ public static class OfferGrants
     /// </summary>
     public static void ShowVip()
     {
-        Player.CurWeaponId = VipWeapon;
-        PlayerController.Instance.ChangeWeapon(VipWeapon);
-        MapManager.Instance.SetPayEnv();
+        Player.CurWeaponId = Products.VipWeapon;
+        PlayerController.Instance.ChangeWeapon(Products.VipWeapon);
+        ShowOffers();
         RefreshCounters();
     }
 
@@ -53,8 +51,18 @@ public static class OfferGrants
     {
         RefreshCounters();
         PlayerController.Instance.InitPlayer(Player.CurPlayerId);
-        MapManager.Instance.SetPayEnv();
+        ShowOffers();
         UIBackpackPanel.Instance.UpdateSkin(Player.CurPlayerId);
+    }
+
+    /// <summary>
+    /// The map's stations and the map screen's buttons leave off offering what has been bought. The buttons stay under
+    /// the dialog that sold it, and would otherwise still offer it when the dialog closes.
+    /// </summary>
+    static void ShowOffers()
+    {
+        MapManager.Instance.SetPayEnv();
+        UIHomePanel.Instance.SetPayBtn();
     }
 
     /// <summary>The three counters of the main bar. Saves.</summary>

@@ -1,14 +1,16 @@
 namespace Ramvolt.Game.UI;
 
 /// <summary>What the starter and VIP packs hold and cost.</summary>
-public sealed record Pack(int ProductId, double Coins, double Gems, int Tickets, double OriginalPrice)
+public sealed record Pack(int ProductId, double Coins, double Gems, double OriginalPrice)
 {
     public static Pack Starter => new(
-        Products.StarterPack, StarterPackConfig.list[1].Coins, StarterPackConfig.list[1].Gems, 10,
-        StarterPackConfig.list[1].OriginalPrice);
+        Products.StarterPack, StarterPackConfig.list[1].Coins, StarterPackConfig.list[1].Gems, StarterPackConfig.list[1].OriginalPrice);
 
     public static Pack Vip => new(
-        Products.Vip, VipPackConfig.list[1].Coins, VipPackConfig.list[1].Gems, 20, VipPackConfig.list[1].OriginalPrice);
+        Products.Vip, VipPackConfig.list[1].Coins, VipPackConfig.list[1].Gems, VipPackConfig.list[1].OriginalPrice);
+
+    /// <summary>The ad tickets, as the grant gives them.</summary>
+    public int Tickets => Products.ItemsOf(ProductId).First(reward => reward.Item == ItemsType.AD).Count;
 
     public string Price => Format.Dollars(PricingTable.list[ProductId].Price);
 }

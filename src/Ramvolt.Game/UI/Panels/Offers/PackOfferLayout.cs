@@ -28,12 +28,12 @@ public static class PackOfferLayout
     public static Widget Vip()
     {
         var stage = Stage(Palette.Purple, Pack.Vip,
-            Kit.Icon(Pictures.Gun(OfferGrants.VipWeapon), 456).At(0, 12),
+            Kit.Icon(Pictures.Gun(Products.VipWeapon), 456).At(0, 12),
             Kit.Icon(Icons.Crown, 132).At(-204, 150).Turned(0, 0, 16));
         var noAds = new ItemTile(Icons.NoAds, "No Ads", TileSide, Palette.Red).Named("ADObj");
         var done = new Row(12, Kit.Icon(Icons.Tick, 84), Kit.Text("You are VIP!", 56, Palette.Yellow)).Named("BuyText");
         return Build("VIP Pack", Pack.Vip, stage,
-            [new ItemTile(Pictures.Gun(OfferGrants.VipWeapon), "Gun", TileSide, Palette.Orange), noAds],
+            [new ItemTile(Pictures.Gun(Products.VipWeapon), "Gun", TileSide, Palette.Orange), noAds],
             out var dialog, out var parts, done)
             .With(new UIVipPanel
             {

@@ -4,7 +4,7 @@ public static class UIRemoveadPanelLayout
 {
     public static Widget Build() =>
         Kit.Dialog("Remove Ads", out var close,
-            Kit.Paragraph("Play on without a break, or take everything at once.", Dialog.InnerWidth, 36),
+            Kit.Paragraph("No more breaks, or take it all at once.", Dialog.InnerWidth, 36),
             OfferCards.NoAds(Dialog.InnerWidth, out var noAds),
             OfferCards.Vip(Dialog.InnerWidth, out var vip, out var vipCoins, out var vipGems, out var vipFormer, out var vipNoAds),
             OfferCards.Starter(

@@ -6,7 +6,8 @@ namespace Ramvolt.Game.UI;
 /// </summary>
 public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
 {
-    const int CoinTradeGems = 50, FreeGems = 10;
+    /// <summary>The price of the coin pile, and the gems that an ad brings.</summary>
+    public const int CoinTradeGems = 50, FreeGems = 10;
 
     /// <summary>Claims are allowed while the day's count is at most this, so eleven a day.</summary>
     const int LastFreeGemsClaim = 10;
@@ -52,6 +53,9 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
 
     /// <summary>The no-ads perk of the VIP pack.</summary>
     public required Widget VipNoAdObj { get; init; }
+
+    /// <summary>Goes with the last of the three offers.</summary>
+    public required Widget OffersHeading { get; init; }
 
     public required ScrollView Content { get; init; }
 
@@ -175,6 +179,7 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
             StarerObj.SetActive(false);
         if (Player.NoAd)
             NoadObj.SetActive(false);
+        OffersHeading.SetActive(Vipobj.ActiveSelf || StarerObj.ActiveSelf || NoadObj.ActiveSelf);
 
         ADGemObj.SetActive(!Player.OpenGemTime);
         GemTimeObj.SetActive(Player.OpenGemTime);
@@ -232,8 +237,9 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
     static (string Coins, string Gems) Contents(Pack pack) =>
         (Format.Number(pack.Coins) + " Coins", Format.Number(pack.Gems) + " Gems");
 
-    static void FlyGems(Widget from, int amount) =>
-        new RewardFlight(from.Position) { ShowsAmount = true }.Send(ItemsType.gem, amount);
+    /// <summary>Whichever button paid, the gems burst at the height of the first row of packs before they fly.</summary>
+    void FlyGems(Widget from, int amount) =>
+        new RewardFlight(from.Position) { ShowsAmount = true, ScatterHeight = Gems[2].Position.Y }.Send(ItemsType.gem, amount);
 
     static void OpenChest(bool isWeaponChest)
     {

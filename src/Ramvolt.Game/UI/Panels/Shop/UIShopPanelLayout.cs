@@ -4,7 +4,6 @@ namespace Ramvolt.Game.UI;
 public static class UIShopPanelLayout
 {
     const float Width = 1032, Third = (Width - 2 * Kit.Gap) / 3, Half = (Width - Kit.Gap) / 2;
-    const int ChestDrawGems = 200, FreeGemsPerAd = 10;
 
     static readonly string?[] GemPackTags = [null, null, "POPULAR", null, null, "BEST VALUE"];
 
@@ -12,7 +11,7 @@ public static class UIShopPanelLayout
     {
         var packs = UIShopPanel.GemPackIds.Select((id, i) => GemPack(i + 1, id)).ToArray();
         var shelf = new Column(Kit.Gap,
-            Kit.Heading("Special Offers", Width),
+            Kit.Heading("Special Offers", Width).Named("OffersHeading").As(out var offersHeading),
             OfferCards.Vip(Width, out var vip, out var vipCoins, out var vipGems, out var oldVip, out var vipNoAds)
                 .Named("Vipobj").As(out var vipSection),
             OfferCards.Starter(Width, out var starter, out var starterCoins, out var starterGems, out var oldStarter, out var showcase)
@@ -67,6 +66,7 @@ public static class UIShopPanelLayout
             StarerObj = starterSection,
             NoadObj = noAdsSection,
             VipNoAdObj = vipNoAds,
+            OffersHeading = offersHeading,
             Content = view,
             GemSection = gemSection,
             ItemSection = itemSection,
@@ -113,7 +113,7 @@ public static class UIShopPanelLayout
             new PriceButton("GemAD", PayWith.Ad, "Free", 312, 120).CenterOn(Anchor.Right, -180, 4).As(out claim),
             new Row(12, Kit.Icon(Icons.Clock, 72), Kit.Text("", 48).Named("TimeGem").As(out countdown))
                 .Named("GemTimeObj").CenterOn(Anchor.Right, -180, 4).As(out cooling));
-        amount.Text = "x" + Format.Number(FreeGemsPerAd);
+        amount.Text = "x" + Format.Number(UIShopPanel.FreeGems);
         claimable = claim;
         return card;
     }
@@ -122,13 +122,13 @@ public static class UIShopPanelLayout
         string name, string title, Sprite picture, Color color, out Button open, out Widget free, out Widget gems)
     {
         var button = new Button(name, Frames.Card(color)).Sized(Half, 384).Add(
-            Kit.Rays(360, Palette.Yellow.WithAlpha(0.3f)).At(0, 40),
-            Kit.Icon(picture, 264).At(0, 48),
+            Kit.Rays(360, Palette.Yellow.WithAlpha(0.3f)).At(0, 20),
+            Kit.Icon(picture, 224).At(0, 20),
             Kit.Text(title, 46).Pin(Anchor.Top, 0, -20),
             Kit.Tag("FREE", Palette.Green, 192).Named("Free").Pin(Anchor.Bottom, 0, 32).Pulsing().As(out free),
             Kit.Well(216, 72).Named("GemPrice").Pin(Anchor.Bottom, 0, 26).Add(
                 Kit.Amount(Pictures.Gem, out var price, 40)).As(out gems));
-        price.Show(ChestDrawGems);
+        price.Show(UIChestPanel.OnePrice);
         open = button;
         return button;
     }
@@ -157,5 +157,6 @@ public static class UIShopPanelLayout
             new Column(4,
                 Kit.Text("Coin Pile", 50, Palette.Yellow),
                 Kit.Amount(Pictures.Coin, out coins, 44).Named("BuyCoinNum")).CenterOn(Anchor.Left, 420),
-            new PriceButton("BuyCoin", PayWith.Gems, "50", 264, 120).CenterOn(Anchor.Right, -156, 4).As(out buy));
+            new PriceButton("BuyCoin", PayWith.Gems, Format.Number(UIShopPanel.CoinTradeGems), 264, 120)
+                .CenterOn(Anchor.Right, -156, 4).As(out buy));
 }

@@ -18,6 +18,30 @@ public class ShopTests : StoreTest
         Assert.Equal((1365, 0), (Player.DiomandNum, Player.orders.Count));
     }
 
+    [Fact]
+    public void Bought_gems_burst_at_the_height_of_the_first_row_of_packs_before_they_fly()
+    {
+        using var game = Shopper().Click("UIMainPanel/GemBtn");
+        float firstRow = UIShopPanel.Instance.Gems[2].Position.Y, ownRow = UIShopPanel.Instance.Gems[5].Position.Y;
+        game.Click($"{Shop}/Gem6").Click($"{Store}/Buy", settle: 0).RunUntil(() => FlyingGems().Length > 0, seconds: 5).Run(0.25f);
+
+        float[] heights = FlyingGems();
+        Assert.Equal(10, heights.Length);
+        Assert.All(heights, height => Assert.InRange(height, firstRow - 200, firstRow + 200));
+        Assert.True(firstRow - ownRow > 400);
+
+        static float[] FlyingGems()
+        {
+            List<float> heights = [];
+            foreach (var node in UIManager.Instance.Overlay.Children)
+            {
+                if (node is Image { IsActive: true } icon && icon.Sprite == Pictures.Gem)
+                    heights.Add(icon.Position.Y);
+            }
+            return [.. heights];
+        }
+    }
+
     [Theory]
     [InlineData("Aid1", true, "Weapon Chest")]
     [InlineData("Aid2", false, "Tower Chest")]
@@ -94,6 +118,7 @@ public class ShopTests : StoreTest
     [InlineData(false, false, false, "Vipobj StarerObj NoadObj")]
     [InlineData(true, true, false, "StarerObj")]
     [InlineData(false, true, true, "Vipobj")]
+    [InlineData(true, true, true, "")]
     public void An_offer_that_is_bought_or_over_leaves_the_shelf(bool isVip, bool noAds, bool isStarterOver, string shown)
     {
         const int StarterHours = 48;
@@ -103,6 +128,6 @@ public class ShopTests : StoreTest
         game.Click("Shop");
         string[] offers = ["Vipobj", "StarerObj", "NoadObj"];
         Assert.Equal(shown, string.Join(' ', offers.Where(offer => game.IsShown($"{Shop}/{offer}"))));
-        Assert.Equal(!isStarterOver, Player.isStarer);
+        Assert.Equal((!isStarterOver, shown != ""), (Player.isStarer, game.IsShown($"{Shop}/OffersHeading")));
     }
 }

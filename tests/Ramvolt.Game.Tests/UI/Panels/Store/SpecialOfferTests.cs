@@ -29,7 +29,9 @@ public class SpecialOfferTests : StoreTest
         Assert.Equal(("29280", "965"), (game.Text("Coinnum"), game.Text("DioNum")));
         Assert.False(game.TryClick("UIStarterPanel/Buy"));
 
-        game.Click("UIStarterPanel/Close").Click("Equip").Click("BtnSkin");
+        game.Click("UIStarterPanel/Close");
+        Assert.False(game.IsShown("Left/Stater"));
+        game.Click("Equip").Click("BtnSkin");
         Assert.True(game.IsShown("Skin5/Now"));
     }
 
@@ -41,6 +43,10 @@ public class SpecialOfferTests : StoreTest
         int damage = Gun.Damage;
         Assert.Equal((5, 4280 + 40000, 365 + 1000, 20), (GunInHand, Player.CoinNum, Player.DiomandNum, Player.AdNum));
         Assert.Equal((true, false, true), (game.IsShown("UIVipPanel/BuyText"), game.IsShown("UIVipPanel/Buy"), game.IsShown("UIVipPanel/ADObj")));
+        Assert.Equal(("44280", "1365", "20"), (game.Text("UIMainPanel/Coin"), game.Text("UIMainPanel/Gem"), game.Text("UIMainPanel/AD")));
+
+        game.Click("UIVipPanel/Close");
+        Assert.Equal((false, true), (game.IsShown("Left/Vip"), game.IsShown("Left/Stater")));
 
         game.Kill().Restart();
         Assert.Equal((true, true, true), (Player.isVip, Player.NoAd, Player.WeaponInfos[4].IsUnLock));
