@@ -160,18 +160,17 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
     }
 
     /// <summary>
-    /// A new player walks up to it during the first level, when it takes nothing. Once that level is over he is not made to
-    /// step away and back before it takes his coins.
+    /// A new player walks up to it during the first level, when it takes nothing. Once that level is over, and the tutorial
+    /// has shown him the station, he is not made to step away and back before it takes his coins.
     /// </summary>
     void LevelEnded() => isTouchOwed = leaning is not null;
 
     public void Update()
     {
-        if (!isTouchOwed || DataMgr.gameState != GameState.UnStart)
+        if (!isTouchOwed || leaning is not { } gunner || DataMgr.gameState != GameState.UnStart || !MayPay)
             return;
         isTouchOwed = false;
-        if (leaning is { } gunner)
-            OnContactBegin(gunner);
+        OnContactBegin(gunner);
     }
 
     /// <summary>Purse and price change together, so that a save at any moment finds every coin in one or the other.</summary>

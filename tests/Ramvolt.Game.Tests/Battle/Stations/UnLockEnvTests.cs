@@ -47,12 +47,10 @@ public class UnLockEnvTests
     public void A_gunner_who_leant_on_the_first_station_through_level_1_pays_as_soon_as_he_wins_it()
     {
         using var game = GameDriver.Start(level: 1, save => save.CoinNum = 26);
-        LeanOn(game, 1);
-        GameManager.Instance.StartPlay();
-        game.Run(1);
+        LeanOn(game, 1).Click("Go").Run(1);
         Assert.Equal(26, Player.CoinNum);
 
-        game.TapKey(Key.Keypad6).Run(4);
+        game.TapKey(Key.Keypad6).Run(8);
         Assert.Equal(2, Player.Level);
         Assert.True(Player.RoomState[1]);
     }
