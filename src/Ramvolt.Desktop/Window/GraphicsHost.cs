@@ -5,6 +5,9 @@ public class GraphicsHost : Xna.Game
 {
     static GraphicsHost()
     {
+        // A click that brings the window to the front is meant for the game as well, as it would be in any other window.
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+
         // Outside a desktop login there can be no Wayland, and its library prints an error of its own if it is tried.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
             Sdl.SetHint("SDL_VIDEODRIVER", "x11,offscreen");

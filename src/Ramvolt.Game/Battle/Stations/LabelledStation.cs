@@ -12,4 +12,6 @@ public abstract class LabelledStation : Station
     protected sealed override Node ShownPart => Canvas;
 
     protected sealed override Tint FloorMark => Bottom;
+
+    protected sealed override Node Label => Canvas;
 }

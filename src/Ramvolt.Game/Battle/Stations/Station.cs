@@ -15,6 +15,12 @@ public abstract class Station : Component, ITriggerListener
 
     protected abstract Tint? FloorMark { get; }
 
+    /// <summary>
+    /// The name plate, if it has one. It makes way while the gunner stands on the spot, since it would sit on his head and
+    /// his bar; the panel that opens says where he is.
+    /// </summary>
+    protected virtual Node? Label => null;
+
     /// <summary>The HUD's buttons make way for its panel.</summary>
     protected virtual bool HidesHudButtons => true;
 
@@ -38,6 +44,7 @@ public abstract class Station : Component, ITriggerListener
         FloorMark?.ShowOccupied(true);
         if (HidesHudButtons)
             UIHomePanel.Instance.ShowBtn(false);
+        ScaleLabel(0);
         OpenPanel();
     }
 
@@ -68,6 +75,8 @@ public abstract class Station : Component, ITriggerListener
         isVisited = false;
         FloorMark?.ShowOccupied(false);
         Show(true);
+        if (Label is { } label && label != ShownPart)
+            label.Scaled(1);
     }
 
     protected override void OnDisable()
@@ -80,7 +89,14 @@ public abstract class Station : Component, ITriggerListener
     {
         isVisited = false;
         FloorMark?.ShowOccupied(false);
+        ScaleLabel(1);
         ClosePanel();
+    }
+
+    void ScaleLabel(float scale)
+    {
+        Label?.KillTweens();
+        Label?.ScaleTo(scale, ResizeSeconds);
     }
 
     void Resize(float scale)

@@ -11,12 +11,17 @@ public sealed class Treasure : Station, IUpdate
     /// <summary>On the node of the white floor mark.</summary>
     public required Tint UI { get; init; }
 
+    /// <summary>Its name plate.</summary>
+    public required Node Plate { get; init; }
+
     /// <summary>The place of its record in <see cref="PlayerData.TreasureInfos"/>.</summary>
     public int ID { get; private set; }
 
     protected override Node ShownPart => Node;
 
     protected override Tint FloorMark => UI;
+
+    protected override Node Label => Plate;
 
     bool IsRefilling => box is { IsOpen: true, OpenTime: < ClaimsPerDay };
 

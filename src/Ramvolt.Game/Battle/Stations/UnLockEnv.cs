@@ -4,7 +4,7 @@ namespace Ramvolt.Game.Battle;
 /// Where the next room is paid for: coins pour in while the gunner leans on it. It sits beside a solid collider on
 /// <see cref="Layers.UnLockRoom"/>, and goes when its room opens.
 /// </summary>
-public sealed class UnLockEnv : Component, IContactListener
+public sealed class UnLockEnv : Component, IContactListener, IUpdate
 {
     /// <summary>A price above this takes two seconds to pay in full, not one.</summary>
     const int SmallPrice = 10;
@@ -17,6 +17,11 @@ public sealed class UnLockEnv : Component, IContactListener
     readonly CoinToss toss = new();
     Tween? transfer;
     bool isLock = true;
+
+    /// <summary>The gunner, while he leans on it.</summary>
+    Collider? leaning;
+
+    bool isTouchOwed;
 
     /// <summary>The index of the room that it opens.</summary>
     public required int ID { get; init; }
@@ -79,14 +84,19 @@ public sealed class UnLockEnv : Component, IContactListener
 
     public void OnContactBegin(Collider other)
     {
-        if (other.IsGunner && MayPay && IsUnlockEnd)
+        if (!other.IsGunner)
+            return;
+        leaning = other;
+        if (MayPay && IsUnlockEnd)
             TouchUnlock();
     }
 
     public void OnContactEnd(Collider other)
     {
-        if (other.IsGunner)
-            transfer?.Kill();
+        if (!other.IsGunner)
+            return;
+        leaning = null;
+        transfer?.Kill();
     }
 
     public void TouchUnlock()
@@ -140,7 +150,28 @@ public sealed class UnLockEnv : Component, IContactListener
         DataMgr.SavePlayerData();
     }
 
-    protected override void OnDisable() => transfer?.Kill();
+    protected override void OnEnable() => DataMgr.EndGame += LevelEnded;
+
+    protected override void OnDisable()
+    {
+        DataMgr.EndGame -= LevelEnded;
+        (leaning, isTouchOwed) = (null, false);
+        transfer?.Kill();
+    }
+
+    /// <summary>
+    /// A new player walks up to it during the first level, when it takes nothing. Once that level is over, and the tutorial
+    /// has shown him the station, he is not made to step away and back before it takes his coins.
+    /// </summary>
+    void LevelEnded() => isTouchOwed = leaning is not null;
+
+    public void Update()
+    {
+        if (!isTouchOwed || leaning is not { } gunner || DataMgr.gameState != GameState.UnStart || !MayPay)
+            return;
+        isTouchOwed = false;
+        OnContactBegin(gunner);
+    }
 
     /// <summary>Purse and price change together, so that a save at any moment finds every coin in one or the other.</summary>
     void Pay(int coins)

@@ -19,7 +19,12 @@ public sealed class WeaponTryEnv : Station
     /// <summary>Points down at it until the first visit; bobs between local heights 2.5 and 3.2.</summary>
     public required Node Arrow { get; init; }
 
+    /// <summary>Its name plate.</summary>
+    public required Node Plate { get; init; }
+
     protected override Node ShownPart => Node;
+
+    protected override Node Label => Plate;
 
     protected override Tint? FloorMark => null;
 

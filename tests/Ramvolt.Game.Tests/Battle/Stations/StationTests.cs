@@ -37,6 +37,22 @@ public class StationTests
         Assert.True(game.PutGunnerAt(spot).IsShown($"{panel}"));
     }
 
+    [Theory]
+    [MemberData(nameof(Stations))]
+    public void A_station_s_name_plate_makes_way_while_the_gunner_stands_on_it(Type kind, PanelType panel)
+    {
+        using var game = GameDriver.Start(level: 11).OpenRooms();
+        var station = OnTheMap<Station>().First(kind.IsInstanceOfType);
+        var plate = station.Node.Find("Label")!;
+
+        game.PutGunnerAt(station.Position).Run(1);
+        Assert.True(game.IsShown($"{panel}"));
+        Assert.Equal(0, plate.WorldScale.X, 3);
+
+        game.PutGunnerAt(FreeFloor).Run(1);
+        Assert.Equal(1, plate.WorldScale.X, 3);
+    }
+
     [Fact]
     public void A_panel_opened_just_as_the_level_starts_does_not_stay_over_the_battle()
     {

@@ -44,6 +44,18 @@ public class UnLockEnvTests
     }
 
     [Fact]
+    public void A_gunner_who_leant_on_the_first_station_through_level_1_pays_as_soon_as_he_wins_it()
+    {
+        using var game = GameDriver.Start(level: 1, save => save.CoinNum = 26);
+        LeanOn(game, 1).Click("Go").Run(1);
+        Assert.Equal(26, Player.CoinNum);
+
+        game.TapKey(Key.Keypad6).Run(8);
+        Assert.Equal(2, Player.Level);
+        Assert.True(Player.RoomState[1]);
+    }
+
+    [Fact]
     public void A_room_that_was_paid_as_the_game_closed_opens_at_the_next_start()
     {
         using var game = GameDriver.Start(level: 4, save => save.RoomNeedNum[1] = 0);

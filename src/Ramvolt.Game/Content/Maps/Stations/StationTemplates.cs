@@ -23,15 +23,15 @@ static class StationTemplates
     public static Node Vip() => Stall("VIP", Icons.Crown, Purple, StationProps.Crown, out var mark, out var label)
         .With(new VipEnv { Bottom = mark, Canvas = label });
 
-    public static Node TreasureBox() => Stall("Treasure", Icons.Sparkle, Blue, StationProps.Chest, out var mark, out _)
-        .With(new Treasure { UI = mark });
+    public static Node TreasureBox() => Stall("Treasure", Icons.Sparkle, Blue, StationProps.Chest, out var mark, out var label)
+        .With(new Treasure { UI = mark, Plate = label });
 
     public static Node WeaponTry(int gun)
     {
         var (mount, arrow) = (new Node("Mount").At(0, 0, -0.35f), GuideTemplates.Arrow());
         var turntable = new Node("Turntable").At(Backdrop with { Y = 1.5f }).Turned(0, 70, 0).Scaled(1.25f).Add(mount);
-        return Stall("Try it", Icons.Bolt, Blue, StationProps.Display, out _, out _)
-            .With(new WeaponTryEnv { WeaponId = gun, Rotate = turntable, Parent = mount, Arrow = arrow })
+        return Stall("Try it", Icons.Bolt, Blue, StationProps.Display, out _, out var label)
+            .With(new WeaponTryEnv { WeaponId = gun, Rotate = turntable, Parent = mount, Arrow = arrow, Plate = label })
             .Add(turntable, new Node().At(Backdrop with { Y = 1.9f }).Add(arrow));
     }
 
