@@ -8,8 +8,6 @@ public static class Input
     /// <summary>In scene positions of the canvas.</summary>
     public static Vector2 PointerPosition => Feed.Pointer.Position;
 
-    public static bool PointerIsHeld => Feed.Pointer.IsHeld;
-
     public static bool PointerWentDown => Feed.Pointer.DownFrame == Time.Frame;
 
     static InputFeed Feed => World.Current.Input;

@@ -5,7 +5,6 @@ public static class WidgetTweens
     static readonly Tweenable<Widget, Vector2> Anchored =
         new(w => w.AnchoredPosition, (w, v) => w.AnchoredPosition = v, Vector2.Lerp);
 
-    static readonly Tweenable<Widget, Vector2> Size = new(w => w.Size, (w, v) => w.Size = v, Vector2.Lerp);
     static readonly Tweenable<Widget, float> Alpha = new(w => w.Alpha, (w, v) => w.Alpha = v, float.Lerp);
     static readonly Tweenable<Image, float> Fill = new(i => i.FillAmount, (i, v) => i.FillAmount = v, float.Lerp);
     static readonly Tweenable<Image, Color> ImageColor = new(i => i.Color, (i, v) => i.Color = v, Color.Lerp);
@@ -14,8 +13,6 @@ public static class WidgetTweens
     extension(Widget widget)
     {
         public Tween AnchorTo(Vector2 anchoredPosition, float seconds) => Anchored.To(widget, anchoredPosition, seconds);
-
-        public Tween SizeTo(Vector2 size, float seconds) => Size.To(widget, size, seconds);
 
         /// <summary>Changes <see cref="Widget.Alpha"/>, so all that is in the widget fades with it.</summary>
         public Tween FadeTo(float alpha, float seconds) => Alpha.To(widget, alpha, seconds);

@@ -20,8 +20,6 @@ public class Button : Image
 
     public override Color ShownColor => !Interactable ? Color.Darker(0.25f) : isHeld ? Color.Darker(0.1f) : Color;
 
-    public void ClearClicked() => Clicked = null;
-
     protected internal override void OnPress(Vector2 scenePoint)
     {
         isHeld = AnswersClicks;
