@@ -19,9 +19,6 @@ public static class Inks
     public static readonly Ink Puff = new(Painter.Sprite(128, 128, p => p
         .Fill(Circle(44) + Circle(27).At(0, 34).Radiated(6), Palette.White, PuffShade)));
 
-    /// <summary>A thin circle that stays crisp at the size of a room.</summary>
-    public static readonly Ink Hoop = new(Painter.Sprite(256, 256, p => p.Fill(Circle(121).Rim(9), Palette.White)));
-
     public static readonly Ink Lightning = Of(() =>
         (Stroke(6, (0, 14), (10, 28), (-7, 38), (5, 50), (0, 60)) + Stroke(4, (10, 28), (22, 34), (24, 46))).Radiated(3));
 

@@ -81,9 +81,6 @@ public static class Icons
         (Circle(33).At(0, 22) + Box(66, 30, 6).At(0, 35) + Circle(15).Rim(9).At(36, 24)).Mirrored()
         + Box(16, 36).At(0, -20) + Box(56, 18, 6).At(0, -39));
 
-    public static readonly Sprite House = Mark(Palette.Cream, () =>
-        Polygon((0, 46), (48, 2), (34, 2), (34, -40), (-34, -40), (-34, 2), (-48, 2)).Grown(5) - Box(28, 52, 12).At(0, -34));
-
     public static readonly Sprite Lock = Paint(p => p
         .Sticker(Box(46, 70, 23).Rim(13).At(0, 12), Palette.Steel)
         .Sticker(Box(84, 62, 14).At(0, -17), Palette.Gold)

@@ -31,7 +31,6 @@ public static class Pictures
 
     public static readonly Sprite
         CoinGift = Gift(Palette.Gold, Palette.Red),
-        GemGift = Gift(Palette.Magenta, Palette.Yellow),
         WeaponGift = Gift(Palette.Blue, Palette.Orange),
         TurretGift = Gift(Palette.Teal, Palette.Yellow);
 
