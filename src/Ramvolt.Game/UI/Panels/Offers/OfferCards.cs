@@ -46,7 +46,7 @@ public static class OfferCards
                 Kit.Text("No Ads", 52, Palette.Yellow),
                 line)
             { Alignment = Anchor.Left }.Pin(Anchor.Left, side + 2 * Kit.Gap),
-            new PriceButton("Noad", PayWith.Store, Format.Dollars(PricingTable.list[Products.NoAds].Price), buttonWidth, ButtonHeight)
+            new PriceButton("Noad", PayWith.Store, OfferPurchase.Price(Products.NoAds), buttonWidth, ButtonHeight)
                 .Pin(Anchor.Right, -Kit.Gap, 6).As(out buy));
     }
 
@@ -58,7 +58,6 @@ public static class OfferCards
     {
         float side = PictureSide(width), textWidth = width - side - 3 * Kit.Gap;
         bool isWide = width >= WideCard;
-        double sale = PricingTable.list[pack.ProductId].Sale;
         var text = new Column(12,
             Kit.Text(title, 54, Palette.Yellow),
             new Row(Kit.Gap,
@@ -67,13 +66,13 @@ public static class OfferCards
             isWide ? new Row(12, perks) : new Column(12, new Row(12, perks[..^1]), perks[^1]) { Alignment = Anchor.Left },
             new Widget().Sized(textWidth, ButtonHeight).Add(
                 new Row(Kit.Gap,
-                    Kit.OldPrice(Format.Dollars(pack.OriginalPrice), 40).As(out formerPrice),
-                    Button(buyName, PricingTable.list[pack.ProductId].Price).As(out buy)).Pin(Anchor.Right)))
+                    Kit.OldPrice(pack.FormerPrice, 40).As(out formerPrice),
+                    Button(buyName, pack.Price).As(out buy)).Pin(Anchor.Right)))
         { Alignment = Anchor.Left, Padding = new Margins(Top: Kit.Gap, Bottom: Kit.Gap) };
         return new Card(width, text.Bounds.Height, color).Named(buyName + "Offer").Add(
             picture.CenterOn(Anchor.Left, Kit.Gap + side / 2, 6),
             text.Pin(Anchor.Right, -Kit.Gap),
-            Kit.Tag(Format.Number(Math.Round(sale * 100)) + "% OFF", Palette.Red, 192).Pin(Anchor.TopRight, -Kit.Gap, -Kit.Gap)
+            OfferPurchase.SaleTag(PricingTable.list[pack.ProductId].Sale, 192).Pin(Anchor.TopRight, -Kit.Gap, -Kit.Gap)
                 .Turned(0, 0, -6));
     }
 
@@ -81,6 +80,5 @@ public static class OfferCards
         Kit.Glow(side * 1.1f, glow.WithAlpha(0.5f)),
         Kit.Icon(picture, side));
 
-    static PriceButton Button(string name, double price) =>
-        new PriceButton(name, PayWith.Store, Format.Dollars(price), ButtonWidth, ButtonHeight);
+    static PriceButton Button(string name, string price) => new(name, PayWith.Store, price, ButtonWidth, ButtonHeight);
 }

@@ -21,9 +21,15 @@ public static class OfferPurchase
         });
     }
 
+    /// <summary>"$4.99": what the store asks for <paramref name="product"/>.</summary>
+    public static string Price(int product) => Format.Dollars(PricingTable.list[product].Price);
+
     /// <summary>"74% OFF": how far the price stands below the old one.</summary>
-    public static Image SaleTag(Class_PricingTable product) =>
-        Kit.Tag($"{Format.Number(Math.Round(100 * (1 - product.Price / product.OriginalPrice)))}% OFF", Palette.Red, 216);
+    public static Image SaleTag(Class_PricingTable product) => SaleTag(1 - product.Price / product.OriginalPrice, 216);
+
+    /// <summary>"74% OFF", for a <paramref name="sale"/> of 0.74.</summary>
+    public static Image SaleTag(double sale, float width) =>
+        Kit.Tag(Format.Number(Math.Round(sale * 100)) + "% OFF", Palette.Red, width);
 
     /// <summary>"$7.59", or nothing for a product without an old price.</summary>
     public static string OldPrice(Class_PricingTable product) =>

@@ -12,7 +12,16 @@ public sealed record Pack(int ProductId, double Coins, double Gems, double Origi
     /// <summary>The ad tickets, as the grant gives them.</summary>
     public int Tickets => Products.ItemsOf(ProductId).First(reward => reward.Item == ItemsType.AD).Count;
 
-    public string Price => Format.Dollars(PricingTable.list[ProductId].Price);
+    public string Price => OfferPurchase.Price(ProductId);
+
+    /// <summary>The former price, struck through beside <see cref="Price"/>.</summary>
+    public string FormerPrice => Format.Dollars(OriginalPrice);
+
+    /// <summary>The former price as the store's table lists it, which is the pack row's own.</summary>
+    public string ListedFormerPrice => Format.Dollars(PricingTable.list[ProductId].OriginalPrice);
+
+    /// <summary>"40,000 Coins" and "1,000 Gems", as the offer cards word them.</summary>
+    public (string Coins, string Gems) Contents => (Format.Number(Coins) + " Coins", Format.Number(Gems) + " Gems");
 }
 
 /// <summary>
@@ -60,7 +69,7 @@ public abstract class PackOffer<T> : BasePanel<T> where T : PackOffer<T>
         GetCoinNum.Show(pack.Coins);
         GetDioNum.Show(pack.Gems);
         NowBuy.Text = pack.Price;
-        LastBuy.Text = Format.Dollars(pack.OriginalPrice);
+        LastBuy.Text = pack.FormerPrice;
         Coinnum.Show(Player.CoinNum);
         DioNum.Show(Player.DiomandNum);
     }

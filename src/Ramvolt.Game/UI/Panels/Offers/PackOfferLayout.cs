@@ -92,11 +92,10 @@ public static class PackOfferLayout
 
     static Widget Stage(Color glow, Pack pack, params Widget[] shown)
     {
-        double sale = PricingTable.list[pack.ProductId].Sale;
         return new Widget().Sized(Dialog.InnerWidth, 540).Add(
             Kit.Glow(720, glow.WithAlpha(0.5f)),
             Kit.Rays(840, Palette.Yellow.WithAlpha(0.3f))).Add(shown).Add(
-            Kit.Tag(Format.Number(Math.Round(sale * 100)) + "% OFF", Palette.Red, 216).Pin(Anchor.TopRight, -12, -12)
+            OfferPurchase.SaleTag(PricingTable.list[pack.ProductId].Sale, 216).Pin(Anchor.TopRight, -12, -12)
                 .Turned(0, 0, -8));
     }
 

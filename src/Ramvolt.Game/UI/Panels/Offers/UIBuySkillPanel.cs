@@ -28,7 +28,7 @@ public sealed class UIBuySkillPanel : BasePanel
         Window.GrowIn();
         var product = PricingTable.list[Product];
         Last.Text = OfferPurchase.OldPrice(product);
-        Now.Text = Format.Dollars(product.Price);
+        Now.Text = OfferPurchase.Price(Product);
     }
 
     void Btn_Buy() => OfferPurchase.Buy(Buy, Product, Btn_Close);

@@ -34,7 +34,7 @@ public static class UINoadPanelLayout
                 new Row(Kit.Gap, Products.ItemsOf(id).Select(item => ItemTile.Of(item, 216)))),
             new Row(2 * Kit.Gap,
                 Kit.OldPrice(OfferPurchase.OldPrice(product), 44),
-                new PriceButton(button, PayWith.Store, Format.Dollars(product.Price), 432, 132).As(out buy)))
+                new PriceButton(button, PayWith.Store, OfferPurchase.Price(id), 432, 132).As(out buy)))
         .Named(name);
     }
 }

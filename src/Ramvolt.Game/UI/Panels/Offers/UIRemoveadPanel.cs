@@ -40,17 +40,16 @@ public sealed class UIRemoveadPanel : BasePanel<UIRemoveadPanel>
     {
         Describe(Pack.Vip, VipGetCoinNUm, VipGetDioNum, VipNum, LastVipNum);
         Describe(Pack.Starter, StarerGetCoinNum, StarerGetDioNum, StarterNum, LastStarerNum);
-        NoadNum.Text = Format.Dollars(PricingTable.list[Products.NoAds].Price);
+        NoadNum.Text = OfferPurchase.Price(Products.NoAds);
         Showcase.ShowPlayer(PlayerConfig.list[UIStarterPanel.PackSkin].Name);
         ADObj.SetActive(!DataMgr.IsJFC);
     }
 
     static void Describe(Pack pack, Label coins, Label gems, Label price, Label formerPrice)
     {
-        coins.Text = Format.Number(pack.Coins) + " Coins";
-        gems.Text = Format.Number(pack.Gems) + " Gems";
+        (coins.Text, gems.Text) = pack.Contents;
         price.Text = pack.Price;
-        formerPrice.Text = Format.Dollars(PricingTable.list[pack.ProductId].OriginalPrice);
+        formerPrice.Text = pack.ListedFormerPrice;
     }
 
     void Sold(Action grant)

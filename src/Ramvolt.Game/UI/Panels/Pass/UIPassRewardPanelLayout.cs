@@ -47,7 +47,7 @@ public static class UIPassRewardPanelLayout
 
     static Card Offer(out PriceButton pay, out Row bought)
     {
-        string price = Format.Dollars(PricingTable.list[Products.PremiumPass].Price);
+        string price = OfferPurchase.Price(Products.PremiumPass);
         return new Card(Dialog.InnerWidth, 264, Palette.Purple).Add(
             Kit.Glow(288, Palette.Yellow.WithAlpha(0.6f)).CenterOn(Anchor.Left, 144, 6),
             Kit.Icon(Pictures.Pass, 216).CenterOn(Anchor.Left, 144, 6),

@@ -155,17 +155,17 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
     public void ReFresh()
     {
         Showcase.ShowPlayer(PlayerConfig.list[UIStarterPanel.PackSkin].Name);
-        (VipGetCoinNUm.Text, VipGetDioNum.Text) = Contents(Pack.Vip);
-        (StarerGetCoinNum.Text, StarerGetDioNum.Text) = Contents(Pack.Starter);
+        (VipGetCoinNUm.Text, VipGetDioNum.Text) = Pack.Vip.Contents;
+        (StarerGetCoinNum.Text, StarerGetDioNum.Text) = Pack.Starter.Contents;
 
         Buycoindata = (int)((float)LevelConfig.For(Player.Level).FlyBoxRewardMult * CoinsPerFlyingGift);
         BuyCoinNum.Show(Buycoindata);
 
-        NoadNum.Text = Format.Dollars(PricingTable.list[Products.NoAds].Price);
+        NoadNum.Text = OfferPurchase.Price(Products.NoAds);
         VipNum.Text = Pack.Vip.Price;
         StarterNum.Text = Pack.Starter.Price;
-        OldVipNum.Text = Format.Dollars(PricingTable.list[Products.Vip].OriginalPrice);
-        OldStarterNum.Text = Format.Dollars(PricingTable.list[Products.StarterPack].OriginalPrice);
+        OldVipNum.Text = Pack.Vip.ListedFormerPrice;
+        OldStarterNum.Text = Pack.Starter.ListedFormerPrice;
         VipNoAdObj.SetActive(!DataMgr.IsJFC);
         ChageTime();
 
@@ -233,9 +233,6 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
         DataMgr.WeaponAction -= ChageTime;
         DataMgr.TowerAction -= ChageTime;
     }
-
-    static (string Coins, string Gems) Contents(Pack pack) =>
-        (Format.Number(pack.Coins) + " Coins", Format.Number(pack.Gems) + " Gems");
 
     /// <summary>Whichever button paid, the gems burst at the height of the first row of packs before they fly.</summary>
     void FlyGems(Widget from, int amount) =>

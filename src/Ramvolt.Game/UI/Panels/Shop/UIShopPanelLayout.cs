@@ -95,7 +95,7 @@ public static class UIShopPanelLayout
             Kit.Glow(276, Palette.Magenta.WithAlpha(0.45f)).At(0, 84),
             Kit.Icon(Pictures.GemHeap(size), 216).At(0, 84),
             Kit.Text(Format.Number(Products.ItemsOf(id)[0].Count), 52).At(0, -44),
-            new PriceButton($"Gem{size}", PayWith.Store, Format.Dollars(PricingTable.list[id].Price), Third - 2 * Kit.Gap, 108)
+            new PriceButton($"Gem{size}", PayWith.Store, OfferPurchase.Price(id), Third - 2 * Kit.Gap, 108)
                 .Pin(Anchor.Bottom, 0, 20).As(out var buy));
         if (GemPackTags[size - 1] is { } tag)
             tile.Add(Kit.Tag(tag, Palette.Red, 216).CenterOn(Anchor.Top, 0, -6));
@@ -139,7 +139,7 @@ public static class UIShopPanelLayout
             Kit.Icon(Pictures.ItemPack, 240).CenterOn(Anchor.Left, 144),
             Kit.Text("Battle Bundle", 50, Palette.Yellow).Pin(Anchor.TopLeft, 288, -24),
             new Row(12, Products.ItemsOf(50010).Select(reward => ItemTile.Of(reward, 144))).Pin(Anchor.BottomLeft, 288, 28),
-            new PriceButton("Offer", PayWith.Store, Format.Dollars(PricingTable.list[50010].Price), 264, 120)
+            new PriceButton("Offer", PayWith.Store, OfferPurchase.Price(50010), 264, 120)
                 .Pin(Anchor.BottomRight, -Kit.Gap, 28).As(out buy));
 
     static Card Item(string name, string title, Sprite picture, int id, Color color, out PriceButton buy) =>
@@ -147,7 +147,7 @@ public static class UIShopPanelLayout
             Kit.Text(title, 40).Pin(Anchor.Top, 0, -18),
             Kit.Icon(picture, 168).At(0, 72),
             Kit.Text("x" + Format.Number(Products.ItemsOf(id)[0].Count), 44).At(0, -48),
-            new PriceButton(name, PayWith.Store, Format.Dollars(PricingTable.list[id].Price), Third - 2 * Kit.Gap, 108)
+            new PriceButton(name, PayWith.Store, OfferPurchase.Price(id), Third - 2 * Kit.Gap, 108)
                 .Pin(Anchor.Bottom, 0, 20).As(out buy));
 
     static Card CoinTrade(out PriceButton buy, out Label coins) =>
