@@ -36,14 +36,14 @@ public sealed class UIFailPanel : BasePanel<UIFailPanel>
     void BtnRevive() => ShowAdsEvent.ForReward(SDKCustomEventName.PlayerRevive, () =>
     {
         GameManager.Instance.Revive();
-        UIManager.Instance.ClosePanel(panelType);
+        this.Dismiss();
         DataMgr.SavePlayerData();
         AudioMgr.SetBGMMute(Player.isBGMMute);
     });
 
     void GiveUp()
     {
-        UIManager.Instance.ClosePanel(panelType);
+        this.Dismiss();
         GameManager.Instance.FinishLv();
         ShowAdsEvent.InstanceAds(SDKCustomEventName.NoThank, () =>
         {

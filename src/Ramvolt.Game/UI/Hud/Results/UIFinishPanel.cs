@@ -28,6 +28,6 @@ public sealed class UIFinishPanel : BasePanel<UIFinishPanel>
         MapManager.Instance.NextMap();
         DataMgr.IsNextMapShow = false;
         DataMgr.gameState = GameState.UnStart;
-        UIManager.Instance.ClosePanel(panelType);
+        this.Dismiss();
     }
 }

@@ -49,7 +49,7 @@ public sealed class UIGuardPanel : BasePanel<UIGuardPanel>
         if (item.isSynthetic)
             item.Unlock();
         (slot.GuardState, slot.BatteryId) = (true, item.ID);
-        UIManager.Instance.ClosePanel(panelType);
+        this.Dismiss();
         guard.Setdata(slot.Id);
         guard.SetGuardObj();
         UIMainPanel.Instance.ShowTowerTip();

@@ -16,6 +16,6 @@ public sealed class UINoNetWork : BasePanel
     void BtnRetry()
     {
         if (UIManager.CheckNetWork())
-            UIManager.Instance.ClosePanel(panelType);
+            this.Dismiss();
     }
 }

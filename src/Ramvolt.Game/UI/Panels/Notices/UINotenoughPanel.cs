@@ -50,8 +50,8 @@ public sealed class UINotenoughPanel : BasePanel<UINotenoughPanel>
         GetAD.OnTap(Btn_Get);
         More.OnTap(Btn_More);
         VipMore.OnTap(Btn_More);
-        No.OnTap(Dismiss);
-        Close.OnTap(Dismiss);
+        No.OnTap(this.Dismiss);
+        Close.OnTap(this.Dismiss);
     }
 
     public override void Show()
@@ -66,23 +66,20 @@ public sealed class UINotenoughPanel : BasePanel<UINotenoughPanel>
 
     public void SetNeedToCloseUI(PanelType[] panels) => NeedToClosePanel = panels;
 
-    // Out of the history too, or the panel below would pop this one when it means to pop itself.
-    void Dismiss() => UIManager.Instance.ClosePanel(panelType);
-
     void Btn_Get() => ShowAdsEvent.ShowReward(SDKCustomEventName.GetGem, isRewarded =>
     {
         if (!isRewarded)
             return;
         Wallet.Receive(ItemsType.gem, GemsPerAd);
         Player.GetGemsTimeAD++;
-        Dismiss();
+        this.Dismiss();
         DataMgr.SavePlayerData();
         GemsReceived?.Invoke();
     });
 
     void Btn_More()
     {
-        Dismiss();
+        this.Dismiss();
         BeforeShop?.Invoke();
         foreach (var type in NeedToClosePanel)
             UIManager.Instance.ClosePanel(type);

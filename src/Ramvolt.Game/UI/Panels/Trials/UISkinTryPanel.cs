@@ -48,12 +48,10 @@ public sealed class UISkinTryPanel : BasePanel<UISkinTryPanel>
 
     void ShowPrice() => Wardrobe.ShowPrice(Unlock, Skin);
 
-    void Dismiss() => UIManager.Instance.ClosePanel(panelType);
-
     // Gone before its press is over, so that neither of the other buttons can still act.
     void Btn_Close()
     {
-        Dismiss();
+        this.Dismiss();
         Close.Press(() =>
         {
             if (Player.Level >= FirstInterstitialLevel)
@@ -67,7 +65,7 @@ public sealed class UISkinTryPanel : BasePanel<UISkinTryPanel>
     {
         if (!Wardrobe.TryUnlock(SkinID, ShowPrice, panelType))
             return;
-        Dismiss();
+        this.Dismiss();
         StartLevel();
     }
 
@@ -75,7 +73,7 @@ public sealed class UISkinTryPanel : BasePanel<UISkinTryPanel>
     {
         (DataMgr.IstrySkin, DataMgr.TrySkinID) = (true, SkinID);
         PlayerController.Instance.InitPlayer(SkinID);
-        Dismiss();
+        this.Dismiss();
         StartLevel();
     });
 }

@@ -60,6 +60,6 @@ public sealed class UIWeaponTryPanel : StationPanel<UIWeaponTryPanel>
         Env?.Node.SetActive(false);
         MapManager.Instance.SetTryWeapon();
         UIHomePanel.Instance.ShowBtn(true);
-        UIManager.Instance.ClosePanel(panelType);
+        this.Dismiss();
     }
 }

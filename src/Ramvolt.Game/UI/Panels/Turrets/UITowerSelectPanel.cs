@@ -91,5 +91,5 @@ public sealed class UITowerSelectPanel : BasePanel<UITowerSelectPanel>
         Btn_Close();
     }
 
-    void Btn_Close() => UIManager.Instance.ClosePanel(panelType);
+    void Btn_Close() => this.Dismiss();
 }

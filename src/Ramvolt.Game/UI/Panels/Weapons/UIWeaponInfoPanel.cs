@@ -116,7 +116,7 @@ public sealed class UIWeaponInfoPanel : BasePanel<UIWeaponInfoPanel>
 
     void Btn_Close()
     {
-        UIManager.Instance.ClosePanel(panelType);
+        this.Dismiss();
         UIBackpackPanel.Instance.UpdateWeaponMes(id);
         UIBackpackPanel.Instance.InitWeaponItem();
     }
