@@ -21,9 +21,7 @@ public sealed class SkinTab : Component
     public void Show(int id)
     {
         SkinID = id;
-        Showcase.ShowPlayer(Skin.Name);
-        Title.Text = Wardrobe.TitleOf(id);
-        Bonus.Show(Skin);
+        Wardrobe.Present(id, Showcase, Title, Bonus);
         Refresh();
     }
 

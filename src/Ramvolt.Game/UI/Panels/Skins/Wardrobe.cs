@@ -11,6 +11,15 @@ public static class Wardrobe
 
     public static bool Owns(int id) => Player.playerInfos.Exists(skin => skin.id == id && skin.IsUnlock);
 
+    /// <summary>Puts the skin on the showcase, with its title and what it adds.</summary>
+    public static void Present(int id, ShowcaseView showcase, Label title, SkinBonusLines bonus)
+    {
+        var skin = PlayerConfig.list[id];
+        showcase.ShowPlayer(skin.Name);
+        title.Text = TitleOf(id);
+        bonus.Show(skin);
+    }
+
     public static void ShowPrice(PriceButton button, Class_PlayerConfig skin)
     {
         bool isForMoney = skin.IsGem != 0;

@@ -34,9 +34,7 @@ public sealed class UISkinTryPanel : BasePanel<UISkinTryPanel>
     public void ShowSkin(int id)
     {
         SkinID = id;
-        Showcase.ShowPlayer(Skin.Name);
-        Title.Text = Wardrobe.TitleOf(id);
-        Bonus.Show(Skin);
+        Wardrobe.Present(id, Showcase, Title, Bonus);
         ShowPrice();
     }
 
