@@ -7,11 +7,18 @@ public sealed class FreeGemsWatch : Component, IFixedUpdate
 
     public void FixedUpdate()
     {
-        var player = DataMgr.playerData;
-        if (!player.OpenGemTime || !beat.Beat() || player.GemTime >= Network.GetCurTime())
-            return;
+        if (DataMgr.playerData.OpenGemTime && beat.Beat())
+            TryEnd(DataMgr.playerData, Network.GetCurTime());
+    }
+
+    /// <summary>Ends the wait once its time has passed, and saves; true if it has ended now. The shop asks too.</summary>
+    public static bool TryEnd(PlayerData player, long now)
+    {
+        if (!player.OpenGemTime || player.GemTime >= now)
+            return false;
         player.OpenGemTime = false;
         DataMgr.SavePlayerData();
+        return true;
     }
 
     protected override void OnEnable() => beat.Restart();

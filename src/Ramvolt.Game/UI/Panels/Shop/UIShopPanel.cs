@@ -211,13 +211,11 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
 
         if (!Player.OpenGemTime || !gemBeat.Beat())
             return;
-        long remaining = Player.GemTime - Network.GetCurTime();
-        if (remaining < 0)
+        long now = Network.GetCurTime(), remaining = Player.GemTime - now;
+        if (FreeGemsWatch.TryEnd(Player, now))
         {
             ADGemObj.SetActive(true);
             GemTimeObj.SetActive(false);
-            Player.OpenGemTime = false;
-            DataMgr.SavePlayerData();
         }
         TimeGem.Text = ToTimeFormat(remaining);
     }
