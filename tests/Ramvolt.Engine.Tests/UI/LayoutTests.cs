@@ -56,9 +56,23 @@ public class LayoutTests : TestScreen
     public void Text_wraps_where_a_reader_would_break_it(string text, string lines)
     {
         var label = new Label(text, 20).Sized(70, 0).Wrapped().Rich();
-        var shown = label.Glyphs.ToArray().GroupBy(glyph => glyph.Box.Min.Y);
-        Assert.Equal(lines, string.Join('|', shown.Select(line => string.Concat(line.Select(glyph => glyph.Character)))));
+        Assert.Equal(lines, LinesOf(label));
     }
+
+    [Theory]
+    [InlineData("ab cd ef gh ij", "ab cd ef gh |ij", "ab cd ef |gh ij")]
+    [InlineData("ab\ncd ef gh ij kl", "ab\n|cd ef gh ij |kl", "ab\n|cd ef gh |ij kl")]
+    [InlineData("ab", "ab", "ab")]
+    public void Balanced_text_ends_on_no_lone_word_and_keeps_its_number_of_lines(string text, string plain, string balanced)
+    {
+        var label = new Label(text, 20).Sized(110, 0).Wrapped();
+        Assert.Equal(plain, LinesOf(label));
+        label.BalancesLines = true;
+        Assert.Equal(balanced, LinesOf(label));
+    }
+
+    static string LinesOf(Label label) =>
+        string.Join('|', label.Glyphs.ToArray().GroupBy(glyph => glyph.Box.Min.Y).Select(line => string.Concat(line.Select(glyph => glyph.Character))));
 
     [Fact]
     public void Text_shrinks_into_its_box_and_is_plain_unless_asked()

@@ -23,6 +23,9 @@ public class Label(string text = "", float fontSize = 40, Color? color = null) :
 
     public bool Wrap { get; set => Change(ref field, value); }
 
+    /// <summary>Wraps into lines of like length, so that a paragraph never ends on one word alone.</summary>
+    public bool BalancesLines { get; set => Change(ref field, value); }
+
     /// <summary>Makes the font smaller where the text would overflow a width or height that was given.</summary>
     public bool ShrinkToFit { get; set => Change(ref field, value); } = true;
 

@@ -8,6 +8,7 @@ sealed class TextLayout
 {
     const float SmallestShrink = 0.3f;
     const float ShrinkStep = 0.95f;
+    const int BalancingSteps = 12;
 
     /// <summary>From here on come the scripts that are written without blanks and may break anywhere.</summary>
     const int FirstIdeograph = 0x2E80;
@@ -37,6 +38,8 @@ sealed class TextLayout
         for (FontSize = label.FontSize; ; FontSize *= ShrinkStep)
         {
             float width = BreakLines(label.Wrap ? room.X / FontSize : float.PositiveInfinity);
+            if (label is { Wrap: true, BalancesLines: true } && lines.Count > 1)
+                width = Balance(width);
             Size = new Vector2(width, lines.Count * label.LineHeight) * FontSize;
 
             // The blank above the first line and below the last may stick out.
@@ -82,6 +85,23 @@ sealed class TextLayout
         if (glyphs is [.., { Character.Value: '\n' }])
             lines.Add((start, 0));
         return widest;
+    }
+
+    /// <summary>The narrowest room that takes no more lines than the widest line did; lines grow in number as room shrinks.</summary>
+    float Balance(float widest)
+    {
+        int count = lines.Count;
+        float narrow = 0, wide = widest;
+        for (int step = 0; step < BalancingSteps; step++)
+        {
+            float middle = (narrow + wide) / 2;
+            BreakLines(middle);
+            if (lines.Count > count)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+        return BreakLines(wide);
     }
 
     (int End, float Width) NextLine(int start, float room)

@@ -7,8 +7,10 @@ public sealed class PlayerPanel : Component, ILateUpdate
 
     const float Tilt = 45;
     const float TextScale = 1.5f, TextStart = 45, TextEnd = 55, TextSeconds = 0.5f;
+    const float WaySeconds = 0.2f;
 
     readonly List<Node> lines = [];
+    Vector3? shownScale;
 
     /// <summary>The filling.</summary>
     public required WorldSprite Blood { get; init; }
@@ -47,6 +49,17 @@ public sealed class PlayerPanel : Component, ILateUpdate
             .Append(node.LocalMoveYTo(TextEnd, TextSeconds))
             .Append(text.FadeTo(0, TextSeconds))
             .Then(() => ResourcesManager.Instance.RecycleObj(node));
+    }
+
+    /// <summary>
+    /// Shrinks away while the gunner leans on a padlock, and comes back after: its price tag hangs at the height of his
+    /// head, and while he pays it is the tag that he watches.
+    /// </summary>
+    public void MakeWay(bool away)
+    {
+        shownScale ??= Node.LocalScale;
+        Node.KillTweens();
+        Node.ScaleTo(away ? Vector3.Zero : shownScale.Value, WaySeconds);
     }
 
     public void LateUpdate() => Node.Euler = new Vector3(Tilt, PlayerCamera.Instance.Node.Euler.Y, 0);

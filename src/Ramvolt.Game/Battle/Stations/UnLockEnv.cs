@@ -23,6 +23,9 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
 
     bool isTouchOwed;
 
+    /// <summary>The gunner's bar has made way for the price tag.</summary>
+    bool isBarAway;
+
     /// <summary>The index of the room that it opens.</summary>
     public required int ID { get; init; }
 
@@ -87,6 +90,8 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
         if (!other.IsGunner)
             return;
         leaning = other;
+        if (_IsCanUnlock)
+            PlayerController.Instance.Panel.MakeWay(isBarAway = true);
         if (MayPay && IsUnlockEnd)
             TouchUnlock();
     }
@@ -95,8 +100,15 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
     {
         if (!other.IsGunner)
             return;
-        leaning = null;
+        StopLeaning();
         transfer?.Kill();
+    }
+
+    void StopLeaning()
+    {
+        if (isBarAway)
+            PlayerController.Instance.Panel.MakeWay(isBarAway = false);
+        leaning = null;
     }
 
     public void TouchUnlock()
@@ -155,7 +167,8 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
     protected override void OnDisable()
     {
         DataMgr.EndGame -= LevelEnded;
-        (leaning, isTouchOwed) = (null, false);
+        StopLeaning();
+        isTouchOwed = false;
         transfer?.Kill();
     }
 

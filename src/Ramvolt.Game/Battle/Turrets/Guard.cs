@@ -10,6 +10,12 @@ public sealed class Guard : Component
 
     const float SignShrinkSeconds = 0.3f, SignGrowSeconds = 0.5f;
 
+    /// <summary>
+    /// Where the sign hangs. Over a bare pad it keeps low, clear of the station across the wall behind; over a turret it
+    /// rises, and stands back, to clear the tallest of them.
+    /// </summary>
+    public static readonly Vector3 SignOverPad = new(0, 2.7f, 0), SignOverTurret = new(0, 3.2f, 0.8f);
+
     readonly Candidates candidates = new();
     readonly List<Node> targets = [];
     PanelType? openedPanel;
@@ -52,6 +58,7 @@ public sealed class Guard : Component
     {
         InitBattery(info.GuardState ? info.BatteryId : 0);
         Upgrade.Text = info.GuardState ? "UpGrade" : "Build";
+        UnlockCan.LocalPosition = info.GuardState ? SignOverTurret : SignOverPad;
         RangeIcon.SetActive(info.GuardState);
     }
 

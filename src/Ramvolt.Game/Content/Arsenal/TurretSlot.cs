@@ -20,7 +20,7 @@ static class TurretSlot
                 Signs.Zone("Zone").Add(Signs.FloorMark(Palette.Blue, out var mark)).With(new GuardUpgradeEnv { Bottom = mark }),
                 StationProps.TurretBase.ToNode("Base", castsShadow: true),
                 new Node("Mount").As(out var mount),
-                new Node("Sign").At(0, 3.2f, 0.8f).Add(label).As(out var sign),
+                new Node("Sign").At(Guard.SignOverPad).Add(label).As(out var sign),
                 new Node("Reach").At(0, Signs.MarkHeight, 0).With(marker).Inactive().As(out var reach))
             .With(new Guard { UnlockCan = sign, Upgrade = words, BatteryPar = mount, RangeIcon = reach });
     }

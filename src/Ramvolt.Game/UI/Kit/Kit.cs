@@ -12,7 +12,7 @@ public static class Kit
 
     /// <summary>Running text, as tall as it needs to be.</summary>
     public static Label Paragraph(string text, float width = UI.Dialog.InnerWidth, float size = 38) =>
-        new Label(text, size, Palette.SoftText) { Weight = FontWeight.SemiBold }.Wrapped().Sized(width, 0);
+        new Label(text, size, Palette.SoftText) { Weight = FontWeight.SemiBold, BalancesLines = true }.Wrapped().Sized(width, 0);
 
     /// <summary>A price that no longer holds.</summary>
     public static Label OldPrice(string text = "", float size = 36) => new(text, size, Palette.SoftText) { StrikeThrough = true };

@@ -44,6 +44,23 @@ public class UnLockEnvTests
     }
 
     [Fact]
+    public void The_gunner_s_bar_makes_way_for_the_price_tag_while_he_leans_on_the_padlock()
+    {
+        using var game = Start(coins: 30);
+        var bar = PlayerController.Instance.Panel.Node;
+        var shown = bar.WorldScale.X;
+
+        LeanOn(game, 3).Run(0.5f);
+        Assert.Equal(0, bar.WorldScale.X, 4);
+        game.PutGunnerAt(GameManager.Instance.PlayerBornPos.Position).Run(0.5f);
+        Assert.Equal(shown, bar.WorldScale.X, 4);
+
+        LeanOn(game.TapKey(Key.Keypad1), 3).Run(3);
+        Assert.True(Player.RoomState[3]);
+        Assert.Equal(shown, bar.WorldScale.X, 4);
+    }
+
+    [Fact]
     public void A_gunner_who_leant_on_the_first_station_through_level_1_pays_as_soon_as_he_wins_it()
     {
         using var game = GameDriver.Start(level: 1, save => save.CoinNum = 26);

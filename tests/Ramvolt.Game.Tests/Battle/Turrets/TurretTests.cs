@@ -38,6 +38,19 @@ public sealed class TurretTests
     }
 
     [Fact]
+    public void A_slot_s_sign_keeps_low_over_a_bare_pad_and_rises_over_the_turret_built_on_it()
+    {
+        using var game = GameDriver.Start(level: 5).OpenRooms();
+        var slot = MapManager.Instance.guardList[0];
+        var bare = (slot.Upgrade.Text, slot.UnlockCan.Position.Y - slot.Node.Position.Y);
+
+        game.BuildTurret(Zeus);
+
+        Assert.Equal(("Build", 2.7f), bare);
+        Assert.Equal(("UpGrade", 3.2f), (slot.Upgrade.Text, slot.UnlockCan.Position.Y - slot.Node.Position.Y));
+    }
+
+    [Fact]
     public void Of_two_equally_near_enemies_the_sort_always_picks_the_same()
     {
         using var game = GameDriver.Start(level: 5);
