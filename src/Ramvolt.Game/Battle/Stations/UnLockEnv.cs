@@ -90,7 +90,9 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
         if (!other.IsGunner)
             return;
         leaning = other;
-        if (_IsCanUnlock)
+
+        // In a fight his health matters more than the price.
+        if (_IsCanUnlock && DataMgr.gameState != GameState.Playing)
             PlayerController.Instance.Panel.MakeWay(isBarAway = true);
         if (MayPay && IsUnlockEnd)
             TouchUnlock();

@@ -61,6 +61,18 @@ public class UnLockEnvTests
     }
 
     [Fact]
+    public void In_a_fight_the_gunner_s_bar_stays_while_he_leans_on_a_padlock()
+    {
+        using var game = Start(coins: 30);
+        var bar = PlayerController.Instance.Panel.Node;
+        var shown = bar.WorldScale.X;
+        game.Click("Go").RunUntil(() => DataMgr.gameState == GameState.Playing);
+
+        LeanOn(game, 3).Run(0.5f);
+        Assert.Equal(shown, bar.WorldScale.X, 4);
+    }
+
+    [Fact]
     public void A_gunner_who_leant_on_the_first_station_through_level_1_pays_as_soon_as_he_wins_it()
     {
         using var game = GameDriver.Start(level: 1, save => save.CoinNum = 26);
