@@ -42,6 +42,7 @@ static class LevelBench
             new Figure("frame_ms_p50", Percentile(frames.Milliseconds, 50), Budget: 13),
             new Figure("frame_ms_p99", Percentile(frames.Milliseconds, 99), Budget: 16.7),
             new Figure("draw_ms_p50", Percentile(frames.DrawMilliseconds, 50)),
+            new Figure("frame_cpu_ms", frames.CpuMilliseconds),
             new Figure("triangles", frames.Worst.Triangles, Budget: 60_000),
             new Figure("draw_calls", frames.Worst.DrawCalls, Budget: 100),
             new Figure("gen2_collections", wave.FullCollections + frames.FullCollections, Budget: 0),
@@ -65,7 +66,11 @@ static class LevelBench
     }
 
     /// <summary>Whole frames, logic and picture, at the size of a first window and unthrottled.</summary>
-    static (double[] Milliseconds, double[] DrawMilliseconds, DrawnFrame Worst, int FullCollections) Frames()
+    /// <remarks>
+    /// The processor time is that of every thread, software GL's included, over a frame: a busy machine stretches the
+    /// frame's wall time far more than it changes this.
+    /// </remarks>
+    static (double[] Milliseconds, double[] DrawMilliseconds, double CpuMilliseconds, DrawnFrame Worst, int FullCollections) Frames()
     {
         using var screen = new Offscreen(PictureHeight);
         screen.Renderer.Antialias = false;
@@ -79,6 +84,7 @@ static class LevelBench
         var (milliseconds, drawing) = (new double[DrawnFrames], new double[DrawnFrames]);
         var worst = new DrawnFrame();
         int collections = GC.CollectionCount(2);
+        var processor = Process.GetCurrentProcess().TotalProcessorTime;
         for (int frame = 0; frame < DrawnFrames; frame++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -89,9 +95,10 @@ static class LevelBench
             drawing[frame] = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
             worst = new DrawnFrame(Math.Max(worst.DrawCalls, drawn.DrawCalls), Math.Max(worst.Triangles, drawn.Triangles));
         }
+        processor = Process.GetCurrentProcess().TotalProcessorTime - processor;
         collections = GC.CollectionCount(2) - collections;
         Alive(crowds: 1);
-        return (milliseconds, drawing, worst, collections);
+        return (milliseconds, drawing, processor.TotalMilliseconds / DrawnFrames, worst, collections);
     }
 
     static GameDriver Battle(int crowds)
