@@ -63,18 +63,20 @@ sealed class SpatialGrid
                 if (CellAt(x, z) is not { } cell)
                     continue;
                 if ((cell.FixtureLayers & mask.Bits) != 0)
-                    Collect(cell.Fixtures, shape, mask, ref walls);
+                    Collect(cell.Fixtures, cell.FixtureLayers, shape, mask, ref walls);
                 if ((cell.CharacterLayers & mask.Bits) != 0)
-                    Collect(cell.Characters, shape, mask, ref crowd);
+                    Collect(cell.Characters, cell.CharacterLayers, shape, mask, ref crowd);
             }
         }
         return CollectionsMarshal.AsSpan(found);
     }
 
-    void Collect(List<Slot> slots, in Shape shape, LayerMask mask, ref Quota crowd)
+    void Collect(List<Slot> slots, int layers, in Shape shape, LayerMask mask, ref Quota crowd)
     {
         foreach (var (entry, layer) in CollectionsMarshal.AsSpan(slots))
         {
+            if (crowd.IsOver(layers & mask.Bits))
+                return;
             if (!mask.Contains(layer) || crowd.IsFullFor(layer) || entry.LastSearch == searches || !entry.Shape.OverlapsOnFloor(shape))
                 continue;
             entry.LastSearch = searches;
@@ -115,11 +117,14 @@ sealed class SpatialGrid
     /// <summary>How many characters of one layer a search still takes.</summary>
     struct Quota(int layer, int limit)
     {
-        public static Quota None => new(-1, 0);
+        public static Quota None => new(-1, int.MaxValue);
 
         int left = limit;
 
         public readonly bool IsFullFor(int other) => other == layer && left <= 0;
+
+        /// <summary>Whether a list that holds only these layers has nothing more to give.</summary>
+        public readonly bool IsOver(int layers) => left <= 0 && (layers & ~(1 << layer)) == 0;
 
         public void Count(int other)
         {

@@ -20,7 +20,7 @@ sealed class Sweep
     /// A walker counts no more of its own layer than this. Only six of its size can touch it without overlapping, and in a heap
     /// deeper than this every step is cut to its stride anyway, so that counting all of the heap would only cost time.
     /// </summary>
-    const int CrowdLimit = 24;
+    const int CrowdLimit = 16;
 
     static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
