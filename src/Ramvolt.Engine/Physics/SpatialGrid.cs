@@ -6,27 +6,33 @@ namespace Ramvolt.Engine;
 /// Files each collider under the floor cells that it covers. The cells wrap round, so the grid has no edge: far-apart
 /// colliders that share a cell only cost a test.
 /// </summary>
+/// <remarks>
+/// A cell keeps its characters apart from what stands still, and knows the layers of each: a crowd that has heaped up in
+/// one cell then costs nothing to a ray that looks for floors, and a walker can stop counting the crowd round it.
+/// </remarks>
 sealed class SpatialGrid
 {
     const float CellSize = 2;
     const int CellsAcross = 64;
 
-    readonly List<Entry>?[] cells = new List<Entry>?[CellsAcross * CellsAcross];
+    readonly Cell?[] cells = new Cell?[CellsAcross * CellsAcross];
     readonly List<Entry> found = [];
     long searches;
 
     public void File(Entry entry, in Shape shape, int layer)
     {
-        (entry.Shape, entry.Layer) = (shape, layer);
         var area = Area.Under(shape);
-        if (entry.Area == area)
+        bool isMoved = entry.Area != area || entry.Layer != layer;
+        if (isMoved)
+            Remove(entry);
+        (entry.Shape, entry.Layer) = (shape, layer);
+        if (!isMoved)
             return;
-        Remove(entry);
         entry.Area = area;
         for (int z = area.Z; z <= area.LastZ; z++)
         {
             for (int x = area.X; x <= area.LastX; x++)
-                (Cell(x, z) ??= new List<Entry>(16)).Add(entry);
+                (CellAt(x, z) ??= new Cell()).Add(entry);
         }
     }
 
@@ -38,40 +44,102 @@ sealed class SpatialGrid
         for (int z = area.Z; z <= area.LastZ; z++)
         {
             for (int x = area.X; x <= area.LastX; x++)
-                Cell(x, z)?.Remove(entry);
+                CellAt(x, z)?.Remove(entry);
         }
     }
 
     /// <summary>What overlaps <paramref name="shape"/> as seen from above. The result lasts until the next search.</summary>
-    public Span<Entry> Search(in Shape shape, LayerMask mask)
+    /// <param name="crowdLayer">A layer of which no more than <paramref name="crowdLimit"/> characters are wanted.</param>
+    public Span<Entry> Search(in Shape shape, LayerMask mask, int crowdLayer = -1, int crowdLimit = int.MaxValue)
     {
         searches++;
         found.Clear();
+        var (crowd, walls) = (new Quota(crowdLayer, crowdLimit), Quota.None);
         var area = Area.Under(shape);
         for (int z = area.Z; z <= area.LastZ; z++)
         {
             for (int x = area.X; x <= area.LastX; x++)
             {
-                foreach (var entry in CollectionsMarshal.AsSpan(Cell(x, z)))
-                {
-                    if (!mask.Contains(entry.Layer) || !entry.Shape.OverlapsOnFloor(shape) || entry.LastSearch == searches)
-                        continue;
-                    entry.LastSearch = searches;
-                    found.Add(entry);
-                }
+                if (CellAt(x, z) is not { } cell)
+                    continue;
+                if ((cell.FixtureLayers & mask.Bits) != 0)
+                    Collect(cell.Fixtures, cell.FixtureLayers, shape, mask, ref walls);
+                if ((cell.CharacterLayers & mask.Bits) != 0)
+                    Collect(cell.Characters, cell.CharacterLayers, shape, mask, ref crowd);
             }
         }
         return CollectionsMarshal.AsSpan(found);
     }
 
-    ref List<Entry>? Cell(int x, int z) => ref cells[(z & CellsAcross - 1) * CellsAcross + (x & CellsAcross - 1)];
+    void Collect(List<Slot> slots, int layers, in Shape shape, LayerMask mask, ref Quota crowd)
+    {
+        foreach (var (entry, layer) in CollectionsMarshal.AsSpan(slots))
+        {
+            if (crowd.IsOver(layers & mask.Bits))
+                return;
+            if (!mask.Contains(layer) || crowd.IsFullFor(layer) || entry.LastSearch == searches || !entry.Shape.OverlapsOnFloor(shape))
+                continue;
+            entry.LastSearch = searches;
+            found.Add(entry);
+            crowd.Count(layer);
+        }
+    }
+
+    ref Cell? CellAt(int x, int z) => ref cells[(z & CellsAcross - 1) * CellsAcross + (x & CellsAcross - 1)];
+
+    /// <summary>
+    /// The colliders over one cell. Each list knows every layer that it holds, and perhaps a few that it held since it was
+    /// last empty.
+    /// </summary>
+    sealed class Cell
+    {
+        public readonly List<Slot> Fixtures = new(16), Characters = new(16);
+        public int FixtureLayers, CharacterLayers;
+
+        public void Add(Entry entry)
+        {
+            (entry.IsCharacter ? Characters : Fixtures).Add(new Slot(entry, entry.Layer));
+            (entry.IsCharacter ? ref CharacterLayers : ref FixtureLayers) |= 1 << entry.Layer;
+        }
+
+        public void Remove(Entry entry)
+        {
+            var slots = entry.IsCharacter ? Characters : Fixtures;
+            slots.Remove(new Slot(entry, entry.Layer));
+            if (slots.Count == 0)
+                (entry.IsCharacter ? ref CharacterLayers : ref FixtureLayers) = 0;
+        }
+    }
+
+    /// <summary>An entry with its layer beside it, so that a search passes over other layers without looking further.</summary>
+    readonly record struct Slot(Entry Entry, int Layer);
+
+    /// <summary>How many characters of one layer a search still takes.</summary>
+    struct Quota(int layer, int limit)
+    {
+        public static Quota None => new(-1, int.MaxValue);
+
+        int left = limit;
+
+        public readonly bool IsFullFor(int other) => other == layer && left <= 0;
+
+        /// <summary>Whether a list that holds only these layers has nothing more to give.</summary>
+        public readonly bool IsOver(int layers) => left <= 0 && (layers & ~(1 << layer)) == 0;
+
+        public void Count(int other)
+        {
+            if (other == layer)
+                left--;
+        }
+    }
 
     /// <summary>A collider as the grid last saw it.</summary>
     public sealed class Entry(Collider collider)
     {
         public readonly Collider Collider = collider;
+        public readonly bool IsCharacter = collider is Character;
         public Shape Shape;
-        public int Layer;
+        public int Layer = -1;
         public Area? Area;
         public long LastSearch;
 

@@ -16,6 +16,12 @@ sealed class Sweep
     const int CrowdPasses = 2;
     const int WallPasses = 4;
 
+    /// <summary>
+    /// A walker counts no more of its own layer than this. Only six of its size can touch it without overlapping, and in a heap
+    /// deeper than this every step is cut to its stride anyway, so that counting all of the heap would only cost time.
+    /// </summary>
+    const int CrowdLimit = 16;
+
     static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
     // Both are grown by the mover's radius, which makes the mover a point.
@@ -53,7 +59,7 @@ sealed class Sweep
         crowd.Clear();
         var own = mover.Entry;
         var heading = mover.Heading;
-        foreach (var other in grid.Search(own.Shape.Grown(reach), Physics.Matrix[own.Layer]))
+        foreach (var other in grid.Search(own.Shape.Grown(reach), Physics.Matrix[own.Layer], own.Layer, CrowdLimit))
         {
             if (other == own || other.Collider.IsTrigger || !other.Shape.IsLevelWith(own.Shape))
                 continue;

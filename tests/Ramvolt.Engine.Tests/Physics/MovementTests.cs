@@ -75,12 +75,14 @@ public sealed class MovementTests : IDisposable
         Assert.Near(new Vector3(x, 0, outAt), character.Position);
     }
 
-    [Fact]
-    public void Walkers_that_were_left_on_one_spot_come_apart()
+    [Theory]
+    [InlineData(6, 100)]
+    [InlineData(40, 400)]
+    public void Walkers_that_were_left_on_one_spot_come_apart(int count, int steps)
     {
-        Character[] walkers = [.. Enumerable.Range(0, 6).Select(_ => Props.Place(new Character(0.4f, 2), Vector3.Zero))];
+        Character[] walkers = [.. Enumerable.Range(0, count).Select(_ => Props.Place(new Character(0.4f, 2), Vector3.Zero))];
 
-        for (int step = 0; step < 100; step++)
+        for (int step = 0; step < steps; step++)
             Array.ForEach(walkers, walker => walker.Move(0.05f * Vector3.UnitZ));
 
         Assert.All(walkers, walker =>
