@@ -30,6 +30,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Smooths the edges of the scene.</summary>
     public bool Antialias { get; set; }
 
+    /// <summary>Starts on the pictures that the world's canvases will show, while the world gets ready to show them.</summary>
+    public void Foresee() => canvas.Foresee();
+
     /// <param name="target">Null for the window. It needs a depth and a stencil buffer.</param>
     /// <param name="area">The part of the target that shows the game; the rest is left black.</param>
     public void Draw(RenderTarget2D? target, Letterbox area)

@@ -55,6 +55,11 @@ sealed class RamvoltWindow : GraphicsHost
         sound = SoundOutput.Open();
         session = new Session(new FrameRenderer(GraphicsDevice), startRun());
         session.Run.World.Own(new DeviceInput(session.Run.World.Input, () => Picture));
+
+        // The window opens once this returns: the first frame is made now, so that it opens on the loading screen, not black.
+        session.Renderer.Foresee();
+        session.Run.World.Step();
+        session.Renderer.Draw(target: null, Picture);
     }
 
     protected override void Update(Xna.GameTime gameTime)
