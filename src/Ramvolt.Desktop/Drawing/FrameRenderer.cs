@@ -3,6 +3,9 @@ namespace Ramvolt.Desktop;
 /// <summary>Draws the current world: the scene, and the canvas over it. It outlives any one run.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    /// <summary>Enough for the atlas to start afresh and then grow to its full height.</summary>
+    const int MostRedraws = 4;
+
     readonly Stack<IDisposable> owned = [];
     readonly GraphicsDevice device;
     readonly RasterizerState scissored;
@@ -37,8 +40,25 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="area">The part of the target that shows the game; the rest is left black.</param>
     public void Draw(RenderTarget2D? target, Letterbox area)
     {
-        // All that draws into textures comes first: a target that is left and taken up again loses what it held.
+        // A frame whose pictures did not all fit is drawn again once the atlas has made room, so none is left out.
         atlas.BeginFrame();
+        DrawOnce(target, area);
+        for (int retry = 0; atlas.IsOverfull && retry < MostRedraws; retry++)
+        {
+            atlas.BeginFrame();
+            DrawOnce(target, area);
+        }
+    }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var part))
+            part.Dispose();
+    }
+
+    void DrawOnce(RenderTarget2D? target, Letterbox area)
+    {
+        // All that draws into textures comes first: a target that is left and taken up again loses what it held.
         meshes.BeginFrame();
         cameraPictures.Redraw(scene, area.Scale);
         canvas.Prepare(area);
@@ -48,12 +68,6 @@ public sealed class FrameRenderer : IDisposable
         else
             Open(target, area, Color.Black);
         canvas.Draw();
-    }
-
-    public void Dispose()
-    {
-        while (owned.TryPop(out var part))
-            part.Dispose();
     }
 
     void DrawScene(Camera camera, RenderTarget2D? target, Letterbox area)
