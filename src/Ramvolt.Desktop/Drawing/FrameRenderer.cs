@@ -6,6 +6,8 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Enough for the atlas to start afresh and then grow to its full height.</summary>
     const int MostRedraws = 4;
 
+    const int FramesBetweenHiddenDraws = 30;
+
     readonly Stack<IDisposable> owned = [];
     readonly GraphicsDevice device;
     readonly RasterizerState scissored;
@@ -15,6 +17,7 @@ public sealed class FrameRenderer : IDisposable
     readonly SceneRenderer scene;
     readonly SmoothTarget smoothTarget;
     readonly CanvasRenderer canvas;
+    int hiddenFrames;
 
     public FrameRenderer(GraphicsDevice device)
     {
@@ -63,7 +66,10 @@ public sealed class FrameRenderer : IDisposable
         cameraPictures.Redraw(scene, area.Scale);
         canvas.Prepare(area);
 
-        if (Camera.Main is { } camera && !canvas.HidesScene)
+        // Behind a screen that covers it the scene is still drawn now and then, so what it builds on first sight is ready
+        // when the screen goes, rather than stalling that frame.
+        hiddenFrames = canvas.HidesScene ? hiddenFrames + 1 : 0;
+        if (Camera.Main is { } camera && hiddenFrames % FramesBetweenHiddenDraws == 0)
             DrawScene(camera, target, area);
         else
             Open(target, area, Color.Black);
