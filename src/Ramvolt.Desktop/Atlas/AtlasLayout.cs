@@ -7,7 +7,7 @@ namespace Ramvolt.Desktop;
 public sealed class AtlasLayout
 {
     /// <summary>Each size doubles the last; the last is the most that one frame may show.</summary>
-    static readonly (int Width, int Height)[] Sizes = [(2048, 1024), (2048, 2048), (4096, 2048), (4096, 4096)];
+    static readonly (int Width, int Height)[] Sizes = [(2048, 2048), (4096, 2048), (4096, 4096)];
 
     readonly List<Shelf> shelves = [];
     int size, usedHeight;

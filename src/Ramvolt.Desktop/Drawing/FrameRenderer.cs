@@ -4,7 +4,7 @@ namespace Ramvolt.Desktop;
 public sealed class FrameRenderer : IDisposable
 {
     /// <summary>Enough for the atlas to start afresh and then grow to its full height.</summary>
-    const int MostRedraws = 4;
+    const int MostRedraws = 3;
 
     const int FramesBetweenHiddenDraws = 30;
 

@@ -22,22 +22,22 @@ public sealed class AtlasLayoutTests
     [Fact]
     public void A_frame_that_overflows_a_fresh_page_grows_it_and_one_that_overflows_a_used_page_empties_it()
     {
-        Assert.Equal((2048, 1024), (layout.Width, layout.Height));
-        Fill(10);
+        Assert.Equal((2048, 2048), (layout.Width, layout.Height));
+        Fill(20);
         Assert.True(layout.IsOverfull);
         Assert.Equal(AtlasChange.Grown, layout.BeginFrame());
-        Assert.Equal((2048, 2048), (layout.Width, layout.Height));
+        Assert.Equal((4096, 2048), (layout.Width, layout.Height));
 
-        Fill(10);
+        Fill(20);
         Assert.False(layout.IsOverfull);
         Assert.Equal(AtlasChange.None, layout.BeginFrame());
 
         // The next screen finds the page taken by the last one: it starts afresh at the same size, and then fits.
-        Fill(10);
+        Fill(20);
         Assert.True(layout.IsOverfull);
         Assert.Equal(AtlasChange.Emptied, layout.BeginFrame());
-        Assert.Equal((2048, 2048), (layout.Width, layout.Height));
-        Fill(10);
+        Assert.Equal((4096, 2048), (layout.Width, layout.Height));
+        Fill(20);
         Assert.False(layout.IsOverfull);
     }
 
@@ -45,16 +45,16 @@ public sealed class AtlasLayoutTests
     public void A_frame_too_large_for_the_largest_page_is_tried_on_each_size_once_and_then_kept()
     {
         var changes = new List<AtlasChange>();
-        for (int frame = 0; frame < 4; frame++)
+        for (int frame = 0; frame < 3; frame++)
         {
             Fill(5000);
             changes.Add(layout.BeginFrame());
         }
-        Assert.Equal([AtlasChange.Grown, AtlasChange.Grown, AtlasChange.Grown, AtlasChange.None], changes);
+        Assert.Equal([AtlasChange.Grown, AtlasChange.Grown, AtlasChange.None], changes);
         Assert.Equal((4096, 4096), (layout.Width, layout.Height));
     }
 
-    /// <summary>500-pixel squares, which go four to a row of the smaller pages, as many as asked for while they fit.</summary>
+    /// <summary>500-pixel squares, which go four to a row of the smallest page, as many as asked for while they fit.</summary>
     void Fill(int count)
     {
         for (int i = 0; i < count && layout.Place(500, 500) is not null; i++)
