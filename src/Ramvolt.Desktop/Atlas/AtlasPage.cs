@@ -1,59 +1,41 @@
 namespace Ramvolt.Desktop;
 
-/// <summary>The one texture that holds every sprite and glyph in use, packed on shelves as each is first needed.</summary>
+/// <summary>The one texture that holds every sprite and glyph in use, laid out by an <see cref="AtlasLayout"/>.</summary>
 sealed class AtlasPage(GraphicsDevice device) : IDisposable
 {
-    const int Side = 4096;
-
-    /// <summary>Past this the page starts afresh with the next frame; the rest is left for the frame under way.</summary>
-    const int Crowded = Side * 3 / 4;
-
-    readonly Texture2D texture = new(device, Side, Side);
-    readonly List<Shelf> shelves = [];
-    int usedHeight;
+    readonly AtlasLayout layout = new();
+    Texture2D? texture;
 
     /// <summary>Every region handed out so far is void.</summary>
     public event Action? Emptied;
 
+    /// <inheritdoc cref="AtlasLayout.IsOverfull"/>
+    public bool IsOverfull => layout.IsOverfull;
+
+    /// <inheritdoc cref="AtlasLayout.BeginFrame"/>
     public void BeginFrame()
     {
-        if (usedHeight <= Crowded)
-            return;
-        shelves.Clear();
-        usedHeight = 0;
-        Emptied?.Invoke();
+        var change = layout.BeginFrame();
+        if (change == AtlasChange.Grown)
+        {
+            texture?.Dispose();
+            texture = null;
+        }
+        if (change != AtlasChange.None)
+            Emptied?.Invoke();
     }
 
     /// <summary>Null when there is no room.</summary>
     public Region? Add(Bitmap bitmap)
     {
         var padded = bitmap.Padded();
-        if (FindShelf(padded.Width, padded.Height) is not { } shelf)
+        if (layout.Place(padded.Width, padded.Height) is not var (x, y))
             return null;
-        var place = new Xna.Rectangle(shelf.UsedWidth, shelf.Top, padded.Width, padded.Height);
-        shelf.UsedWidth += padded.Width;
-        texture.SetData(0, place, padded.Pixels, 0, padded.Pixels.Length);
-        return new Region(texture, new Vector2(place.X + 1, place.Y + 1) / Side, new Vector2(bitmap.Width, bitmap.Height) / Side);
+        texture ??= new Texture2D(device, layout.Width, layout.Height);
+        texture.SetData(0, new Xna.Rectangle(x, y, padded.Width, padded.Height), padded.Pixels, 0, padded.Pixels.Length);
+        var whole = new Vector2(layout.Width, layout.Height);
+        return new Region(texture, new Vector2(x + 1, y + 1) / whole, new Vector2(bitmap.Width, bitmap.Height) / whole);
     }
 
-    public void Dispose() => texture.Dispose();
-
-    Shelf? FindShelf(int width, int height)
-    {
-        // Four heights to an octave, so that pictures of about one size share a shelf.
-        int step = Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8);
-        height = (height + step - 1) / step * step;
-        if (shelves.Find(shelf => shelf.Height == height && shelf.UsedWidth + width <= Side) is { } roomy)
-            return roomy;
-        if (width > Side || usedHeight + height > Side)
-            return null;
-        shelves.Add(new Shelf(usedHeight, height));
-        usedHeight += height;
-        return shelves[^1];
-    }
-
-    sealed record Shelf(int Top, int Height)
-    {
-        public int UsedWidth { get; set; }
-    }
+    public void Dispose() => texture?.Dispose();
 }

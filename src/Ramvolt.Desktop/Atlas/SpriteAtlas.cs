@@ -16,11 +16,21 @@ sealed class SpriteAtlas
     readonly ConditionalWeakTable<Sprite, Picture> pictures = [];
     readonly Dictionary<(Picture, int Halvings, bool Grey), Region?> regions = [];
 
+    /// <summary>Painted sprites are under way on spare cores from when they are noted; models wait for the device.</summary>
+    readonly Dictionary<Sprite, Task<Picture>?> wanted = [];
+    readonly List<ModelSprite> models = [];
+
     public SpriteAtlas(AtlasPage page, Photographer photographer, CameraPictures cameraPictures)
     {
         (this.page, this.photographer, this.cameraPictures) = (page, photographer, cameraPictures);
         page.Emptied += regions.Clear;
     }
+
+    /// <summary>
+    /// While set, a sprite that has never been painted is only noted, and found as having nothing to show, so that
+    /// <see cref="PaintWanted"/> can paint all that a frame needs at once.
+    /// </summary>
+    public bool Defers { get; set; }
 
     /// <summary>Null for a sprite that has nothing to show yet.</summary>
     /// <param name="sprite">What to draw.</param>
@@ -40,9 +50,53 @@ sealed class SpriteAtlas
 
     public bool IsOpaque(Sprite sprite) => PictureOf(sprite) is { IsOpaque: true };
 
+    /// <summary>Notes a sprite that is about to be shown, for the next <see cref="PaintWanted"/>.</summary>
+    public void Want(Sprite sprite)
+    {
+        if (wanted.ContainsKey(sprite) || pictures.TryGetValue(sprite, out _))
+            return;
+        if (sprite is PaintedSprite painted)
+            wanted.Add(sprite, Task.Run(() => new Picture(new Bitmap(painted.Width, painted.Height, painted.Paint()))));
+        else if (sprite is ModelSprite)
+            wanted.Add(sprite, null);
+    }
+
+    /// <summary>
+    /// Finishes every sprite noted since the last call: the models are drawn in turn on the device, and each is finished on
+    /// a spare core while the next is drawn. False when there was none. Changes the device's render target.
+    /// </summary>
+    public bool PaintWanted()
+    {
+        if (wanted.Count == 0)
+            return false;
+        models.Clear();
+        foreach (var (sprite, _) in wanted)
+        {
+            if (sprite is ModelSprite model)
+                models.Add(model);
+        }
+        foreach (var model in models)
+        {
+            var exposure = photographer.Expose(model);
+            wanted[model] = Task.Run(() => new Picture(new Bitmap(model.Width, model.Height, Photographer.Develop(exposure, model))));
+        }
+        var work = wanted.ToArray();
+        wanted.Clear();
+        foreach (var (sprite, picture) in work)
+            pictures.AddOrUpdate(sprite, picture!.GetAwaiter().GetResult());
+        return true;
+    }
+
     Picture? PictureOf(Sprite sprite)
     {
-        if (!pictures.TryGetValue(sprite, out var picture) && PixelsOf(sprite) is { } pixels)
+        if (pictures.TryGetValue(sprite, out var picture))
+            return picture;
+        if (Defers)
+        {
+            Want(sprite);
+            return null;
+        }
+        if (PixelsOf(sprite) is { } pixels)
             pictures.Add(sprite, picture = new Picture(new Bitmap(sprite.Width, sprite.Height, pixels)));
         return picture;
     }

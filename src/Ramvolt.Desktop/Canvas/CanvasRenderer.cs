@@ -7,12 +7,14 @@ sealed class CanvasRenderer : IDisposable
     const float Overhang = 32;
 
     readonly QuadBatch batch;
+    readonly SpriteAtlas sprites;
     readonly ImagePainter images;
     readonly LabelPainter labels;
     Matrix3x2 toPixels;
 
     public CanvasRenderer(GraphicsDevice device, SpriteAtlas sprites, GlyphAtlas glyphs)
     {
+        this.sprites = sprites;
         batch = new QuadBatch(device);
         images = new ImagePainter(batch, sprites);
         labels = new LabelPainter(batch, glyphs, sprites);
@@ -21,7 +23,31 @@ sealed class CanvasRenderer : IDisposable
     /// <summary>Something opaque fills the prepared canvas, so the scene behind it need not be drawn.</summary>
     public bool HidesScene { get; private set; }
 
+    /// <summary>Changes the device's render target when there are new sprites to paint.</summary>
     public void Prepare(Letterbox area)
+    {
+        // Sprites new to this frame are gathered on a first pass and painted together, on spare cores, so a screen that
+        // opens with many of them shows complete, and sooner.
+        sprites.Defers = true;
+        Lay(area);
+        sprites.Defers = false;
+        if (sprites.PaintWanted())
+            Lay(area);
+    }
+
+    /// <summary>Starts on the pictures of every canvas shown, before anything is drawn.</summary>
+    public void Foresee()
+    {
+        for (int i = 0; i < Canvas.Shown.Count; i++)
+            Foresee(Canvas.Shown[i]);
+    }
+
+    /// <summary>Draws what was prepared into the device's viewport.</summary>
+    public void Draw() => batch.Draw();
+
+    public void Dispose() => batch.Dispose();
+
+    void Lay(Letterbox area)
     {
         batch.Clear();
         HidesScene = false;
@@ -30,18 +56,17 @@ sealed class CanvasRenderer : IDisposable
             Visit(Canvas.Shown[i], alpha: 1, Canvas.Screen);
     }
 
-    /// <summary>Draws what was prepared into the device's viewport.</summary>
-    public void Draw() => batch.Draw();
-
-    public void Dispose() => batch.Dispose();
-
     void Visit(Node node, float alpha, Rect clip)
     {
         if (node is Widget widget)
         {
             alpha *= widget.Alpha;
             if (alpha <= 0 || widget.WorldScale is { X: 0 } or { Y: 0 })
+            {
+                // What is faded out or shrunk to nothing is most often about to come in: its pictures are made with the rest.
+                Foresee(widget);
                 return;
+            }
             if (widget is Image or Label)
                 Paint(widget, alpha, clip);
             if (widget.ClipsChildren && (clip = clip.Intersect(widget.SceneBounds)).IsEmpty)
@@ -51,6 +76,17 @@ sealed class CanvasRenderer : IDisposable
         {
             if (child.ActiveSelf)
                 Visit(child, alpha, clip);
+        }
+    }
+
+    void Foresee(Node node)
+    {
+        if (node is Image { Sprite: { } sprite })
+            sprites.Want(sprite);
+        foreach (var child in node.Children)
+        {
+            if (child.ActiveSelf)
+                Foresee(child);
         }
     }
 

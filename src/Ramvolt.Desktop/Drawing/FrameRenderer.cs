@@ -3,6 +3,11 @@ namespace Ramvolt.Desktop;
 /// <summary>Draws the current world: the scene, and the canvas over it. It outlives any one run.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    /// <summary>Enough for the atlas to start afresh and then grow to its full height.</summary>
+    const int MostRedraws = 3;
+
+    const int FramesBetweenHiddenDraws = 30;
+
     readonly Stack<IDisposable> owned = [];
     readonly GraphicsDevice device;
     readonly RasterizerState scissored;
@@ -12,6 +17,7 @@ public sealed class FrameRenderer : IDisposable
     readonly SceneRenderer scene;
     readonly SmoothTarget smoothTarget;
     readonly CanvasRenderer canvas;
+    int hiddenFrames;
 
     public FrameRenderer(GraphicsDevice device)
     {
@@ -30,27 +36,44 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Smooths the edges of the scene.</summary>
     public bool Antialias { get; set; }
 
+    /// <summary>Starts on the pictures that the world's canvases will show, while the world gets ready to show them.</summary>
+    public void Foresee() => canvas.Foresee();
+
     /// <param name="target">Null for the window. It needs a depth and a stencil buffer.</param>
     /// <param name="area">The part of the target that shows the game; the rest is left black.</param>
     public void Draw(RenderTarget2D? target, Letterbox area)
     {
-        // All that draws into textures comes first: a target that is left and taken up again loses what it held.
+        // A frame whose pictures did not all fit is drawn again once the atlas has made room, so none is left out.
         atlas.BeginFrame();
-        meshes.BeginFrame();
-        cameraPictures.Redraw(scene, area.Scale);
-        canvas.Prepare(area);
-
-        if (Camera.Main is { } camera && !canvas.HidesScene)
-            DrawScene(camera, target, area);
-        else
-            Open(target, area, Color.Black);
-        canvas.Draw();
+        DrawOnce(target, area);
+        for (int retry = 0; atlas.IsOverfull && retry < MostRedraws; retry++)
+        {
+            atlas.BeginFrame();
+            DrawOnce(target, area);
+        }
     }
 
     public void Dispose()
     {
         while (owned.TryPop(out var part))
             part.Dispose();
+    }
+
+    void DrawOnce(RenderTarget2D? target, Letterbox area)
+    {
+        // All that draws into textures comes first: a target that is left and taken up again loses what it held.
+        meshes.BeginFrame();
+        cameraPictures.Redraw(scene, area.Scale);
+        canvas.Prepare(area);
+
+        // Behind a screen that covers it the scene is still drawn now and then, so what it builds on first sight is ready
+        // when the screen goes, rather than stalling that frame.
+        hiddenFrames = canvas.HidesScene ? hiddenFrames + 1 : 0;
+        if (Camera.Main is { } camera && hiddenFrames % FramesBetweenHiddenDraws == 0)
+            DrawScene(camera, target, area);
+        else
+            Open(target, area, Color.Black);
+        canvas.Draw();
     }
 
     void DrawScene(Camera camera, RenderTarget2D? target, Letterbox area)

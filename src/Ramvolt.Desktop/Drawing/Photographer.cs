@@ -7,7 +7,10 @@ sealed class Photographer(GraphicsDevice device, MeshRenderer meshes) : IDisposa
     RenderTarget2D? film;
 
     /// <summary>Changes the device's render target.</summary>
-    public uint[] Shoot(ModelSprite sprite)
+    public uint[] Shoot(ModelSprite sprite) => Develop(Expose(sprite), sprite);
+
+    /// <summary>The model as the device draws it, twice the sprite's size. Changes the device's render target.</summary>
+    public Bitmap Expose(ModelSprite sprite)
     {
         // Twice as large and then halved, which smooths the edges on any GL.
         int width = sprite.Width * 2, height = sprite.Height * 2;
@@ -25,8 +28,12 @@ sealed class Photographer(GraphicsDevice device, MeshRenderer meshes) : IDisposa
 
         var pixels = new uint[width * height];
         film.GetData(pixels);
-        return Outlined(new Bitmap(width, height, pixels).Halved(), sprite.OutlineWidth, sprite.OutlineColor);
+        return new Bitmap(width, height, pixels);
     }
+
+    /// <summary>The sprite's pixels from its exposure. It needs no device, so it may run on any thread.</summary>
+    public static uint[] Develop(Bitmap exposure, ModelSprite sprite) =>
+        Outlined(exposure.Halved(), sprite.OutlineWidth, sprite.OutlineColor);
 
     public void Dispose() => film?.Dispose();
 

@@ -13,12 +13,14 @@ sealed class RamvoltWindow : GraphicsHost
 
     const int SmallestHeight = 480, LargestFirstHeight = 1920;
 
+    const int FramesBeforeFirstStep = 3;
+
     readonly Func<GameRun> startRun;
     Session? session;
     bool isAskedToClose;
     SoundOutput? sound;
     AntialiasBudget? antialiasBudget;
-    bool hasDrawn;
+    int framesDrawn;
 
     public RamvoltWindow(Func<GameRun> startRun)
     {
@@ -55,13 +57,19 @@ sealed class RamvoltWindow : GraphicsHost
         sound = SoundOutput.Open();
         session = new Session(new FrameRenderer(GraphicsDevice), startRun());
         session.Run.World.Own(new DeviceInput(session.Run.World.Input, () => Picture));
+
+        // The window opens once this returns: the first frame is made now, so that it opens on the loading screen, not black.
+        session.Renderer.Foresee();
+        session.Renderer.Draw(target: null, Picture);
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
         if (Volatile.Read(ref isAskedToClose) || session is { Run.World.IsAskedToQuit: true })
             Exit();
-        if (session is null)
+        // The first frames are shown before the first step, which builds the map and takes a while, and the window is
+        // given those frames to settle at its size.
+        if (session is null || framesDrawn < FramesBeforeFirstStep)
             return;
         session.Run.World.Step();
         sound?.Follow(session.Run.World.Audio);
@@ -74,11 +82,8 @@ sealed class RamvoltWindow : GraphicsHost
         long start = Stopwatch.GetTimestamp();
         session.Renderer.Antialias = antialiasBudget?.CanAfford ?? true;
         session.Renderer.Draw(target: null, Picture);
-        if (!hasDrawn)
-        {
-            hasDrawn = true;
+        if (framesDrawn++ == 0)
             Log.Info(Program.FirstFrameNote);
-        }
         if (antialiasBudget is null)
             return;
         Sdl.FinishDrawing();
