@@ -19,8 +19,7 @@ public static class LevelReach
         {
             if (DataMgr.gameState == GameState.Playing)
                 return true;
-            if (game.Current.World.IsAskedToQuit)
-                game.Restart();
+            ReopenIfClosed(game);
             if (game.TryClick("Go") || WaysBack.Any(way => game.TryClick(way)))
                 continue;
             if (DataMgr.gameState == GameState.UnStart && Dialogs.Topmost is null && !DataMgr.IsPause)
@@ -40,6 +39,16 @@ public static class LevelReach
             game.HoldStick(MathF.Cos(angle), MathF.Sin(angle)).Run(0.5f).ReleaseStick().Run(0.5f);
         }
         return DataMgr.gameState == GameState.Playing;
+    }
+
+    /// <summary>Closes the game if it asked to, as the window does, and starts it again, as the player then does.</summary>
+    /// <returns>Whether it had asked.</returns>
+    public static bool ReopenIfClosed(GameDriver game)
+    {
+        if (!game.Current.World.IsAskedToQuit)
+            return false;
+        game.Restart();
+        return true;
     }
 
     public static string WhatIsShown()

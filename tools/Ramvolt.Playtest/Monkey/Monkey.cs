@@ -81,12 +81,8 @@ public sealed class Monkey : IDisposable
     {
         actionCount++;
         Remember($"{GameMinutes:0.00} min: {action()}");
-        if (Game.Current.World.IsAskedToQuit)
-        {
-            // As the window does when the game asks to close; the player then starts it again.
-            Game.Restart();
+        if (LevelReach.ReopenIfClosed(Game))
             Remember("the game closed itself, and is started again");
-        }
         Checks.AfterAction();
     }
 

@@ -30,6 +30,8 @@ public sealed class MonkeyChecks(GameDriver game)
         string path = DataPath.PlayerDataFilePath;
         if (!File.Exists(path))
             return;
+        // Read as the next start would, but without the game's own loader, which would log and set aside what it
+        // cannot read: here that is the fault to report.
         try
         {
             Ramvolt.Game.VelmoraFW.Tool.DeserializeObjectFromFile<PlayerData>(path, GameSettings.Current.SaveKey);
