@@ -68,7 +68,7 @@ sealed class DeveloperKeys
         // A level that was running has been cleared away, and would hold Go back for ever.
         if (DataMgr.gameState == GameState.Playing)
             DataMgr.gameState = GameState.UnStart;
-        UIHomePanel.Instance.UpdateLv(isFailBack: false);
+        FollowTheLevel();
     }
 
     static void GoBackALevel()
@@ -76,6 +76,17 @@ sealed class DeveloperKeys
         if (Player.Level is 1 or LevelConfig.SecondSetOffset + 1)
             return;
         Player.Level--;
+        FollowTheLevel();
+    }
+
+    /// <summary>A key moves the level without the win that would have moved the map with it, so the map follows here.</summary>
+    static void FollowTheLevel()
+    {
+        if (MapManager.Instance.CheckTurnNewMap())
+        {
+            Player.NowKillNum = Player.NowCoinNum = Player.NowDiomandNum = 0;
+            GameManager.ReloadMap();
+        }
         UIHomePanel.Instance.UpdateLv(isFailBack: false);
     }
 

@@ -71,4 +71,29 @@ public class GameManagerTests
         game.Click("Go");
         Assert.Equal((8, GameState.Playing, 72), (Player.Level, DataMgr.gameState, DataMgr.maxEnemyCount));
     }
+
+    [Fact]
+    public void A_level_skipped_or_taken_back_by_key_onto_another_map_loads_it_under_its_own_caption()
+    {
+        using var game = GameDriver.Start(level: 30);
+        game.TapKey(Key.Keypad5);
+        Assert.Equal(("LV.31", "Map3", "Map3"), (game.Text("LvText"), game.Text("MapNum"), MapManager.Instance._map.Node.Name));
+
+        game.Restart();
+        Assert.Equal(("Map3", "Map3"), (game.Text("MapNum"), MapManager.Instance._map.Node.Name));
+
+        game.TapKey(Key.Keypad7);
+        Assert.Equal(("LV.30", "Map2", "Map2"), (game.Text("LvText"), game.Text("MapNum"), MapManager.Instance._map.Node.Name));
+    }
+
+    [Fact]
+    public void A_crash_between_a_map_s_last_win_and_its_summing_up_leaves_the_next_map_named_after_itself()
+    {
+        using var game = GameDriver.Start(level: 31, save =>
+        {
+            save.MapNowID = 2;
+            MapState.Begin(save, map: 2);
+        });
+        Assert.Equal(("Map3", "Map3"), (game.Text("MapNum"), MapManager.Instance._map.Node.Name));
+    }
 }

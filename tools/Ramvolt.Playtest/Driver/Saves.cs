@@ -9,10 +9,9 @@ public static class Saves
     /// </summary>
     public static Action<PlayerData> AtLevel(int level) => save =>
     {
-        int first = level > LevelConfig.SecondSetOffset ? LevelConfig.SecondSetOffset + 1 : 1;
         (save.Level, save.UnlockHightestLevel) = (level, level);
         save.PassHighestLevel = save.EnterHightestLevel = level - 1;
-        save.MapNowID = 1 + Enumerable.Range(first, level - first).Count(won => MapOf(won) != MapOf(won + 1));
+        save.MapNowID = LevelConfig.MapsReachedAt(level);
         MapState.Begin(save, MapOf(level));
 
         save.isFirstLoad = true;

@@ -35,6 +35,10 @@ public sealed class MapManager : MonoSingletonBase<MapManager>
         int number = GetRoomNum();
         if (Player.MapNowID == 0)
             Player.MapNowID = number;
+        // The level has left the saved map without the win flow that counts a new map: a crash just after the
+        // winning level was saved, or a developer key. Counted from the level, the HUD names the map that loads.
+        else if (number != Player.MapNum)
+            Player.MapNowID = LevelConfig.MapsReachedAt(Player.Level);
         Load(number);
         CheckGrid();
     }

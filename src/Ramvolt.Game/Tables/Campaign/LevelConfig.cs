@@ -12,6 +12,18 @@ public static class LevelConfig
     /// <summary>The player's level keeps counting past the end of a set; the set's last row is then played again.</summary>
     public static Class_LevelConfig For(int level) =>
         list[level > SecondSetOffset ? Math.Min(level, LastOfSecondSet) : Math.Clamp(level, 1, LastOfMainSet)];
+
+    /// <summary>How many maps a player who has won his way to <paramref name="level"/> has entered, counting from 1.</summary>
+    public static int MapsReachedAt(int level)
+    {
+        int first = level > SecondSetOffset ? SecondSetOffset + 1 : 1, maps = 1;
+        for (int won = first; won < level; won++)
+        {
+            if (For(won).map != For(won + 1).map)
+                maps++;
+        }
+        return maps;
+    }
 }
 
 public sealed record Class_LevelConfig(
