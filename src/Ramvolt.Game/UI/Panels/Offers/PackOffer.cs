@@ -24,28 +24,32 @@ public sealed record Pack(int ProductId, double Coins, double Gems, double Origi
     public (string Coins, string Gems) Contents => (Format.Number(Coins) + " Coins", Format.Number(Gems) + " Gems");
 }
 
+/// <summary>The widgets that both pack dialogs have, as their layout builds them.</summary>
+public sealed record PackOfferParts(
+    Button Close, PriceButton Buy, Button GemPro, Label GetCoinNum, Label GetDioNum, Label LastBuy, Label Coinnum, Label DioNum);
+
 /// <summary>
 /// A dialog that sells one pack straight from the store. After a purchase it stays open and shows what has changed; its
 /// gem button leads to the shop's gem packs.
 /// </summary>
-public abstract class PackOffer<T> : BasePanel<T> where T : PackOffer<T>
+public abstract class PackOffer<T>(PackOfferParts parts) : BasePanel<T> where T : PackOffer<T>
 {
-    public required Button Close { get; init; }
-    public required PriceButton Buy { get; init; }
+    public Button Close => parts.Close;
+    public PriceButton Buy => parts.Buy;
 
     /// <summary>To the shop's gem packs.</summary>
-    public required Button GemPro { get; init; }
+    public Button GemPro => parts.GemPro;
 
-    public required Label GetCoinNum { get; init; }
-    public required Label GetDioNum { get; init; }
-    public required Label NowBuy { get; init; }
-    public required Label LastBuy { get; init; }
+    public Label GetCoinNum => parts.GetCoinNum;
+    public Label GetDioNum => parts.GetDioNum;
+    public Label NowBuy => parts.Buy.Caption;
+    public Label LastBuy => parts.LastBuy;
 
     /// <summary>The player's coins.</summary>
-    public required Label Coinnum { get; init; }
+    public Label Coinnum => parts.Coinnum;
 
     /// <summary>The player's gems.</summary>
-    public required Label DioNum { get; init; }
+    public Label DioNum => parts.DioNum;
 
     protected abstract Pack Offered { get; }
 

@@ -8,21 +8,9 @@ public static class PackOfferLayout
     public static Widget Starter()
     {
         var stage = Stage(Palette.Orange, Pack.Starter, new ShowcaseView(600).At(0, 24).As(out var showcase));
-        return Build("Starter Pack", Pack.Starter, stage, [new ItemTile(Pictures.SkinPortrait(UIStarterPanel.PackSkin), "Skin", TileSide)],
-            out var dialog, out var parts)
-            .With(new UIStarterPanel
-            {
-                Close = parts.Close,
-                Buy = parts.Buy,
-                GemPro = parts.GemPro,
-                GetCoinNum = parts.Coins,
-                GetDioNum = parts.Gems,
-                NowBuy = parts.Buy.Caption,
-                LastBuy = parts.FormerPrice,
-                Coinnum = parts.Purse.Coins,
-                DioNum = parts.Purse.Gems,
-                Showcase = showcase,
-            }, Popup(dialog));
+        var dialog = Build("Starter Pack", Pack.Starter, stage,
+            [new ItemTile(Pictures.SkinPortrait(UIStarterPanel.PackSkin), "Skin", TileSide)], out var parts);
+        return dialog.With(new UIStarterPanel(parts) { Showcase = showcase }, Popup(dialog));
     }
 
     public static Widget Vip()
@@ -32,31 +20,12 @@ public static class PackOfferLayout
             Kit.Icon(Icons.Crown, 132).At(-204, 150).Turned(0, 0, 16));
         var noAds = new ItemTile(Icons.NoAds, "No Ads", TileSide, Palette.Red).Named("ADObj");
         var done = new Row(12, Kit.Icon(Icons.Tick, 84), Kit.Text("You are VIP!", 56, Palette.Yellow)).Named("BuyText");
-        return Build("VIP Pack", Pack.Vip, stage,
-            [new ItemTile(Pictures.Gun(Products.VipWeapon), "Gun", TileSide, Palette.Orange), noAds],
-            out var dialog, out var parts, done)
-            .With(new UIVipPanel
-            {
-                Close = parts.Close,
-                Buy = parts.Buy,
-                GemPro = parts.GemPro,
-                GetCoinNum = parts.Coins,
-                GetDioNum = parts.Gems,
-                NowBuy = parts.Buy.Caption,
-                LastBuy = parts.FormerPrice,
-                Coinnum = parts.Purse.Coins,
-                DioNum = parts.Purse.Gems,
-                BuyText = done,
-                ADObj = noAds,
-            }, Popup(dialog));
+        var dialog = Build("VIP Pack", Pack.Vip, stage,
+            [new ItemTile(Pictures.Gun(Products.VipWeapon), "Gun", TileSide, Palette.Orange), noAds], out var parts, done);
+        return dialog.With(new UIVipPanel(parts) { BuyText = done, ADObj = noAds }, Popup(dialog));
     }
 
-    sealed record Parts(Button Close, PriceButton Buy, Button GemPro, Label Coins, Label Gems, Label FormerPrice, Purse Purse);
-
-    sealed record Purse(Label Coins, Label Gems);
-
-    static Dialog Build(
-        string title, Pack pack, Widget stage, ItemTile[] extras, out Dialog dialog, out Parts parts, Widget? bought = null)
+    static Dialog Build(string title, Pack pack, Widget stage, ItemTile[] extras, out PackOfferParts parts, Widget? bought = null)
     {
         var coins = new ItemTile(Pictures.CoinHeap(3), "", TileSide, Palette.Amber);
         var gems = new ItemTile(Pictures.GemHeap(3), "", TileSide, Palette.Purple);
@@ -71,22 +40,22 @@ public static class PackOfferLayout
                 new PriceButton("Buy", PayWith.Store, "", ButtonWidth, 132).As(out var buy)));
         if (bought is not null)
             price.Add(bought);
-        dialog = Kit.Dialog(title, out var close,
+        var dialog = Kit.Dialog(title, out var close,
             Wallet(out var purse, out var gemPro),
             stage,
             new Row(TileGap, [coins, gems, tickets, .. extras]),
             price);
-        parts = new Parts(close, buy, gemPro, coins.Count, gems.Count, formerPrice, purse);
+        parts = new PackOfferParts(close, buy, gemPro, coins.Count, gems.Count, formerPrice, purse.Coins, purse.Gems);
         return dialog;
     }
 
-    static Widget Wallet(out Purse purse, out Button gemPro)
+    static Widget Wallet(out (Label Coins, Label Gems) purse, out Button gemPro)
     {
         var row = new Row(Kit.Gap,
             Kit.Well(300, 84).Add(Kit.Amount(Pictures.Coin, out var coins, 40)),
             Kit.Well(300, 84).Add(Kit.Amount(Pictures.Gem, out var gems, 40)),
             Kit.IconButton("GemPro", Icons.Plus, Palette.Green, 96).As(out gemPro));
-        purse = new Purse(coins.Named("Coinnum"), gems.Named("DioNum"));
+        purse = (coins.Named("Coinnum"), gems.Named("DioNum"));
         return row.Named("Purse");
     }
 

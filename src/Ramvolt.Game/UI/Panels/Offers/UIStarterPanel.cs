@@ -1,7 +1,7 @@
 namespace Ramvolt.Game.UI;
 
 /// <summary>The starter pack, with its skin on the showcase. It is sold once: after the purchase its button stays off.</summary>
-public sealed class UIStarterPanel : PackOffer<UIStarterPanel>
+public sealed class UIStarterPanel(PackOfferParts parts) : PackOffer<UIStarterPanel>(parts)
 {
     public required ShowcaseView Showcase { get; init; }
 

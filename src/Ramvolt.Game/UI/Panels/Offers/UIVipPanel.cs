@@ -1,7 +1,7 @@
 namespace Ramvolt.Game.UI;
 
 /// <summary>The VIP pack. Once the player is VIP it says so in place of its price.</summary>
-public sealed class UIVipPanel : PackOffer<UIVipPanel>
+public sealed class UIVipPanel(PackOfferParts parts) : PackOffer<UIVipPanel>(parts)
 {
     /// <summary>Stands where the price was, once the pack is bought.</summary>
     public required Widget BuyText { get; init; }
