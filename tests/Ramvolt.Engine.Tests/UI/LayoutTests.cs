@@ -48,6 +48,17 @@ public class LayoutTests : TestScreen
     }
 
     [Theory]
+    [InlineData(false, -55)]
+    [InlineData(true, 0)]
+    public void A_grid_can_stand_its_short_last_row_in_the_middle(bool centred, float x)
+    {
+        Root.Add(new Grid(2, 100, 50, spacing: 10) { CentersLastRow = centred }
+            .Add(new Widget(), new Widget(), new Widget().As(out var third)));
+        World.Step();
+        Assert.Equal(new Vector3(x, -30, 0), third.Position);
+    }
+
+    [Theory]
     [InlineData("one two three", "one two |three")]
     [InlineData("a\n\nb", "a\n|\n|b")]
     [InlineData("unbreakable", "unbreak|able")]

@@ -14,17 +14,24 @@ public class Grid : Layout
 
     public Vector2 Spacing { get; set => Change(ref field, value); }
 
+    /// <summary>A last row that is not full stands in the middle, rather than at the left.</summary>
+    public bool CentersLastRow { get; set => Change(ref field, value); }
+
     private protected override Vector2 Measure(List<Widget> items) =>
         Vector2.Max(Vector2.Zero, new Vector2(Columns, (items.Count + Columns - 1) / Columns) * (CellSize + Spacing) - Spacing);
 
     private protected override void Place(List<Widget> items, Rect area)
     {
         var first = area.Align(CellSize, Anchor.TopLeft);
+        var pitch = CellSize + Spacing;
+        int lastRow = (items.Count - 1) / Columns;
+        float missing = Columns * (lastRow + 1) - items.Count;
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
             (item.AnchorMin, item.AnchorMax, item.SizeDelta) = (Anchor.TopLeft, Anchor.TopLeft, CellSize);
-            Put(item, first with { Min = first.Min + new Vector2(i % Columns, -(i / Columns)) * (CellSize + Spacing) });
+            float shift = CentersLastRow && i / Columns == lastRow ? missing * pitch.X / 2 : 0;
+            Put(item, first with { Min = first.Min + new Vector2(i % Columns * pitch.X + shift, -(i / Columns) * pitch.Y) });
         }
     }
 }

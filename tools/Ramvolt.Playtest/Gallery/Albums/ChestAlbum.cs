@@ -10,6 +10,8 @@ sealed class ChestAlbum : PanelAlbum
         Panel(nameof(UIChestOpenPanel), game => Chest(game, isWeapon: true).Click("UIChestPanel/Free").Run(4), Rich, settle: 2.2f),
         Panel("UIChestOpenPanel-Ten", game => Chest(game, isWeapon: false).Click("Ten").Run(2).Click("Next"), Rich, settle: 1.4f),
         Panel("UIChestOpenPanel-Summary", game => Chest(game, isWeapon: false).Click("Ten").Run(2).Click("Skip"), Rich),
+        Panel("UIChestOpenPanel-SummaryOfGuns", game => Chest(game, isWeapon: true).Click("Ten").Run(2).Click("Skip"), Rich),
+        Panel("UIChestOpenPanel-SummaryOfOne", game => Chest(game, isWeapon: true).Click("UIChestPanel/Free").Run(4).Click("Next"), Rich),
         Panel("UITreasurePanel-Opening", OpenBox, Saves.AtLevel(4) + (save => save.AdNum = 1), settle: 1),
         Panel(nameof(UITreasurePanel), OpenBox, Saves.AtLevel(4) + (save => save.AdNum = 1), settle: 5.5f),
         Panel(PanelType.UIBuySkillPanel),

@@ -93,7 +93,7 @@ public sealed class UIChestOpenPanel : BasePanel<UIChestOpenPanel>
 
     public void ShowBig(bool IsWeapon, int id, int Num)
     {
-        Bigname.Text = IsWeapon ? WeaponConfig.list[id].Name : GuardConfig.list[id].UIName;
+        Bigname.Text = PieceName.Of(IsWeapon, id);
         Icon.Sprite = PieceOf(IsWeapon, id);
         AllNum.Text = "x" + Format.Number(Num);
     }
@@ -113,7 +113,7 @@ public sealed class UIChestOpenPanel : BasePanel<UIChestOpenPanel>
         {
             var tile = All.Mount(nameof(ChestItem)).Require<ChestItem>();
             tile.SetMes(PieceOf(IsW, id), count);
-            ((Image)tile.Node).Sprite = Frames.Tile(IsW ? Palette.Orange : Palette.Teal);
+            tile.SetOwner(PieceName.Of(IsW, id), IsW ? Palette.Orange : Palette.Teal);
             chestItems.Add(tile);
         }
     }

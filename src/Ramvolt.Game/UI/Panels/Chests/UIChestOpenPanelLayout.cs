@@ -2,9 +2,13 @@ namespace Ramvolt.Game.UI;
 
 public static class UIChestOpenPanelLayout
 {
-    public const int Columns = 5;
+    /// <summary>As many as fill the dialog's width.</summary>
+    public const int Columns = 4;
 
     const float CardWidth = 560, CardHeight = 432;
+
+    /// <summary>Half way between the chest's stand and the caption over the buttons, which stand at this height.</summary>
+    const float SummaryHeight = 544, ButtonsHeight = 180;
 
     public static Widget Build() =>
         new Widget().Stretch().Add(
@@ -24,13 +28,14 @@ public static class UIChestOpenPanelLayout
                     Kit.Text("", 60).Named("AllNum").At(0, -162).As(out var count)),
                 Kit.Button("Next", "Next", Palette.Green, 432, 132).CenterOn(Anchor.Bottom, 0, 252).As(out var next),
                 Kit.QuietButton("Skip", "Skip All").CenterOn(Anchor.Bottom, 0, 108).As(out var skip)),
-            Kit.Well(0, 0).Named("Summary").CenterOn(Anchor.Center, 0, -372).As(out var summary).Add(
-                new Grid(Columns, ChestItemLayout.Size, ChestItemLayout.Size, Kit.Gap).Named("All").As(out var grid)),
+            Kit.Well(0, 0).Named("Summary").CenterOn(Anchor.Bottom, 0, SummaryHeight).As(out var summary).Add(
+                new Grid(Columns, ChestItemLayout.Width, ChestItemLayout.Height, Kit.Gap) { CentersLastRow = true }
+                    .Named("All").As(out var grid)),
             new Row(2 * Kit.Gap,
                 Kit.Button("Close", "Close", Palette.Blue, 384, 132).As(out var close),
                 new PriceButton("Again", PayWith.Gems, width: 384, height: 132).As(out var again)
                     .Add(Kit.Text("Open again", 34, Palette.SoftText).CenterOn(Anchor.Top, 0, 30)))
-            .CenterOn(Anchor.Bottom, 0, 204))
+            .CenterOn(Anchor.Bottom, 0, ButtonsHeight))
         .AsPopup(model, new UIChestOpenPanel
         {
             Bigname = name,
@@ -49,12 +54,16 @@ public static class UIChestOpenPanelLayout
             Model = model,
         });
 
-    /// <summary>The summary's frame, just round its tiles, so that a few stand in the middle.</summary>
+    /// <summary>
+    /// The summary's frame, just round its tiles, so that a few stand in the middle. Its rows are as even as they can be:
+    /// five make three over two, not four over one.
+    /// </summary>
     public static void Fit(Widget summary, Grid tiles, int count)
     {
-        tiles.Columns = Math.Clamp(count, 1, Columns);
-        int rows = (count + Columns - 1) / Columns;
-        float width = tiles.Columns * ChestItemLayout.Size + (tiles.Columns + 1) * Kit.Gap;
-        summary.Sized(width, rows * ChestItemLayout.Size + (rows + 1) * Kit.Gap);
+        int rows = Math.Max(1, (count + Columns - 1) / Columns);
+        tiles.Columns = Math.Max(1, (count + rows - 1) / rows);
+        summary.Sized(Across(tiles.Columns, ChestItemLayout.Width), Across(rows, ChestItemLayout.Height));
+
+        static float Across(int cells, float cell) => cells * cell + (cells + 1) * Kit.Gap;
     }
 }

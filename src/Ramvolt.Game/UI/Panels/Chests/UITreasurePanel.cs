@@ -10,6 +10,9 @@ public sealed class UITreasurePanel : BasePanel<UITreasurePanel>
     public required Label Gemnum { get; init; }
     public required Label BatteryNum { get; init; }
 
+    /// <summary>Whose pieces came out.</summary>
+    public required Label BatteryName { get; init; }
+
     /// <summary>The result, hidden while the box opens.</summary>
     public required Widget UI { get; init; }
 
@@ -57,11 +60,11 @@ public sealed class UITreasurePanel : BasePanel<UITreasurePanel>
         switch (isBattery)
         {
             case 0:
-                ShowPieces(Pictures.TurretPiece(batteryIDNum + 1), TurretPieces);
+                ShowPieces(isWeapon: false, TurretPieces);
                 Player.Grant(ItemsType.TurretPiece(batteryIDNum + 1), TurretPieces);
                 break;
             case 1:
-                ShowPieces(Pictures.GunPiece(batteryIDNum + 1), WeaponPieces);
+                ShowPieces(isWeapon: true, WeaponPieces);
                 Player.Grant(ItemsType.WeaponPiece(batteryIDNum + 1), WeaponPieces);
                 break;
             default:
@@ -86,11 +89,13 @@ public sealed class UITreasurePanel : BasePanel<UITreasurePanel>
         RawImeage.SetActive(false);
     }
 
-    void ShowPieces(Sprite icon, int count)
+    void ShowPieces(bool isWeapon, int count)
     {
+        int id = batteryIDNum + 1;
         GemUI.SetActive(false);
         BatteryUI.SetActive(true);
-        BatteryIcon.Sprite = icon;
+        BatteryIcon.Sprite = isWeapon ? Pictures.GunPiece(id) : Pictures.TurretPiece(id);
+        BatteryName.Text = PieceName.Of(isWeapon, id) + (count == 1 ? " piece" : " pieces");
         BatteryNum.Show(count);
     }
 

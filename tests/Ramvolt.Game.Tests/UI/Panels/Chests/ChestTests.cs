@@ -49,7 +49,7 @@ public class ChestTests : GearTest
         Assert.False(game.IsShown(Opening + "/Skip"));
 
         game.Click(Opening + "/Next");
-        Assert.Equal([$"{draw.Num}"], Tiles(game));
+        Assert.Equal([$"{name} {draw.Num}"], Tiles(game));
         game.Kill().Restart();
         Assert.Equal((before + draw.Num, gems - 200), (Pieces(isWeapon), Player.DiomandNum));
     }
@@ -72,7 +72,7 @@ public class ChestTests : GearTest
             game.Click(Opening + "/Next", settle: 0);
         }
         game.Run(2);
-        var kinds = draws.GroupBy(draw => draw.id).Select(kind => $"{kind.Sum(draw => draw.Num)}");
+        var kinds = draws.GroupBy(draw => draw.id).Select(kind => $"{GuardConfig.list[kind.Key].UIName} {kind.Sum(draw => draw.Num)}");
         Assert.Equal(kinds, Tiles(game));
         Assert.False(game.IsShown(Opening + "/Mes"));
     }
@@ -202,7 +202,8 @@ public class ChestTests : GearTest
     static void NextCard(GameDriver game) =>
         game.RunUntil(() => game.IsShown(Opening + "/Next"), seconds: 3).Run(PlayerActions.Settling);
 
-    /// <summary>The counts on the summary's tiles, if it is up.</summary>
+    /// <summary>The names and counts on the summary's tiles, if it is up.</summary>
     static List<string> Tiles(GameDriver game) => !game.IsShown(Opening + "/Summary") ? [] :
-        [.. game.Find<Grid>(Opening + "/All").Children.ToArray().OfType<ItemTile>().Where(tile => tile.IsActive).Select(tile => tile.Count.Text)];
+        [.. game.Find<Grid>(Opening + "/All").Children.ToArray().Where(tile => tile.IsActive)
+            .Select(tile => tile.Require<ChestItem>()).Select(tile => $"{tile.Title.Text} {tile.Num.Text}")];
 }

@@ -5,10 +5,11 @@ public class TreasureTests : HudTest
     const string Panel = nameof(UITreasurePanel);
 
     [Theory]
-    [InlineData(0, 2, ItemsType.Bomber, 2)]
-    [InlineData(1, 6, ItemsType.MachineGun, 1)]
-    [InlineData(2, 4, ItemsType.gem, 12)]
-    public void A_box_grants_at_once_and_shows_its_contents_when_it_has_opened(int kind, int index, ItemsType prize, int count)
+    [InlineData(0, 2, ItemsType.Bomber, 2, "Coins 150 | Bomber pieces 2")]
+    [InlineData(1, 6, ItemsType.MachineGun, 1, "Coins 150 | Machine  Gun piece 1")]
+    [InlineData(2, 4, ItemsType.gem, 12, "Coins 150 | Gems 12")]
+    public void A_box_grants_at_once_and_shows_its_contents_when_it_has_opened(
+        int kind, int index, ItemsType prize, int count, string shown)
     {
         using var game = GameDriver.Start(save =>
         {
@@ -25,8 +26,8 @@ public class TreasureTests : HudTest
         Assert.False(game.IsShown(Panel + "/UI") || game.IsShown(Panel + "/Close"));
 
         game.RunUntil(() => game.IsShown(Panel + "/Close"), seconds: 7);
-        string pieces = kind == 2 ? "-" : $"{count}";
-        Assert.Equal($"150 {(kind == 2 ? "12" : "-")} {pieces}", Read(game, "CoinNum", "GemUINum", "BatteryUINum"));
+        Assert.Equal(shown, string.Join(" | ", new[] { "Coin", "GemUI", "BatteryUI" }.Where(line => game.IsShown($"{Panel}/{line}"))
+            .Select(line => $"{game.Text($"{Panel}/{line}Name")} {game.Text($"{Panel}/{line}Num")}")));
         if (kind != 2)
             Assert.Equal(Pictures.Item(prize), UITreasurePanel.Instance.BatteryIcon.Sprite);
     }
@@ -47,7 +48,4 @@ public class TreasureTests : HudTest
         game.Run(3);
         Assert.False(game.IsShown(Panel + "/Close"));
     }
-
-    static string Read(GameDriver game, params string[] labels) =>
-        string.Join(' ', labels.Select(name => game.IsShown($"{Panel}/{name}") ? game.Text($"{Panel}/{name}") : "-"));
 }
