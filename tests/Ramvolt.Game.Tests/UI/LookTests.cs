@@ -35,4 +35,25 @@ public class LookTests
 
         static string Name(Widget widget) => $"{widget.Parent?.Name}/{widget.Name}";
     }
+
+    [Fact]
+    public void No_dialog_s_title_lands_on_the_title_of_the_page_or_the_dialog_behind_it()
+    {
+        var faults = new List<string>();
+        foreach (var shot in GalleryCommand.FindShots("ChestAlbum", "GearAlbum", "StoreAlbum", "ProfileAlbum", "HudAlbum", "FrameAlbum"))
+        {
+            using var stage = shot.Stage();
+            Ribbon[] ribbons = [.. Canvas.Shown.SelectMany(canvas => canvas.SelfAndDescendants(includeInactive: false))
+                .OfType<Ribbon>().Where(Screen.IsShown)];
+            foreach (var (index, one) in ribbons.Index())
+            {
+                foreach (var other in ribbons.Skip(index + 1))
+                {
+                    if (!one.SceneBounds.Intersect(other.SceneBounds).IsEmpty)
+                        faults.Add($"{shot.Name}: \"{one.Title.Text}\" lands on \"{other.Title.Text}\"");
+                }
+            }
+        }
+        Assert.Empty(faults);
+    }
 }

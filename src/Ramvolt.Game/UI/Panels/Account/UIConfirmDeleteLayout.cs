@@ -14,5 +14,6 @@ public static class UIConfirmDeleteLayout
                     Kit.Paragraph("").Named("Message").As(out var message),
                     Kit.Button("Ok", "OK", Palette.Green).As(out var ok))
                 .As(out var box)))
+        .OpensOver(dialogs: 2)
         .AsPopup(new UIConfirmDelete { BG = box, txtLoading = waiting, txtMessage = message, btnyes = ok });
 }

@@ -10,5 +10,6 @@ public static class UIWarningLayout
             new Row(Kit.Gap,
                 Kit.Button("Yes", "Delete", Palette.Red).As(out var yes),
                 Kit.Button("No", "Keep", Palette.Green).As(out var no)))
+        .OpensOver(dialogs: 1)
         .AsPopup(new UIWarning { btnyes = yes, btnno = no });
 }
