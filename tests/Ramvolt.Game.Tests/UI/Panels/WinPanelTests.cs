@@ -14,6 +14,8 @@ public class WinPanelTests
     {
         using var game = Win(tickets);
         Assert.Equal($"Level {Won}", game.Text("UIWinPanel/Level"));
+        Assert.Equal(["Bomber 2", "SMG 2"],
+            UIWinPanel.Instance.Obj.Where(tile => tile.ActiveSelf).Select(tile => $"{tile.Caption.Text} {tile.Tile.Count.Text}"));
 
         game.Click($"UIWinPanel/{first}", settle: 0).Click($"UIWinPanel/{second}").Run(5);
         Assert.Equal((false, GameState.UnStart), (game.IsShown(nameof(UIWinPanel)), DataMgr.gameState));

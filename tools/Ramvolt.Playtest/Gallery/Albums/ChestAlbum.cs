@@ -14,6 +14,7 @@ sealed class ChestAlbum : PanelAlbum
         Panel("UIChestOpenPanel-SummaryOfOne", game => Chest(game, isWeapon: true).Click("UIChestPanel/Free").Run(4).Click("Next"), Rich),
         Panel("UITreasurePanel-Opening", OpenBox, Saves.AtLevel(4) + (save => save.AdNum = 1), settle: 1),
         Panel(nameof(UITreasurePanel), OpenBox, Saves.AtLevel(4) + (save => save.AdNum = 1), settle: 5.5f),
+        Panel("UITreasurePanel-LongestName", _ => UITreasurePanel.Open().InitNum(150, 12, 1, 6, false), settle: 5.5f),
         Panel(PanelType.UIBuySkillPanel),
         Panel(nameof(UINoadPanel), game => Sale(game, isFirst: true).Click("NoAD1"), Saves.AtLevel(12)),
         Panel("UINoadPanel-Second", game => Sale(game, isFirst: false).Click("NoAD2"), Saves.AtLevel(12)),

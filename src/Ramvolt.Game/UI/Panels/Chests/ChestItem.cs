@@ -3,14 +3,14 @@ namespace Ramvolt.Game.UI;
 /// <summary>One kind of piece in the summary of a chest's draws, with how many came out and whose they are.</summary>
 public sealed class ChestItem : Component
 {
-    public required ItemTile Tile { get; init; }
+    public required NamedTile Tile { get; init; }
+
+    public Image Icon => Tile.Tile.Icon;
+
+    public Label Num => Tile.Tile.Count;
 
     /// <summary>The gun or turret that the pieces are for.</summary>
-    public required Label Title { get; init; }
-
-    public Image Icon => Tile.Icon;
-
-    public Label Num => Tile.Count;
+    public Label Title => Tile.Caption;
 
     public void SetMes(Sprite p, int N)
     {
@@ -18,23 +18,17 @@ public sealed class ChestItem : Component
         Num.Show(N);
     }
 
-    /// <summary>Names whose pieces these are, on the colour of their kind.</summary>
-    public void SetOwner(string name, Color kind)
-    {
-        Title.Text = name;
-        Tile.Sprite = Frames.Tile(kind);
-    }
+    /// <summary>Those pieces, on the colour of their kind and with their name, and how many.</summary>
+    public void Show(Reward pieces) => Tile.Reward = pieces;
 }
 
 public static class ChestItemLayout
 {
-    public const float Width = 216, Height = TileSize + NameHeight;
+    public const float Width = 216;
 
-    const float TileSize = 144, NameHeight = 44;
+    const float TileSize = 144;
 
-    public static Widget Entry() =>
-        new Widget().Sized(Width, Height).Add(
-            new ItemTile(size: TileSize, color: Palette.Orange).CenterOn(Anchor.Top, 0, -TileSize / 2).As(out var tile),
-            Kit.Text("", 30).Sized(Width, NameHeight).CenterOn(Anchor.Bottom, 0, NameHeight / 2 - 4).As(out var name))
-        .With(new ChestItem { Tile = tile, Title = name });
+    public static float Height => NamedTile.HeightOf(TileSize);
+
+    public static Widget Entry() => new NamedTile(Width, TileSize).As(out var tile).With(new ChestItem { Tile = tile });
 }

@@ -93,8 +93,8 @@ public sealed class UIChestOpenPanel : BasePanel<UIChestOpenPanel>
 
     public void ShowBig(bool IsWeapon, int id, int Num)
     {
-        Bigname.Text = PieceName.Of(IsWeapon, id);
-        Icon.Sprite = PieceOf(IsWeapon, id);
+        Bigname.Text = ItemName.Of(PieceOf(IsWeapon, id));
+        Icon.Sprite = Pictures.Item(PieceOf(IsWeapon, id));
         AllNum.Text = "x" + Format.Number(Num);
     }
 
@@ -112,8 +112,7 @@ public sealed class UIChestOpenPanel : BasePanel<UIChestOpenPanel>
         foreach (var (id, count) in Item)
         {
             var tile = All.Mount(nameof(ChestItem)).Require<ChestItem>();
-            tile.SetMes(PieceOf(IsW, id), count);
-            tile.SetOwner(PieceName.Of(IsW, id), IsW ? Palette.Orange : Palette.Teal);
+            tile.Show(new Reward(PieceOf(IsW, id), count));
             chestItems.Add(tile);
         }
     }
@@ -129,7 +128,7 @@ public sealed class UIChestOpenPanel : BasePanel<UIChestOpenPanel>
 
     public static Mes RandomTower() => ChestDraw.From(TowerChestConfig.list.Values);
 
-    static Sprite PieceOf(bool isWeapon, int id) => isWeapon ? Pictures.GunPiece(id) : Pictures.TurretPiece(id);
+    static ItemsType PieceOf(bool isWeapon, int id) => isWeapon ? ItemsType.WeaponPiece(id) : ItemsType.TurretPiece(id);
 
     void Start(bool isWeapon, int draws)
     {
@@ -152,8 +151,7 @@ public sealed class UIChestOpenPanel : BasePanel<UIChestOpenPanel>
 
     void Draw(Mes draw)
     {
-        var pieces = IsW ? ItemsType.WeaponPiece(draw.id) : ItemsType.TurretPiece(draw.id);
-        Player.Grant(pieces, draw.Num);
+        Player.Grant(PieceOf(IsW, draw.id), draw.Num);
         index.Add(draw);
         Item[draw.id] = Item.GetValueOrDefault(draw.id) + draw.Num;
     }

@@ -60,12 +60,10 @@ public sealed class UITreasurePanel : BasePanel<UITreasurePanel>
         switch (isBattery)
         {
             case 0:
-                ShowPieces(isWeapon: false, TurretPieces);
-                Player.Grant(ItemsType.TurretPiece(batteryIDNum + 1), TurretPieces);
+                GrantPieces(ItemsType.TurretPiece(batteryIDNum + 1), TurretPieces);
                 break;
             case 1:
-                ShowPieces(isWeapon: true, WeaponPieces);
-                Player.Grant(ItemsType.WeaponPiece(batteryIDNum + 1), WeaponPieces);
+                GrantPieces(ItemsType.WeaponPiece(batteryIDNum + 1), WeaponPieces);
                 break;
             default:
                 GemUI.SetActive(true);
@@ -89,14 +87,14 @@ public sealed class UITreasurePanel : BasePanel<UITreasurePanel>
         RawImeage.SetActive(false);
     }
 
-    void ShowPieces(bool isWeapon, int count)
+    void GrantPieces(ItemsType pieces, int count)
     {
-        int id = batteryIDNum + 1;
         GemUI.SetActive(false);
         BatteryUI.SetActive(true);
-        BatteryIcon.Sprite = isWeapon ? Pictures.GunPiece(id) : Pictures.TurretPiece(id);
-        BatteryName.Text = PieceName.Of(isWeapon, id) + (count == 1 ? " piece" : " pieces");
+        BatteryIcon.Sprite = Pictures.Item(pieces);
+        BatteryName.Text = ItemName.Of(pieces) + (count == 1 ? " piece" : " pieces");
         BatteryNum.Show(count);
+        Player.Grant(pieces, count);
     }
 
     void Btn_Close()

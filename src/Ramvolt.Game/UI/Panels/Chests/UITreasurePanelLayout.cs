@@ -2,7 +2,7 @@ namespace Ramvolt.Game.UI;
 
 public static class UITreasurePanelLayout
 {
-    const float Stage = 624, LineWidth = Dialog.InnerWidth - 2 * Kit.Gap, LineHeight = 120, AmountWidth = 192;
+    const float Stage = 624, LineWidth = Dialog.InnerWidth - 2 * Kit.Gap, LineHeight = 120, AmountWidth = 144;
 
     /// <summary>The coins, and the gems or the pieces: never more than two lines at once.</summary>
     const int LinesShown = 2;

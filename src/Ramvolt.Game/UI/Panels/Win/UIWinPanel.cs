@@ -11,7 +11,7 @@ public sealed class UIWinPanel : BasePanel<UIWinPanel>
     public required Button Claim { get; init; }
 
     /// <summary>A tile for each of the extra rewards.</summary>
-    public required IReadOnlyList<ItemTile> Obj { get; init; }
+    public required IReadOnlyList<NamedTile> Obj { get; init; }
 
     /// <summary>The part of the card that is about them.</summary>
     public required Widget Extras { get; init; }
