@@ -10,7 +10,14 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
 
     const float SwellSeconds = 0.2f, SettleSeconds = 0.1f, DriftSeconds = 1;
     const float Swell = 0.5f, Drift = 40;
-    const float Spread = 50, Lowest = 30, Highest = 100;
+    const float Spread = 50, Lowest = 30, Jitter = 15;
+
+    /// <summary>
+    /// Numbers that follow one another on one enemy take these rows in turn, on alternate sides, so that the last few
+    /// are read apart instead of printed on one another. A row is about as high as a figure.
+    /// </summary>
+    const int Rows = 3;
+    const float RowHeight = 60;
     const int FirstTurretId = 1001, LastTurretId = 1999, FirstHelperId = 1000;
 
     readonly float size = text.Size;
@@ -18,7 +25,8 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
     float age;
 
     /// <summary>Red for the gunner's own guns, white for a turret, yellow for the mercenary.</summary>
-    public void Show(int damage, int weaponId)
+    /// <param name="turn">How many numbers its enemy has shown before this one.</param>
+    public void Show(int damage, int weaponId, int turn)
     {
         text.Show(damage);
         (text.Color, text.Outline) = weaponId switch
@@ -27,7 +35,9 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
             >= FirstTurretId and <= LastTurretId => (Palette.White, Palette.Red),
             _ => (Palette.Yellow, Palette.Red),
         };
-        (origin, age) = (new Vector2(Rng.Range(-Spread, Spread), Rng.Range(Lowest, Highest)), 0);
+        float side = turn % 2 == 0 ? -1 : 1;
+        var row = new Vector2(side * Rng.Range(Jitter, Spread), Lowest + turn % Rows * RowHeight + Rng.Range(0, Jitter));
+        (origin, age) = (row, 0);
         Place();
     }
 
