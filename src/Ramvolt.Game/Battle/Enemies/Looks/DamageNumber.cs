@@ -10,14 +10,15 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
 
     const float SwellSeconds = 0.2f, SettleSeconds = 0.1f, DriftSeconds = 1;
     const float Swell = 0.5f, Drift = 40;
-    const float Spread = 50, Lowest = 30, Jitter = 15;
+    const float Spread = 50, Lowest = 30, Highest = 100, Gap = 15;
 
     /// <summary>
-    /// Numbers that follow one another on one enemy take these rows in turn, on alternate sides, so that the last few
-    /// are read apart instead of printed on one another. A row is about as high as a figure.
+    /// Numbers that follow one another on one enemy are drawn from alternate sides and from these bands of height in turn,
+    /// so that the last few are read apart instead of printed on one another.
     /// </summary>
-    const int Rows = 3;
-    const float RowHeight = 60;
+    const int Bands = 3;
+    const float BandHeight = (Highest - Lowest) / Bands;
+
     const int FirstTurretId = 1001, LastTurretId = 1999, FirstHelperId = 1000;
 
     readonly float size = text.Size;
@@ -35,9 +36,8 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
             >= FirstTurretId and <= LastTurretId => (Palette.White, Palette.Red),
             _ => (Palette.Yellow, Palette.Red),
         };
-        float side = turn % 2 == 0 ? -1 : 1;
-        var row = new Vector2(side * Rng.Range(Jitter, Spread), Lowest + turn % Rows * RowHeight + Rng.Range(0, Jitter));
-        (origin, age) = (row, 0);
+        float side = turn % 2 == 0 ? -1 : 1, bottom = Lowest + turn % Bands * BandHeight;
+        (origin, age) = (new Vector2(side * Rng.Range(Gap, Spread), Rng.Range(bottom, bottom + BandHeight)), 0);
         Place();
     }
 
