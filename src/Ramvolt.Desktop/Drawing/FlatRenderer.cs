@@ -29,7 +29,7 @@ sealed class FlatRenderer(GraphicsDevice device, SpriteAtlas sprites, GlyphAtlas
 
     public void Draw(DrawPass pass, Fog? fog)
     {
-        bool isOverlay = pass == DrawPass.Overlay;
+        bool isOverlay = pass >= DrawPass.Overlay;
         effect.LookFrom(view, isOverlay ? null : fog);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = isOverlay ? DepthStencilState.None : DepthStencilState.DepthRead;

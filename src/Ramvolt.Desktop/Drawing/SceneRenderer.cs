@@ -22,5 +22,9 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats)
         flats.Draw(DrawPass.Scene, fog);
     }
 
-    public void DrawOverlay() => flats.Draw(DrawPass.Overlay, fog: null);
+    public void DrawOverlay()
+    {
+        flats.Draw(DrawPass.Overlay, fog: null);
+        flats.Draw(DrawPass.Topmost, fog: null);
+    }
 }

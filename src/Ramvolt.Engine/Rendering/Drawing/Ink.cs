@@ -11,6 +11,9 @@ public enum DrawPass : byte
 
     /// <summary>Over everything, and clear of the fog: for bars and numbers.</summary>
     Overlay,
+
+    /// <summary>Like <see cref="Overlay"/>, but after it: for the few marks that no other bar or number may cover.</summary>
+    Topmost,
 }
 
 /// <summary>How a flat shape is filled. The default is its plain colour, blended by its alpha.</summary>

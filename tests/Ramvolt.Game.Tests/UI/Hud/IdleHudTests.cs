@@ -31,6 +31,20 @@ public class IdleHudTests : HudTest
     }
 
     [Fact]
+    public void The_skill_button_goes_with_its_period_instead_of_showing_a_clock_at_zero()
+    {
+        using var game = GameDriver.Start(6);
+        long now = Network.GetCurTime();
+        (Player.ISSkill, Player.SkillTime, Player.SkillTimeEnd) = (true, now, now + 5);
+        Hud.SetPayBtn();
+        Assert.True(game.Run(1.1f).IsShown("UIHomePanel/Skill"));
+
+        game.Run(6);
+        Assert.Equal((false, false), (Player.ISSkill, game.IsShown("UIHomePanel/Skill")));
+        Assert.False(game.Restart().IsShown("UIHomePanel/Skill"));
+    }
+
+    [Fact]
     public void The_pass_badge_counts_both_tracks()
     {
         using var game = GameDriver.Start(10, save => save.IsRewardPro = true);

@@ -10,7 +10,15 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
 
     const float SwellSeconds = 0.2f, SettleSeconds = 0.1f, DriftSeconds = 1;
     const float Swell = 0.5f, Drift = 40;
-    const float Spread = 50, Lowest = 30, Highest = 100;
+    const float Spread = 50, Lowest = 30, Highest = 100, Gap = 15;
+
+    /// <summary>
+    /// Numbers that follow one another on one enemy are drawn from alternate sides and from these bands of height in turn,
+    /// so that the last few are read apart instead of printed on one another.
+    /// </summary>
+    const int Bands = 3;
+    const float BandHeight = (Highest - Lowest) / Bands;
+
     const int FirstTurretId = 1001, LastTurretId = 1999, FirstHelperId = 1000;
 
     readonly float size = text.Size;
@@ -18,7 +26,8 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
     float age;
 
     /// <summary>Red for the gunner's own guns, white for a turret, yellow for the mercenary.</summary>
-    public void Show(int damage, int weaponId)
+    /// <param name="turn">How many numbers its enemy has shown before this one.</param>
+    public void Show(int damage, int weaponId, int turn)
     {
         text.Show(damage);
         (text.Color, text.Outline) = weaponId switch
@@ -27,7 +36,8 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
             >= FirstTurretId and <= LastTurretId => (Palette.White, Palette.Red),
             _ => (Palette.Yellow, Palette.Red),
         };
-        (origin, age) = (new Vector2(Rng.Range(-Spread, Spread), Rng.Range(Lowest, Highest)), 0);
+        float side = turn % 2 == 0 ? -1 : 1, bottom = Lowest + turn % Bands * BandHeight;
+        (origin, age) = (new Vector2(side * Rng.Range(Gap, Spread), Rng.Range(bottom, bottom + BandHeight)), 0);
         Place();
     }
 

@@ -29,7 +29,8 @@ static class StationTemplates
     public static Node WeaponTry(int gun)
     {
         var (mount, arrow) = (new Node("Mount").At(0, 0, -0.35f), GuideTemplates.Arrow());
-        var turntable = new Node("Turntable").At(Backdrop with { Y = 1.5f }).Turned(0, 70, 0).Scaled(1.25f).Add(mount);
+        // Low, no wider than the plinth and a little forward, so that the gun is seen turning over it, not across the wall behind.
+        var turntable = new Node("Turntable").At(Backdrop with { Y = 1.1f, Z = 0.15f }).Turned(0, 70, 0).Add(mount);
         return Stall("Try it", Icons.Bolt, Blue, StationProps.Display, out _, out var label)
             .With(new WeaponTryEnv { WeaponId = gun, Rotate = turntable, Parent = mount, Arrow = arrow, Plate = label })
             .Add(turntable, new Node().At(Backdrop with { Y = 1.9f }).Add(arrow));

@@ -84,7 +84,9 @@ public sealed class SideButtons : Widget
         Stater.SetActive(hasOffers && Player.isStarer);
         GiftTimeChange();
         SkillChange();
-        Skill.SetActive(hasOffers && Player.SkillTime >= 1);
+
+        // A period that has run out leaves its start behind; its button would only count down from zero.
+        Skill.SetActive(hasOffers && Player.SkillTime >= 1 && Player.ISSkill);
     }
 
     void SkillChange()
