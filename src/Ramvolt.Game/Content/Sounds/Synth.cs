@@ -7,11 +7,18 @@ static class Synth
 {
     const string Octave = "C D EF G A B";
 
+    /// <summary>How far past its ceiling an effect is driven into the limiter, which is what makes it loud.</summary>
+    const float EffectDrive = 2;
+
     /// <summary>A clip that ends with its last tone, and whose loudest sample is <paramref name="peak"/>.</summary>
     public static AudioClip Sound(string name, float peak, params Tone[] tones) =>
-        new(name, tones.Max(tone => tone.End), samples => Mix(tones, peak, samples));
+        new(name, tones.Max(tone => tone.End), samples => Mix(tones, peak, EffectDrive, samples));
 
-    public static void Mix(IEnumerable<Tone> tones, float peak, Span<float> samples)
+    /// <summary>
+    /// Sounds the tones, brings the loudest to <paramref name="drive"/> times <paramref name="peak"/> and then limits
+    /// every sample to <paramref name="peak"/>: a drive of 1 only sets the level.
+    /// </summary>
+    public static void Mix(IEnumerable<Tone> tones, float peak, float drive, Span<float> samples)
     {
         foreach (var tone in tones)
             tone.MixInto(samples);
@@ -19,7 +26,8 @@ static class Synth
         foreach (float sample in samples)
             loudest = MathF.Max(loudest, MathF.Abs(sample));
         foreach (ref float sample in samples)
-            sample *= peak / loudest;
+            sample *= drive * peak / loudest;
+        Limiter.Limit(samples, peak);
     }
 
     /// <summary>The pitch of a note such as "A4", "C#5" or "Bb2".</summary>

@@ -9,7 +9,10 @@ namespace Ramvolt.Game.Content;
 sealed class Tune
 {
     const int StepsPerBar = 8;
-    const float Peak = 0.34f;
+    const float Peak = 0.5f;
+
+    /// <summary>How far past its peak the whole tune is driven into the limiter: its drum hits stand far above the rest.</summary>
+    const float Drive = 3.5f;
 
     static readonly Tone[] Kick = [Thump(170, 0.2f, 1.1f), Knock(320, 0.2f)];
     static readonly Tone[] Snare = [Tick(1500, 0.16f, 0.45f), Knock(230, 0.45f)];
@@ -47,7 +50,7 @@ sealed class Tune
             .. Notes(Bass.Line, steps).SelectMany(note => Accompany(Bass.Voice, chords, note, octaves: 0)),
             .. Notes(Harmony.Line, steps).SelectMany(note => Accompany(Harmony.Voice, chords, note, octaves: 2)),
             .. Notes(Drums, steps).SelectMany(note => note.Word.SelectMany(Drum).Select(hit => hit.At(note.First * Step))),
-        ], Peak, samples));
+        ], Peak, Drive, samples));
     }
 
     static string[] Words(string line) => line.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
