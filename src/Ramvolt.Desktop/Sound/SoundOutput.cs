@@ -8,9 +8,22 @@ namespace Ramvolt.Desktop;
 /// </summary>
 sealed class SoundOutput : IDisposable
 {
-    readonly Dictionary<AudioClip, Task<short[]>> renderings = [];
-    readonly Dictionary<AudioClip, SoundEffect> sounds = [];
+    /// <summary>
+    /// More copies of one sound at once than this add nothing that the ear can tell apart, only loudness: the oldest
+    /// ones fall silent.
+    /// </summary>
+    const int MostCopies = 3;
+
+    /// <summary>Copies of one sound started closer together than this are one sound, only louder: the later ones fall silent.</summary>
+    const float TogetherSeconds = 0.02f;
+
+    static readonly Comparison<Voice> OldestFirst = (one, other) => other.Position.CompareTo(one.Position);
+
+    readonly Dictionary<AudioClip, Task<Rendering>> renderings = [];
+    readonly Dictionary<AudioClip, (SoundEffect Sound, PeakMap Peaks)> sounds = [];
     readonly Dictionary<AudioSource, Voice> voices = [];
+    readonly Headroom headroom = new();
+    readonly List<Voice> sounding = [];
 
     SoundOutput() { }
 
@@ -39,11 +52,50 @@ sealed class SoundOutput : IDisposable
             if (!voices.ContainsKey(scene.Sources[i]))
                 voices.Add(scene.Sources[i], new Voice(scene.Sources[i]));
         }
+        ChooseHeard();
+        headroom.Clear();
+        foreach (var voice in sounding)
+        {
+            if (voice.IsHeard)
+                headroom.Add(Ready(voice.Clip!)!.Value.Peaks, voice.Position, voice.Loop);
+        }
         foreach (var (source, voice) in voices)
         {
-            voice.Follow(source.Clip is { } clip ? SoundOf(clip) : null);
+            voice.Follow(source.Clip is { } clip ? Ready(clip)?.Sound : null, voice.IsHeard ? headroom.Gain : 0);
             if (!source.IsLive && voices.Remove(source))
                 voice.Dispose();
+        }
+    }
+
+    /// <summary>Marks which voices the device is to sound this frame.</summary>
+    void ChooseHeard()
+    {
+        sounding.Clear();
+        foreach (var (source, voice) in voices)
+        {
+            voice.IsHeard = source is { IsPlaying: true, Mute: false, Clip: { } clip } && Ready(clip) is not null;
+            if (voice.IsHeard)
+                sounding.Add(voice);
+        }
+        sounding.Sort(OldestFirst);
+        for (int i = 0; i < sounding.Count; i++)
+        {
+            for (int older = 0; older < i && sounding[i].IsHeard; older++)
+            {
+                if (sounding[older] is { IsHeard: true } copy && copy.Clip == sounding[i].Clip
+                    && copy.Position - sounding[i].Position < TogetherSeconds)
+                    sounding[i].IsHeard = false;
+            }
+        }
+        for (int i = sounding.Count - 1; i >= 0; i--)
+        {
+            int newer = 0;
+            for (int j = i + 1; j < sounding.Count; j++)
+            {
+                if (sounding[j].IsHeard && sounding[j].Clip == sounding[i].Clip)
+                    newer++;
+            }
+            sounding[i].IsHeard &= newer < MostCopies;
         }
     }
 
@@ -51,31 +103,34 @@ sealed class SoundOutput : IDisposable
     {
         foreach (var voice in voices.Values)
             voice.Dispose();
-        foreach (var sound in sounds.Values)
+        foreach (var (sound, _) in sounds.Values)
             sound.Dispose();
     }
 
-    static Task<short[]> RenderInBackground(AudioClip clip) => Task.Run(() =>
+    static Task<Rendering> RenderInBackground(AudioClip clip) => Task.Run(() =>
     {
         try
         {
-            return Array.ConvertAll(clip.Render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            float[] samples = clip.Render();
+            return new Rendering(Array.ConvertAll(samples, sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue)), new(samples));
         }
         catch (Exception fault)
         {
             Log.Exception(fault);
-            return [];
+            return new Rendering([], new([]));
         }
     });
 
     /// <summary>Null until the clip's samples are ready.</summary>
-    SoundEffect? SoundOf(AudioClip clip)
+    (SoundEffect Sound, PeakMap Peaks)? Ready(AudioClip clip)
     {
-        if (!sounds.TryGetValue(clip, out var sound) && renderings[clip] is { IsCompleted: true, Result: [_, ..] samples })
-        {
-            byte[] pcm = MemoryMarshal.AsBytes(samples.AsSpan()).ToArray();
-            sounds[clip] = sound = new SoundEffect(pcm, AudioClip.SampleRate, AudioChannels.Mono);
-        }
-        return sound;
+        if (sounds.TryGetValue(clip, out var ready))
+            return ready;
+        if (renderings[clip] is not { IsCompleted: true, Result: { Pcm: [_, ..] pcm, Peaks: var peaks } })
+            return null;
+        byte[] bytes = MemoryMarshal.AsBytes(pcm.AsSpan()).ToArray();
+        return sounds[clip] = (new SoundEffect(bytes, AudioClip.SampleRate, AudioChannels.Mono), peaks);
     }
+
+    sealed record Rendering(short[] Pcm, PeakMap Peaks);
 }

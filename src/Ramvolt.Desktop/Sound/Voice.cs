@@ -9,10 +9,24 @@ sealed class Voice(AudioSource source) : IDisposable
     SoundEffect? loaded;
     int playsFollowed;
 
+    /// <summary>How far into its clip the source already was when the device started it.</summary>
+    float lateBy;
+
+    public AudioClip? Clip => source.Clip;
+
+    public bool Loop => source.Loop;
+
+    /// <summary>Whether the output lets this voice sound in this frame; one of too many copies of a sound does not.</summary>
+    public bool IsHeard { get; set; }
+
+    /// <summary>Seconds into the clip that the device is at, or will start from in this frame.</summary>
+    public float Position => playsFollowed == source.PlayCount ? source.PlaybackPosition - lateBy : 0;
+
     /// <param name="sound">The source's clip; null when it has none, or that is not ready yet.</param>
-    public void Follow(SoundEffect? sound)
+    /// <param name="gain">What the mix lets every voice play at.</param>
+    public void Follow(SoundEffect? sound, float gain)
     {
-        float volume = source.Mute ? 0 : 1;
+        float volume = source.Mute ? 0 : gain;
         if (instance is not null && instance.Volume != volume)
             instance.Volume = volume;
         if (sound is not null && playsFollowed == source.PlayCount)
@@ -37,8 +51,9 @@ sealed class Voice(AudioSource source) : IDisposable
             instance?.Dispose();
             (instance, loaded) = (sound.CreateInstance(), sound);
             instance.IsLooped = source.Loop;
-            instance.Volume = volume;
         }
+        instance.Volume = volume;
+        lateBy = source.PlaybackPosition;
         instance.Play();
     }
 }
