@@ -8,15 +8,6 @@ namespace Ramvolt.Desktop;
 /// </summary>
 sealed class SoundOutput : IDisposable
 {
-    /// <summary>
-    /// More copies of one sound at once than this add nothing that the ear can tell apart, only loudness: the oldest
-    /// ones fall silent.
-    /// </summary>
-    const int MostCopies = 3;
-
-    /// <summary>Copies of one sound started closer together than this are one sound, only louder: the later ones fall silent.</summary>
-    const float TogetherSeconds = 0.02f;
-
     static readonly Comparison<Voice> OldestFirst = (one, other) => other.Position.CompareTo(one.Position);
 
     readonly Dictionary<AudioClip, Task<Rendering>> renderings = [];
@@ -56,8 +47,8 @@ sealed class SoundOutput : IDisposable
         headroom.Clear();
         foreach (var voice in sounding)
         {
-            if (voice.IsHeard)
-                headroom.Add(Ready(voice.Clip!)!.Value.Peaks, voice.Position, voice.Loop);
+            if (voice is { IsHeard: true, Clip: { } clip } && Ready(clip) is { } ready)
+                headroom.Add(ready.Peaks, voice.Position, voice.Loop);
         }
         foreach (var (source, voice) in voices)
         {
@@ -78,25 +69,7 @@ sealed class SoundOutput : IDisposable
                 sounding.Add(voice);
         }
         sounding.Sort(OldestFirst);
-        for (int i = 0; i < sounding.Count; i++)
-        {
-            for (int older = 0; older < i && sounding[i].IsHeard; older++)
-            {
-                if (sounding[older] is { IsHeard: true } copy && copy.Clip == sounding[i].Clip
-                    && copy.Position - sounding[i].Position < TogetherSeconds)
-                    sounding[i].IsHeard = false;
-            }
-        }
-        for (int i = sounding.Count - 1; i >= 0; i--)
-        {
-            int newer = 0;
-            for (int j = i + 1; j < sounding.Count; j++)
-            {
-                if (sounding[j].IsHeard && sounding[j].Clip == sounding[i].Clip)
-                    newer++;
-            }
-            sounding[i].IsHeard &= newer < MostCopies;
-        }
+        Copies.Thin(sounding);
     }
 
     public void Dispose()

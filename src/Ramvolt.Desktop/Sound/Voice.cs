@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Audio;
 namespace Ramvolt.Desktop;
 
 /// <summary>The device's side of one source.</summary>
-sealed class Voice(AudioSource source) : IDisposable
+sealed class Voice(AudioSource source) : ISounding, IDisposable
 {
     SoundEffectInstance? instance;
     SoundEffect? loaded;
@@ -16,7 +16,7 @@ sealed class Voice(AudioSource source) : IDisposable
 
     public bool Loop => source.Loop;
 
-    /// <summary>Whether the output lets this voice sound in this frame; one of too many copies of a sound does not.</summary>
+    /// <summary>Whether the output lets this voice sound in this frame.</summary>
     public bool IsHeard { get; set; }
 
     /// <summary>Seconds into the clip that the device is at, or will start from in this frame.</summary>
