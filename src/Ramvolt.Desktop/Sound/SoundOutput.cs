@@ -39,6 +39,7 @@ sealed class SoundOutput : IDisposable
             if (!voices.ContainsKey(scene.Sources[i]))
                 voices.Add(scene.Sources[i], new Voice(scene.Sources[i]));
         }
+        // A dictionary may lose entries while it is enumerated, so a voice goes as soon as its source has.
         foreach (var (source, voice) in voices)
         {
             voice.Follow(source.Clip is { } clip ? SoundOf(clip) : null);
