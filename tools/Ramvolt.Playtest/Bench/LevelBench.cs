@@ -26,12 +26,12 @@ static class LevelBench
 
     static PlayerController Gunner => PlayerController.Instance;
 
-    public static IEnumerable<Figure> Measure()
+    /// <summary>The battle's logic alone.</summary>
+    public static IEnumerable<Figure> MeasureLogic()
     {
         // The larger crowd goes first, which gives the runtime time to optimise the code for both.
         var fourfold = Logic(crowds: 4);
         var wave = Logic(crowds: 1);
-        var frames = Frames();
         return
         [
             new Figure("level_enemies", wave.Enemies),
@@ -39,13 +39,23 @@ static class LevelBench
             new Figure("logic_ms_p99", Percentile(wave.Milliseconds, 99), Budget: 4),
             new Figure("alloc_kb_per_frame", wave.Bytes / 1024, Budget: 4),
             new Figure("scale_4x", Percentile(fourfold.Milliseconds, 50) / Percentile(wave.Milliseconds, 50), Budget: 6),
+            new Figure("gen2_collections", wave.FullCollections, Budget: 0),
+        ];
+    }
+
+    /// <summary>Whole frames of the battle, its picture included.</summary>
+    public static IEnumerable<Figure> MeasureFrames()
+    {
+        var frames = Frames();
+        return
+        [
             new Figure("frame_ms_p50", Percentile(frames.Milliseconds, 50), Budget: 13),
             new Figure("frame_ms_p99", Percentile(frames.Milliseconds, 99), Budget: 16.7),
             new Figure("draw_ms_p50", Percentile(frames.DrawMilliseconds, 50)),
             new Figure("frame_cpu_ms", frames.CpuMilliseconds),
             new Figure("triangles", frames.Worst.Triangles, Budget: 60_000),
             new Figure("draw_calls", frames.Worst.DrawCalls, Budget: 100),
-            new Figure("gen2_collections", wave.FullCollections + frames.FullCollections, Budget: 0),
+            new Figure("frame_gen2_collections", frames.FullCollections, Budget: 0),
         ];
     }
 
