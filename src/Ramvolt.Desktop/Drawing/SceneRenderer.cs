@@ -16,6 +16,10 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats)
     public void DrawScene(Fog? fog)
     {
         meshes.DrawSolid(list, fog);
+
+        // Software GL fills in pixels only once it is told to, on its other threads. The solid world is most of the work,
+        // so those threads fill it in while this one lays out the rest.
+        Sdl.SubmitDrawing();
         flats.Draw(DrawPass.Floor, fog);
         meshes.DrawShadows(list);
         meshes.DrawClear(list);
