@@ -40,16 +40,5 @@ sealed class Scenery(GraphicsDevice device, Mesh mesh) : IDisposable
         return lit;
     }
 
-    List<Facet> ShadowFaces()
-    {
-        List<Facet> laid = [];
-        foreach (var face in mesh.SolidFaces)
-        {
-            if (MeshBatching.CastsShadow(mesh, face, Sunlight.TowardsSun, Matrix4x4.Identity))
-                laid.Add(new Facet(Array.ConvertAll([.. mesh.CornersOf(face)], Lay)));
-        }
-        return laid;
-
-        static Corner Lay(Corner corner) => new(Sunlight.ShadowOf(corner.Position), Sunlight.ShadowColor);
-    }
+    List<Facet> ShadowFaces() => [.. SceneryShadow.Of(mesh).Select(corners => new Facet(corners))];
 }
