@@ -33,6 +33,22 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>Keeps the buffers of the list's scenery from giving up, and tells whether some of it has none yet.</summary>
+    public bool KeepScenery(DrawList list)
+    {
+        bool isNew = false;
+        foreach (ref readonly var drawn in list.Meshes)
+        {
+            if (!Scenery.Suits(drawn))
+                continue;
+            if (sceneries.TryGetValue(drawn.Mesh, out var scenery))
+                scenery.LastUsed = frame;
+            else
+                isNew = true;
+        }
+        return isNew;
+    }
+
     /// <summary>The first pass over a list: the later ones keep its view and fog.</summary>
     public void DrawSolid(DrawList list, Fog? fog)
     {

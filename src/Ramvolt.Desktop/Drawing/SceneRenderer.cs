@@ -12,6 +12,13 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats)
         flats.Prepare(list, pixelsHigh);
     }
 
+    /// <summary>Whether the camera sees scenery that was never drawn. What it has drawn before is kept for it.</summary>
+    public bool KeepsNewScenery(Camera camera)
+    {
+        list.Collect(Scene.Root, camera.View, camera.Layers);
+        return meshes.KeepScenery(list);
+    }
+
     /// <summary>Draws what was prepared, but for the overlay, into the device's viewport.</summary>
     public void DrawScene(Fog? fog)
     {
