@@ -26,19 +26,27 @@ static class LevelBench
 
     static PlayerController Gunner => PlayerController.Instance;
 
-    public static IEnumerable<Figure> Measure()
+    /// <param name="drawn">Whether whole frames are measured too, which needs a display.</param>
+    public static IEnumerable<Figure> Measure(bool drawn)
     {
         // The larger crowd goes first, which gives the runtime time to optimise the code for both.
         var fourfold = Logic(crowds: 4);
         var wave = Logic(crowds: 1);
-        var frames = Frames();
-        return
+        Figure[] logic =
         [
             new Figure("level_enemies", wave.Enemies),
             new Figure("logic_ms_p50", Percentile(wave.Milliseconds, 50), Budget: 1),
             new Figure("logic_ms_p99", Percentile(wave.Milliseconds, 99), Budget: 4),
             new Figure("alloc_kb_per_frame", wave.Bytes / 1024, Budget: 4),
             new Figure("scale_4x", Percentile(fourfold.Milliseconds, 50) / Percentile(wave.Milliseconds, 50), Budget: 6),
+        ];
+        if (!drawn)
+            return [.. logic, new Figure("gen2_collections", wave.FullCollections, Budget: 0)];
+
+        var frames = Frames();
+        return
+        [
+            .. logic,
             new Figure("frame_ms_p50", Percentile(frames.Milliseconds, 50), Budget: 13),
             new Figure("frame_ms_p99", Percentile(frames.Milliseconds, 99), Budget: 16.7),
             new Figure("draw_ms_p50", Percentile(frames.DrawMilliseconds, 50)),
