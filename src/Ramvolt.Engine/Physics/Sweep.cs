@@ -18,9 +18,10 @@ sealed class Sweep
 
     /// <summary>
     /// A walker counts no more of its own layer than this. Only six of its size can touch it without overlapping, and in a heap
-    /// deeper than this every step is cut to its stride anyway, so that counting all of the heap would only cost time.
+    /// deeper than this every step is cut to its stride anyway, so that counting all of the heap would only cost time: in a
+    /// room packed with four times the largest wave, each walker has some fourteen of its kind on it.
     /// </summary>
-    const int CrowdLimit = 16;
+    const int CrowdLimit = 8;
 
     static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
