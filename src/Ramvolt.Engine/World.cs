@@ -86,7 +86,6 @@ public sealed class World : IDisposable
         Tweens.Advance();
         Animators.ForEach(static animator => animator.Advance());
         Callbacks.LateUpdate();
-        Routines.ResumeAtEndOfFrame();
         Background.Release();
     }
 

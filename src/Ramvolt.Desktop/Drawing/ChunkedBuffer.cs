@@ -1,6 +1,13 @@
 namespace Ramvolt.Desktop;
 
+/// <summary>A flat convex polygon on its way to the GPU, and the plane it faces out of, when only its front is drawn.</summary>
+readonly record struct Facet(Corner[] Corners, Plane? Front = null);
+
 /// <summary>Polygons on the GPU, sorted into squares of the floor so that those out of sight cost nothing.</summary>
+/// <remarks>
+/// Faces that look away are left out on the processor too, each for a dot product: software GL would otherwise shade
+/// their corners and set them up before it found out.
+/// </remarks>
 sealed class ChunkedBuffer : IDisposable
 {
     const float ChunkSide = 8;
@@ -10,47 +17,77 @@ sealed class ChunkedBuffer : IDisposable
 
     readonly GraphicsDevice device;
     readonly List<Chunk> chunks = [];
+    readonly Piece[] pieces;
+    readonly int[] allIndices, drawnIndices;
     readonly VertexBuffer vertices;
     readonly IndexBuffer indices;
+    readonly bool isOneSided;
 
-    public ChunkedBuffer(GraphicsDevice device, List<Corner[]> polygons)
+    /// <param name="facets">Either all have a front, or none does and both sides are drawn.</param>
+    public ChunkedBuffer(GraphicsDevice device, List<Facet> facets)
     {
-        var squares = polygons
-            .SelectMany(polygon => Cut(polygon, Vector3.UnitX, ChunkSide))
-            .SelectMany(polygon => Cut(polygon, Vector3.UnitZ, LongestDepth))
-            .Select(polygon => new Piece(polygon, Extent.Around(polygon.Select(corner => corner.Position))))
-            .GroupBy(piece => piece.Square)
+        var squares = facets
+            .SelectMany(facet => Cut(facet.Corners, Vector3.UnitX, ChunkSide), (facet, corners) => facet with { Corners = corners })
+            .SelectMany(facet => Cut(facet.Corners, Vector3.UnitZ, LongestDepth), (facet, corners) => facet with { Corners = corners })
+            .Select(facet => (Facet: facet, Bounds: Extent.Around(facet.Corners.Select(corner => corner.Position))))
+            .GroupBy(piece => SquareOf(piece.Bounds))
             .OrderBy(square => square.Key);
         var triangles = new Triangles<ColorVertex>();
+        List<Piece> laid = [];
         foreach (var square in squares)
         {
-            int first = triangles.IndexCount;
+            int first = triangles.IndexCount, firstPiece = laid.Count;
 
             // The highest first: the floor under them then fails the depth test and is never shaded.
-            foreach (var (corners, _) in square.OrderByDescending(piece => piece.Bounds.Max.Y))
+            foreach (var ((corners, front), _) in square.OrderByDescending(piece => piece.Bounds.Max.Y))
             {
+                int start = triangles.IndexCount;
                 var added = triangles.AddPolygon(corners.Length);
                 for (int i = 0; i < corners.Length; i++)
                     added[i] = new ColorVertex(corners[i].Position, ColorVertex.Pack(corners[i].Color.Channels, additive: false));
+                laid.Add(new Piece(front ?? default, start, triangles.IndexCount - start));
             }
             var bounds = Extent.Around(square.SelectMany(piece => new[] { piece.Bounds.Min, piece.Bounds.Max }));
-            chunks.Add(new Chunk(bounds, first, triangles.IndexCount));
+            chunks.Add(new Chunk(bounds, first, triangles.IndexCount, firstPiece, laid.Count));
         }
 
         this.device = device;
+        pieces = [.. laid];
+        isOneSided = facets.Count > 0 && facets.TrueForAll(facet => facet.Front is not null);
+        allIndices = triangles.Indices[..triangles.IndexCount];
+        drawnIndices = new int[isOneSided ? allIndices.Length : 0];
         vertices = new VertexBuffer(device, ColorVertex.Layout, Math.Max(1, triangles.VertexCount), BufferUsage.WriteOnly);
-        indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, triangles.IndexCount), BufferUsage.WriteOnly);
+        indices = isOneSided
+            ? new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, allIndices.Length), BufferUsage.WriteOnly)
+            : new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, allIndices.Length), BufferUsage.WriteOnly);
         vertices.SetData(triangles.Vertices, 0, vertices.VertexCount);
-        indices.SetData(triangles.Indices, 0, indices.IndexCount);
+        if (!isOneSided)
+            indices.SetData(allIndices);
     }
 
-    /// <summary>Draws what <paramref name="view"/> sees, from near to far, with one call for each run of chunks.</summary>
+    /// <summary>Draws what <paramref name="view"/> sees, from near to far.</summary>
     public void Draw(BasicEffect effect, in Viewpoint view, Vector3 position)
     {
         effect.World = Xna.Matrix.CreateTranslation(position);
         effect.CurrentTechnique.Passes[0].Apply();
         device.SetVertexBuffer(vertices);
         device.Indices = indices;
+        if (isOneSided)
+            DrawFronts(view, position);
+        else
+            DrawRuns(view, position);
+        effect.World = Xna.Matrix.Identity;
+    }
+
+    public void Dispose()
+    {
+        vertices.Dispose();
+        indices.Dispose();
+    }
+
+    /// <summary>One call for each run of chunks in sight.</summary>
+    void DrawRuns(in Viewpoint view, Vector3 position)
+    {
         int start = 0, end = 0;
         foreach (var chunk in chunks)
         {
@@ -64,13 +101,30 @@ sealed class ChunkedBuffer : IDisposable
             end = chunk.End;
         }
         DrawRun(start, end);
-        effect.World = Xna.Matrix.Identity;
     }
 
-    public void Dispose()
+    /// <summary>One call for the faces in sight that look towards the eye.</summary>
+    void DrawFronts(in Viewpoint view, Vector3 position)
     {
-        vertices.Dispose();
-        indices.Dispose();
+        var eye = view.Position - position;
+        int count = 0;
+        foreach (var chunk in chunks)
+        {
+            if (!view.Sees(new Extent(chunk.Bounds.Min + position, chunk.Bounds.Max + position)))
+                continue;
+            for (int i = chunk.FirstPiece; i < chunk.EndPiece; i++)
+            {
+                ref readonly var piece = ref pieces[i];
+                if (Plane.DotCoordinate(piece.Front, eye) <= 0)
+                    continue;
+                allIndices.AsSpan(piece.Start, piece.Count).CopyTo(drawnIndices.AsSpan(count));
+                count += piece.Count;
+            }
+        }
+        if (count == 0)
+            return;
+        ((DynamicIndexBuffer)indices).SetData(drawnIndices, 0, count, SetDataOptions.Discard);
+        DrawRun(0, count);
     }
 
     void DrawRun(int start, int end)
@@ -112,11 +166,13 @@ sealed class ChunkedBuffer : IDisposable
         return [.. kept];
     }
 
-    readonly record struct Chunk(Extent Bounds, int Start, int End);
+    static (int Row, int Column) SquareOf(Extent bounds) =>
+        ((int)MathF.Floor(bounds.Centre.Z / ChunkSide), (int)MathF.Floor(bounds.Centre.X / ChunkSide));
 
-    sealed record Piece(Corner[] Corners, Extent Bounds)
-    {
-        public (int Row, int Column) Square =>
-            ((int)MathF.Floor(Bounds.Centre.Z / ChunkSide), (int)MathF.Floor(Bounds.Centre.X / ChunkSide));
-    }
+    /// <param name="Start">Of its triangles' indices, and then <paramref name="Count"/> of them.</param>
+    readonly record struct Piece(Plane Front, int Start, int Count);
+
+    /// <param name="Start">Of the chunk's triangles' indices, up to <paramref name="End"/>.</param>
+    /// <param name="FirstPiece">Of its pieces, up to <paramref name="EndPiece"/>.</param>
+    readonly record struct Chunk(Extent Bounds, int Start, int End, int FirstPiece, int EndPiece);
 }

@@ -6,7 +6,8 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Enough for the atlas to start afresh and then grow to its full height.</summary>
     const int MostRedraws = 3;
 
-    const int FramesBetweenHiddenDraws = 30;
+    /// <summary>How often the scene behind a screen that covers it is looked through for what is new.</summary>
+    const int FramesBetweenHiddenLooks = 30;
 
     readonly Stack<IDisposable> owned = [];
     readonly GraphicsDevice device;
@@ -66,10 +67,11 @@ public sealed class FrameRenderer : IDisposable
         cameraPictures.Redraw(scene, area.Scale);
         canvas.Prepare(area);
 
-        // Behind a screen that covers it the scene is still drawn now and then, so what it builds on first sight is ready
-        // when the screen goes, rather than stalling that frame.
+        // Behind a screen that covers it the scene is drawn once when scenery comes that was never drawn, such as a map just
+        // built, so that what it builds on first sight is ready when the screen goes, rather than stalling that frame.
         hiddenFrames = canvas.HidesScene ? hiddenFrames + 1 : 0;
-        if (Camera.Main is { } camera && hiddenFrames % FramesBetweenHiddenDraws == 0)
+        if (Camera.Main is { } camera
+            && (hiddenFrames == 0 || hiddenFrames % FramesBetweenHiddenLooks == 0 && scene.KeepsNewScenery(camera)))
             DrawScene(camera, target, area);
         else
             Open(target, area, Color.Black);

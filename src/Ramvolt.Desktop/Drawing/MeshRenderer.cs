@@ -1,6 +1,6 @@
 namespace Ramvolt.Desktop;
 
-/// <summary>Draws the meshes of a draw list: scenery from its buffers, and all the rest in one batch a pass.</summary>
+/// <summary>Draws the meshes of a draw list: scenery from its buffers, and all the rest in a batch a pass.</summary>
 sealed class MeshRenderer(GraphicsDevice device) : IDisposable
 {
     /// <summary>Scenery that has not been drawn for this many frames gives up its buffers.</summary>
@@ -8,6 +8,7 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
 
     readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
     readonly Triangles<ColorVertex> batch = new();
+    readonly SplitBatch solidBatch = new();
     readonly Dictionary<Mesh, Scenery> sceneries = [];
     readonly List<(float Depth, int Index)> clearMeshes = [];
 
@@ -32,17 +33,29 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>Keeps the buffers of the list's scenery from giving up, and tells whether some of it has none yet.</summary>
+    public bool KeepScenery(DrawList list)
+    {
+        bool isNew = false;
+        foreach (ref readonly var drawn in list.Meshes)
+        {
+            if (!Scenery.Suits(drawn))
+                continue;
+            if (sceneries.TryGetValue(drawn.Mesh, out var scenery))
+                scenery.LastUsed = frame;
+            else
+                isNew = true;
+        }
+        return isNew;
+    }
+
     /// <summary>The first pass over a list: the later ones keep its view and fog.</summary>
     public void DrawSolid(DrawList list, Fog? fog)
     {
         effect.LookFrom(list.View, fog);
         Begin(BlendState.Opaque, DepthStencilState.Default, RasterizerState.CullCounterClockwise);
-        foreach (ref readonly var drawn in list.Meshes)
-        {
-            if (drawn.Color.A >= 1 && !Scenery.Suits(drawn))
-                batch.AddFaces(drawn, drawn.Mesh.SolidFaces, list.View.Position);
-        }
-        batch.Draw(device, effect, ColorVertex.Layout);
+        solidBatch.Fill(list);
+        solidBatch.Draw(device, effect);
 
         foreach (ref readonly var drawn in list.Meshes)
         {
@@ -94,6 +107,7 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
             scenery.Dispose();
         effect.Dispose();
         shadeOnce.Dispose();
+        solidBatch.Dispose();
     }
 
     void Begin(BlendState blend, DepthStencilState depth, RasterizerState culling)

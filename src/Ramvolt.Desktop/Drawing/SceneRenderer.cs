@@ -12,10 +12,21 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats)
         flats.Prepare(list, pixelsHigh);
     }
 
+    /// <summary>Whether the camera sees scenery that was never drawn. What it has drawn before is kept for it.</summary>
+    public bool KeepsNewScenery(Camera camera)
+    {
+        list.Collect(Scene.Root, camera.View, camera.Layers);
+        return meshes.KeepScenery(list);
+    }
+
     /// <summary>Draws what was prepared, but for the overlay, into the device's viewport.</summary>
     public void DrawScene(Fog? fog)
     {
         meshes.DrawSolid(list, fog);
+
+        // Software GL fills in pixels only once it is told to, on its other threads. The solid world is most of the work,
+        // so those threads fill it in while this one lays out the rest.
+        Sdl.SubmitDrawing();
         flats.Draw(DrawPass.Floor, fog);
         meshes.DrawShadows(list);
         meshes.DrawClear(list);

@@ -29,27 +29,16 @@ sealed class Scenery(GraphicsDevice device, Mesh mesh) : IDisposable
         shadow?.Dispose();
     }
 
-    List<Corner[]> LitFaces()
+    List<Facet> LitFaces()
     {
-        List<Corner[]> lit = [];
+        List<Facet> lit = [];
         foreach (var face in mesh.SolidFaces)
         {
             var light = Color.From(face.Surface == Surface.Lit ? Sunlight.On(face.Plane.Normal) : Vector4.One);
-            lit.Add(Array.ConvertAll([.. mesh.CornersOf(face)], corner => corner with { Color = corner.Color * light }));
+            lit.Add(new Facet(Array.ConvertAll([.. mesh.CornersOf(face)], corner => corner with { Color = corner.Color * light }), face.Plane));
         }
         return lit;
     }
 
-    List<Corner[]> ShadowFaces()
-    {
-        List<Corner[]> laid = [];
-        foreach (var face in mesh.SolidFaces)
-        {
-            if (MeshBatching.CastsShadow(mesh, face, Sunlight.TowardsSun, Matrix4x4.Identity))
-                laid.Add(Array.ConvertAll([.. mesh.CornersOf(face)], Lay));
-        }
-        return laid;
-
-        static Corner Lay(Corner corner) => new(Sunlight.ShadowOf(corner.Position), Sunlight.ShadowColor);
-    }
+    List<Facet> ShadowFaces() => [.. SceneryShadow.Of(mesh).Select(corners => new Facet(corners))];
 }

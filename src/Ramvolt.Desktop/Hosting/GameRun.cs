@@ -7,7 +7,7 @@ public sealed class GameRun : IDisposable
 {
     const string AppId = "com.and.ramvolt";
 
-    static readonly string AppVersion = $"{typeof(GameRun).Assembly.GetName().Version?.ToString(3)}";
+    static readonly string AppVersion = typeof(GameRun).Assembly.GetName().Version?.ToString(3) ?? "";
 
     /// <param name="host">The data folder, clock, random source and whatever else the caller has to offer.</param>
     /// <param name="settings">As read from the data folder, or made up.</param>

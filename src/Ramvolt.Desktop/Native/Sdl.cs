@@ -19,6 +19,9 @@ static partial class Sdl
     /// <summary>Waits until OpenGL has done all that it was given.</summary>
     public static unsafe void FinishDrawing() => ((delegate* unmanaged<void>)GetGlFunction("glFinish"))();
 
+    /// <summary>Hands OpenGL's workers all that it was given so far, and returns at once.</summary>
+    public static unsafe void SubmitDrawing() => ((delegate* unmanaged<void>)GetGlFunction("glFlush"))();
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
 

@@ -50,6 +50,7 @@ sealed class SoundOutput : IDisposable
             if (voice is { IsHeard: true, Clip: { } clip } && Ready(clip) is { } ready)
                 headroom.Add(ready.Peaks, voice.Position, voice.Loop);
         }
+        // A dictionary may lose entries while it is enumerated, so a voice goes as soon as its source has.
         foreach (var (source, voice) in voices)
         {
             voice.Follow(source.Clip is { } clip ? Ready(clip)?.Sound : null, voice.IsHeard ? headroom.Gain : 0);

@@ -9,7 +9,7 @@ public sealed class Body(float radius, float height) : Character(radius, height)
     /// <summary>The speed lost in a second. It acts after the move, so a velocity set every step is kept in full.</summary>
     public float Friction { get; set; }
 
-    internal override Vector3 Heading => Vector3.Zero;
+    private protected override bool PressesOn => false;
 
     internal override float ShortestStep => 0;
 

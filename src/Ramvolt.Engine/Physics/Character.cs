@@ -6,17 +6,11 @@ namespace Ramvolt.Engine;
 /// </summary>
 public class Character(float radius, float height) : CapsuleCollider(radius, height)
 {
-    /// <summary>Not every frame has a fixed step, so a walker can be this many frames from its last move.</summary>
-    const int LongestPause = 2;
-
     /// <summary>However slowly it walks, a character may take a step this long to get out of another.</summary>
     const float Sidestep = 0.03f;
 
-    Vector3 heading;
-    long lastMoveFrame;
-
-    /// <summary>The unit direction in which it is pressing on, or zero while it makes way for nobody.</summary>
-    internal virtual Vector3 Heading => Time.Frame - lastMoveFrame <= LongestPause ? heading : Vector3.Zero;
+    /// <summary>Whether the crowd makes way for it while it moves.</summary>
+    private protected virtual bool PressesOn => true;
 
     internal virtual float ShortestStep => Sidestep;
 
@@ -29,7 +23,8 @@ public class Character(float radius, float height) : CapsuleCollider(radius, hei
         motion = motion.Flat;
         if (!IsLive || !float.IsFinite(motion.LengthSquared()))
             return;
-        (heading, lastMoveFrame) = (motion.Normalized, Time.Frame);
+        if (PressesOn)
+            Entry.PressOn(motion.Normalized, Time.Frame);
         var travel = Space.Sweep.Travel(this, motion);
         if (travel != Vector3.Zero)
             Position += travel;

@@ -37,7 +37,7 @@ public abstract class Collider : Component
 
     protected sealed override void Awake()
     {
-        Order = Space.NextOrder();
+        Entry.Order = Order = Space.NextOrder();
         Node.Moved += MarkStale;
     }
 

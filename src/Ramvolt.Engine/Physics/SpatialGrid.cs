@@ -102,10 +102,22 @@ sealed class SpatialGrid
             (entry.IsCharacter ? ref CharacterLayers : ref FixtureLayers) |= 1 << entry.Layer;
         }
 
+        /// <remarks>
+        /// Told apart by reference alone: asking each entry in a heaped-up cell whether it equals another would visit them
+        /// all in memory. The order of the rest stays, since it decides which of a deep heap a walker counts.
+        /// </remarks>
         public void Remove(Entry entry)
         {
             var slots = entry.IsCharacter ? Characters : Fixtures;
-            slots.Remove(new Slot(entry, entry.Layer));
+            var filed = CollectionsMarshal.AsSpan(slots);
+            for (int i = 0; i < filed.Length; i++)
+            {
+                if (ReferenceEquals(filed[i].Entry, entry))
+                {
+                    slots.RemoveAt(i);
+                    break;
+                }
+            }
             if (slots.Count == 0)
                 (entry.IsCharacter ? ref CharacterLayers : ref FixtureLayers) = 0;
         }
@@ -133,17 +145,32 @@ sealed class SpatialGrid
         }
     }
 
-    /// <summary>A collider as the grid last saw it.</summary>
+    /// <summary>
+    /// A collider as the grid last saw it, with all that a walker's survey asks of a neighbour. A crowd's sweep thus stays in
+    /// the grid's own records, and does not reach for hundreds of colliders scattered over the heap.
+    /// </summary>
     public sealed class Entry(Collider collider)
     {
+        /// <summary>Not every frame has a fixed step, so a walker can be this many frames from its last move.</summary>
+        const int LongestPause = 2;
+
         public readonly Collider Collider = collider;
         public readonly bool IsCharacter = collider is Character;
+        public readonly bool IsTrigger = collider.IsTrigger;
         public Shape Shape;
         public int Layer = -1;
+        public int Order;
         public Area? Area;
         public long LastSearch;
+        Vector3 heading;
+        long lastMoveFrame;
 
         public bool IsFiled => Area is not null;
+
+        /// <summary>The unit direction in which its character is pressing on, or zero while it makes way for nobody.</summary>
+        public Vector3 HeadingAt(long frame) => frame - lastMoveFrame <= LongestPause ? heading : Vector3.Zero;
+
+        public void PressOn(Vector3 direction, long frame) => (heading, lastMoveFrame) = (direction, frame);
     }
 
     /// <summary>A rectangle of cells, never so large that it wraps onto itself.</summary>

@@ -18,9 +18,10 @@ sealed class Sweep
 
     /// <summary>
     /// A walker counts no more of its own layer than this. Only six of its size can touch it without overlapping, and in a heap
-    /// deeper than this every step is cut to its stride anyway, so that counting all of the heap would only cost time.
+    /// deeper than this every step is cut to its stride anyway, so that counting all of the heap would only cost time: in a
+    /// room packed with four times the largest wave, each walker has some fourteen of its kind on it.
     /// </summary>
-    const int CrowdLimit = 16;
+    const int CrowdLimit = 8;
 
     static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
@@ -58,19 +59,21 @@ sealed class Sweep
         walls.Clear();
         crowd.Clear();
         var own = mover.Entry;
-        var heading = mover.Heading;
+        long frame = Time.Frame;
+        var heading = own.HeadingAt(frame);
         foreach (var other in grid.Search(own.Shape.Grown(reach), Physics.Matrix[own.Layer], own.Layer, CrowdLimit))
         {
-            if (other == own || other.Collider.IsTrigger || !other.Shape.IsLevelWith(own.Shape))
+            if (other == own || other.IsTrigger || !other.Shape.IsLevelWith(own.Shape))
                 continue;
-            if (other.Collider is not Character character)
+            if (!other.IsCharacter)
             {
                 walls.Add(other.Shape.Grown(own.Shape.Radius));
                 continue;
             }
             var center = other.Shape.Center with { Y = own.Shape.Center.Y };
             var away = (own.Shape.Center - center).Normalized;
-            float share = HasRightOfWay(mover, character, away) ? 0 : ShareOfGivingWay(heading, character.Heading, away);
+            var otherHeading = other.HeadingAt(frame);
+            float share = HasRightOfWay(own, heading, other, otherHeading, away) ? 0 : ShareOfGivingWay(heading, otherHeading, away);
             if (share > 0)
                 crowd.Add(new Neighbour(center, own.Shape.Radius + other.Shape.Radius, share));
         }
@@ -88,9 +91,9 @@ sealed class Sweep
     /// <summary>
     /// Where two of a kind walk into each other from different sides, nobody is in front; so the older goes first.
     /// </summary>
-    static bool HasRightOfWay(Character mover, Character other, Vector3 away) =>
-        mover.Order < other.Order && mover.Entry.Layer == other.Entry.Layer
-        && Vector3.Dot(mover.Heading, other.Heading) < 0 && Vector3.Dot(other.Heading, away) > 0;
+    static bool HasRightOfWay(SpatialGrid.Entry mover, Vector3 heading, SpatialGrid.Entry other, Vector3 otherHeading, Vector3 away) =>
+        mover.Order < other.Order && mover.Layer == other.Layer
+        && Vector3.Dot(heading, otherHeading) < 0 && Vector3.Dot(otherHeading, away) > 0;
 
     Vector3 GiveWay(Character mover, Vector3 point)
     {

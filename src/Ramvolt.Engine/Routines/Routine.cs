@@ -16,8 +16,6 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
-    internal bool WaitsForEndOfFrame { get; private set; }
-
     /// <summary>Ends the routine at its current wait; its <c>finally</c> blocks run.</summary>
     public void Stop()
     {
@@ -59,6 +57,6 @@ public sealed class Routine
 
     void CleanUp() => Safely.Run(steps, static steps => steps.Dispose());
 
-    void Await(Wait wait) =>
-        (dueFrame, condition, WaitsForEndOfFrame) = (Time.Frame + wait.FrameCount, wait.Condition, wait.FrameCount == 0);
+    // At least one frame, so that even a default wait cannot resume the routine twice in the frame that it yielded.
+    void Await(Wait wait) => (dueFrame, condition) = (Time.Frame + Math.Max(1, wait.FrameCount), wait.Condition);
 }

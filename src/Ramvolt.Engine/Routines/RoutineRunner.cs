@@ -15,15 +15,5 @@ sealed class RoutineRunner
 
     public void Forget(Routine routine) => running.Remove(routine);
 
-    public void Resume() => running.ForEach(static routine =>
-    {
-        if (!routine.WaitsForEndOfFrame)
-            routine.AdvanceIfDue();
-    });
-
-    public void ResumeAtEndOfFrame() => running.ForEach(static routine =>
-    {
-        if (routine.WaitsForEndOfFrame)
-            routine.AdvanceIfDue();
-    });
+    public void Resume() => running.ForEach(static routine => routine.AdvanceIfDue());
 }

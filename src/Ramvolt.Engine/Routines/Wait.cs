@@ -1,6 +1,6 @@
 namespace Ramvolt.Engine;
 
-/// <summary>What a routine yields. Every wait but <see cref="EndOfFrame"/> lasts at least into the next frame.</summary>
+/// <summary>What a routine yields. Every wait lasts at least into the next frame.</summary>
 public readonly struct Wait
 {
     /// <summary>Keeps a float such as 0.1, a hair over six frames, from costing a seventh.</summary>
@@ -9,9 +9,6 @@ public readonly struct Wait
     Wait(long frames, Func<bool>? condition = null) => (FrameCount, Condition) = (frames, condition);
 
     public static Wait Frame => new(1);
-
-    /// <summary>Until the late updates have run.</summary>
-    public static Wait EndOfFrame => new(0);
 
     internal long FrameCount { get; }
 

@@ -11,6 +11,12 @@ public abstract class Placement
     Vector3 worldScale;
     bool isStale = true;
 
+    /// <summary>
+    /// Whether a child may have read its world values since the children were last told of a move. A walker whose limbs
+    /// nobody looks at between two steps then moves alone, without visiting every limb to find it already stale.
+    /// </summary>
+    bool isChildFresh;
+
     /// <summary>Raised at the first move, here or above, since a world value was last read.</summary>
     internal event Action? Moved;
 
@@ -128,6 +134,9 @@ public abstract class Placement
             return;
         isStale = true;
         Moved?.Invoke();
+        if (!isChildFresh)
+            return;
+        isChildFresh = false;
         InvalidateChildren();
     }
 
@@ -145,6 +154,7 @@ public abstract class Placement
         if (Above is not { } above)
             return;
         worldMatrix *= above.WorldMatrix;
+        above.isChildFresh = true;
         worldRotation = above.worldRotation * LocalRotation;
         worldScale *= above.worldScale;
     }

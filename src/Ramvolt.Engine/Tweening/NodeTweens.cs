@@ -8,7 +8,6 @@ public static class NodeTweens
     static readonly Tweenable<Node, Vector3> Scale = new(n => n.LocalScale, (n, v) => n.LocalScale = v, Vector3.Lerp);
     static readonly Tweenable<Node, Vector3> Euler = new(n => n.Euler, (n, v) => n.Euler = v, Vector3.Lerp);
     static readonly Tweenable<Node, Vector3> LocalEuler = new(n => n.LocalEuler, (n, v) => n.LocalEuler = v, Vector3.Lerp);
-    static readonly Tweenable<Node, Quaternion> Rotation = new(n => n.Rotation, (n, v) => n.Rotation = v, Quaternion.Slerp);
 
     static readonly Tweenable<Node, Quaternion> LocalRotation =
         new(n => n.LocalRotation, (n, v) => n.LocalRotation = v, Quaternion.Slerp);
@@ -36,9 +35,6 @@ public static class NodeTweens
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
 
         /// <summary>Turns the shortest way to these angles.</summary>
-        public Tween RotateTo(Vector3 degrees, float seconds) => Rotation.To(node, Quaternion.Euler(degrees), seconds);
-
-        /// <inheritdoc cref="RotateTo"/>
         public Tween LocalRotateTo(Vector3 degrees, float seconds) => LocalRotation.To(node, Quaternion.Euler(degrees), seconds);
 
         /// <summary>Turns each angle the full way: from rest, (0, 360, 0) is once around.</summary>

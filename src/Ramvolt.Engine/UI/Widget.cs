@@ -12,9 +12,6 @@ public class Widget(string name = "") : Node(name)
     /// <summary>The pointer went down on this widget.</summary>
     public event Action? Pressed;
 
-    /// <summary>A press that began here is over, whether or not it makes a click.</summary>
-    public event Action? Released;
-
     public Vector2 AnchorMin
     {
         get => anchorMin;
@@ -111,7 +108,8 @@ public class Widget(string name = "") : Node(name)
 
     protected internal virtual void OnPress(Vector2 scenePoint) => Pressed?.Invoke();
 
-    protected internal virtual void OnRelease() => Released?.Invoke();
+    /// <summary>A press that began here is over, whether or not it makes a click.</summary>
+    protected internal virtual void OnRelease() { }
 
     /// <summary>The pointer went down and came up on this widget, and nothing was dragged in between.</summary>
     protected internal virtual void OnClick(Vector2 scenePoint) { }

@@ -16,7 +16,7 @@ sealed class DeveloperKeys
         (Key.Keypad3, () => SetGems(Player.DiomandNum + Fortune)),
         (Key.Keypad4, () => SetGems(0)),
         (Key.Keypad5, SkipLevel),
-        (Key.Keypad6, () => GameManager.Instance.AllEnemyDie()),
+        (Key.Keypad6, WinTheLevel),
         (Key.Keypad7, GoBackALevel),
         (Key.Keypad8, StartMapOver),
         (Key.Keypad9, () => DataMgr.IsPause = !DataMgr.IsPause),
@@ -69,6 +69,13 @@ sealed class DeveloperKeys
         if (DataMgr.gameState == GameState.Playing)
             DataMgr.gameState = GameState.UnStart;
         FollowTheLevel();
+    }
+
+    // Only a level that is being fought: won from an offer that stands before it, it would leave that offer open under the results.
+    static void WinTheLevel()
+    {
+        if (DataMgr.gameState == GameState.Playing)
+            GameManager.Instance.AllEnemyDie();
     }
 
     static void GoBackALevel()

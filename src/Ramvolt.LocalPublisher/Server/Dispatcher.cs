@@ -12,7 +12,7 @@ sealed class Dispatcher(PublisherOptions options, Database database) : IHttpAppl
 
     public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
-    /// <summary>Kestrel has answered a fault with HTTP 500. A connection that was cut, by either side, is none.</summary>
+    /// <summary>Logs the fault, if any, that Kestrel answered with HTTP 500. A connection cut by either side is none.</summary>
     public void DisposeContext(HttpContext context, Exception? exception)
     {
         if (exception is not (null or IOException or OperationCanceledException or ObjectDisposedException))

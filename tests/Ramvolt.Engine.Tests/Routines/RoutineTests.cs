@@ -14,12 +14,12 @@ public sealed class RoutineTests : IDisposable
     public void A_routine_runs_to_its_first_wait_at_once_and_resumes_on_the_right_frames()
     {
         var routine = owner.StartRoutine(Waiting(
-            Wait.Frame, Wait.EndOfFrame, Wait.Frames(3), Wait.Seconds(0.1f), Wait.Seconds(0),
+            Wait.Frame, Wait.Frames(3), Wait.Seconds(0.1f), Wait.Seconds(0),
             Wait.Until(() => Time.Frame >= 20)));
 
         world.Run(1);
 
-        Assert.Equal([0, 1, 1, 4, 10, 11, 20], frames);
+        Assert.Equal([0, 1, 4, 10, 11, 20], frames);
         Assert.False(routine.IsRunning);
     }
 

@@ -20,6 +20,28 @@ public sealed class PlacementTests : IDisposable
     }
 
     [Fact]
+    public void Limbs_left_unread_through_many_moves_still_follow_and_a_collider_on_one_is_found_where_it_went()
+    {
+        var top = Scene.Add(new Node().Add(new Node().At(0, 0, 1).As(out var arm).Add(new Node().At(0, 0, 1).As(out var hand))));
+        hand.Attach(new SphereCollider(0.5f));
+        Assert.True(Physics.CheckSphere(new Vector3(0, 0, 2), 0.1f, LayerMask.All));
+
+        for (int step = 1; step <= 3; step++)
+        {
+            top.Position = new Vector3(step, 0, 0);
+            Assert.Near(new Vector3(step, 0, 0), top.Position);
+        }
+        Assert.Near(new Vector3(3, 0, 1), arm.Position);
+        top.Position = new Vector3(5, 0, 0);
+        _ = top.Position;
+        top.Position = new Vector3(6, 0, 0);
+
+        Assert.Near(new Vector3(6, 0, 2), hand.Position);
+        Assert.True(Physics.CheckSphere(new Vector3(6, 0, 2), 0.1f, LayerMask.All));
+        Assert.False(Physics.CheckSphere(new Vector3(0, 0, 2), 0.1f, LayerMask.All));
+    }
+
+    [Fact]
     public void Reparenting_keeps_either_the_world_placement_or_the_local_one()
     {
         var parent = Scene.Add(new Node().At(10, 0, 0).Turned(0, 90, 0).Scaled(2));

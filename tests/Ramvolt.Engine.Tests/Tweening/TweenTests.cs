@@ -146,7 +146,7 @@ public sealed class TweenTests : IDisposable
     {
         var other = Scene.Add(new Node());
         node.SpinTo(new(0, 270, 0), 1).Ease(Ease.Linear);
-        other.RotateTo(new(0, 270, 0), 1).Ease(Ease.Linear);
+        other.LocalRotateTo(new(0, 270, 0), 1).Ease(Ease.Linear);
         world.Run(0.5f);
         Assert.Equal(135, node.Euler.Y, 1);
         Assert.Equal(315, other.Euler.Y, 1);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Ramvolt.Desktop;
 
 namespace Ramvolt.Playtest;
@@ -26,12 +27,12 @@ static class LevelBench
 
     static PlayerController Gunner => PlayerController.Instance;
 
-    public static IEnumerable<Figure> Measure()
+    /// <summary>The battle's logic alone.</summary>
+    public static IEnumerable<Figure> MeasureLogic()
     {
         // The larger crowd goes first, which gives the runtime time to optimise the code for both.
         var fourfold = Logic(crowds: 4);
         var wave = Logic(crowds: 1);
-        var frames = Frames();
         return
         [
             new Figure("level_enemies", wave.Enemies),
@@ -39,13 +40,24 @@ static class LevelBench
             new Figure("logic_ms_p99", Percentile(wave.Milliseconds, 99), Budget: 4),
             new Figure("alloc_kb_per_frame", wave.Bytes / 1024, Budget: 4),
             new Figure("scale_4x", Percentile(fourfold.Milliseconds, 50) / Percentile(wave.Milliseconds, 50), Budget: 6),
+            new Figure("gen2_collections", wave.FullCollections, Budget: 0),
+        ];
+    }
+
+    /// <summary>Whole frames of the battle, its picture included.</summary>
+    public static IEnumerable<Figure> MeasureFrames()
+    {
+        var frames = Frames();
+        return
+        [
             new Figure("frame_ms_p50", Percentile(frames.Milliseconds, 50), Budget: 13),
             new Figure("frame_ms_p99", Percentile(frames.Milliseconds, 99), Budget: 16.7),
             new Figure("draw_ms_p50", Percentile(frames.DrawMilliseconds, 50)),
             new Figure("frame_cpu_ms", frames.CpuMilliseconds),
+            new Figure("frame_main_cpu_ms", frames.MainCpuMilliseconds),
             new Figure("triangles", frames.Worst.Triangles, Budget: 60_000),
             new Figure("draw_calls", frames.Worst.DrawCalls, Budget: 100),
-            new Figure("gen2_collections", wave.FullCollections + frames.FullCollections, Budget: 0),
+            new Figure("frame_gen2_collections", frames.FullCollections, Budget: 0),
         ];
     }
 
@@ -68,9 +80,11 @@ static class LevelBench
     /// <summary>Whole frames, logic and picture, at the size of a first window and unthrottled.</summary>
     /// <remarks>
     /// The processor time is that of every thread, software GL's included, over a frame: a busy machine stretches the
-    /// frame's wall time far more than it changes this.
+    /// frame's wall time far more than it changes this. That of the game's own thread alone is what no other thread can take
+    /// on: a frame can never be shorter.
     /// </remarks>
-    static (double[] Milliseconds, double[] DrawMilliseconds, double CpuMilliseconds, DrawnFrame Worst, int FullCollections) Frames()
+    static (double[] Milliseconds, double[] DrawMilliseconds, double CpuMilliseconds, double MainCpuMilliseconds, DrawnFrame Worst,
+        int FullCollections) Frames()
     {
         using var screen = new Offscreen(PictureHeight);
         screen.Renderer.Antialias = false;
@@ -85,6 +99,7 @@ static class LevelBench
         var worst = new DrawnFrame();
         int collections = GC.CollectionCount(2);
         var processor = Process.GetCurrentProcess().TotalProcessorTime;
+        var mainProcessor = ThisThreadsProcessorTime();
         for (int frame = 0; frame < DrawnFrames; frame++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -96,9 +111,23 @@ static class LevelBench
             worst = new DrawnFrame(Math.Max(worst.DrawCalls, drawn.DrawCalls), Math.Max(worst.Triangles, drawn.Triangles));
         }
         processor = Process.GetCurrentProcess().TotalProcessorTime - processor;
+        mainProcessor = ThisThreadsProcessorTime() - mainProcessor;
         collections = GC.CollectionCount(2) - collections;
         Alive(crowds: 1);
-        return (milliseconds, drawing, processor.TotalMilliseconds / DrawnFrames, worst, collections);
+        return (milliseconds, drawing, processor.TotalMilliseconds / DrawnFrames, mainProcessor.TotalMilliseconds / DrawnFrames,
+            worst, collections);
+    }
+
+    /// <summary>As the system counts it, in hundredths of a second.</summary>
+    static TimeSpan ThisThreadsProcessorTime()
+    {
+        const int TicksPerSecond = 100, UserTime = 11, SystemTime = 12;
+        string status = File.ReadAllText("/proc/thread-self/stat");
+
+        // The fields are counted from the end of the thread's name, which may hold spaces.
+        string[] fields = status[(status.LastIndexOf(')') + 2)..].Split(' ');
+        long ticks = long.Parse(fields[UserTime], CultureInfo.InvariantCulture) + long.Parse(fields[SystemTime], CultureInfo.InvariantCulture);
+        return TimeSpan.FromSeconds((double)ticks / TicksPerSecond);
     }
 
     static GameDriver Battle(int crowds)

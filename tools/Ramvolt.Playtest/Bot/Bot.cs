@@ -69,7 +69,9 @@ public sealed class Bot(GameDriver game)
 
     /// <summary>Waits out the ad, the offers, the change of map or the tutorial's fly-by that follow a win.</summary>
     public void FinishResults() =>
-        game.Run(ResultSeconds).CloseDialogs().RunUntil(() => PlayerCamera.Instance.IsByPlayerMove).Run(PlayerActions.Settling);
+        game.Run(ResultSeconds).CloseDialogs()
+            .RunUntil(() => !UIHomePanel.Instance.Result.IsPending).CloseDialogs()
+            .RunUntil(() => PlayerCamera.Instance.IsByPlayerMove).Run(PlayerActions.Settling);
 
     /// <summary>Leans on the next room's station, if the purse holds its price.</summary>
     public bool TryOpenRoom()

@@ -5,25 +5,33 @@ namespace Ramvolt.Playtest;
 /// <summary>Prints what the game's hot paths cost, and fails when a figure is over its budget.</summary>
 static class BenchCommand
 {
-    static readonly Func<IEnumerable<Figure>>[] Benchmarks =
+    static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] Benchmarks =
     [
-        CrowdBench.Measure,
-        HordeBench.Measure,
-        LevelBench.Measure,
-        WindowBench.Measure,
+        ("crowd", CrowdBench.Measure),
+        ("horde", HordeBench.Measure),
+        ("level", LevelBench.MeasureLogic),
+        ("frames", LevelBench.MeasureFrames),
+        ("window", WindowBench.Measure),
     ];
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measure the hot paths and print key=value lines. Run it in Release.");
-        command.SetAction(_ => Run());
+        var only = new Argument<string[]>("only")
+        {
+            Description = $"Measures only these: {string.Join(", ", Benchmarks.Select(benchmark => benchmark.Name))}.",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
+        only.AcceptOnlyFromAmong([.. Benchmarks.Select(benchmark => benchmark.Name)]);
+        var command = new Command("bench", "Measure the hot paths and print key=value lines. Run it in Release.") { only };
+        command.SetAction(result => Run(result.GetValue(only) ?? []));
         return command;
     }
 
-    static int Run()
+    static int Run(string[] only)
     {
         int exitCode = 0;
-        foreach (var figure in Benchmarks.SelectMany(measure => measure()))
+        var chosen = Benchmarks.Where(benchmark => only.Length == 0 || only.Contains(benchmark.Name));
+        foreach (var figure in chosen.SelectMany(benchmark => benchmark.Measure()))
         {
             Console.WriteLine(figure);
             if (figure.Value > figure.Budget)

@@ -157,7 +157,7 @@ public sealed class MapManager : MonoSingletonBase<MapManager>
         Player.isAppReviewed = true;
         DataMgr.SavePlayerData();
         UIManager.Instance.ShowPanel(PanelType.UIHomePanel);
-        UIManager.Instance.ShowPanel(PanelType.UIRate);
+        UIHomePanel.Instance.Result.OpenAfterRewards(PanelType.UIRate);
     }
 
     void Load(int number)

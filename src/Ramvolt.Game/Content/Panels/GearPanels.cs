@@ -3,7 +3,7 @@ namespace Ramvolt.Game.Content;
 /// <summary>The panels for guns, turrets, skins and the gunner's upgrades.</summary>
 static class GearPanels
 {
-    public static void Register(Templates objects, Templates panels)
+    public static void Register(Templates panels)
     {
         panels.Panel(PanelType.UIBackpackPanel, UIBackpackPanelLayout.Build);
         panels.Panel(PanelType.UIWeaponSelectPanel, UIWeaponSelectPanelLayout.Build);

@@ -7,8 +7,8 @@ public static class Screens
     {
         FramePanels.Register(objects, panels);
         HudPanels.Register(objects, panels);
-        GearPanels.Register(objects, panels);
-        StorePanels.Register(objects, panels);
+        GearPanels.Register(panels);
+        StorePanels.Register(panels);
         ProfilePanels.Register(objects, panels);
         ChestPanels.Register(objects, panels);
     }

@@ -3,7 +3,7 @@ namespace Ramvolt.Game.Content;
 /// <summary>The shop, its offers and the chests.</summary>
 static class StorePanels
 {
-    public static void Register(Templates objects, Templates panels)
+    public static void Register(Templates panels)
     {
         panels.Panel(PanelType.UIShopPanel, UIShopPanelLayout.Build);
         panels.Panel(PanelType.UIStarterPanel, PackOfferLayout.Starter);

@@ -30,7 +30,8 @@ public static class Purchases
         /// <summary>Settles the orders that an earlier run left pending. One that the server says nothing about stays.</summary>
         public static void CheckOrder()
         {
-            foreach (var order in Pending)
+            // A copy, so that an answer may settle its order whenever it comes.
+            foreach (var order in Pending.ToArray())
             {
                 DataMgr.network.CheckPayOrder(order, (isPaid, reply) =>
                 {

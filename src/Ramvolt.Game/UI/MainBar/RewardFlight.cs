@@ -11,6 +11,9 @@ public sealed class RewardFlight(Vector3 from)
     const int IconsPerCurrency = 10;
     const float Scatter = 200, ScatterSeconds = 0.2f, HoverSeconds = 0.3f, FlySeconds = 0.7f;
 
+    /// <summary>From the burst to the landing of the last icon.</summary>
+    public const float Seconds = ScatterSeconds + HoverSeconds + FlySeconds;
+
     /// <summary>Coins and gems leave a "+50" floating up from where they started.</summary>
     public bool ShowsAmount { get; init; }
 

@@ -41,7 +41,7 @@ sealed class Request(Dictionary<string, string> query, IFormCollection body, Dat
         {
             return new Request(query, await ReadBody(http), arrival);
         }
-        catch (Exception failure) when (failure is InvalidDataException or NotSupportedException or IOException
+        catch (Exception failure) when (failure is (InvalidDataException or NotSupportedException or IOException)
             and not BadHttpRequestException)
         {
             throw Malformed("body");

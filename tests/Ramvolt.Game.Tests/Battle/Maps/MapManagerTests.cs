@@ -130,7 +130,7 @@ public class MapManagerTests
         GameManager.Instance.WinLv();
         game.Run(1).TryClick("UIRate/Close");
 
-        Assert.Equal(asks, game.Click("NextWorld").IsShown("UIRate"));
+        Assert.Equal(asks, game.Click("NextWorld").Run(RewardFlight.Seconds).IsShown("UIRate"));
         game.CloseDialogs().Click("Shop").Click("Home").Click("Go");
         Assert.Equal((GameState.Playing, true), (DataMgr.gameState, Player.isAppReviewed));
     }

@@ -73,12 +73,31 @@ public sealed class LevelResult
             Hud.UpdateLv();
 
         bool paysRewards = Player.Level >= FirstRewardLevel;
-        if (paysRewards && !Player.NoAd && (Player.Level == FirstRewardLevel || Player.Level % NoAdsOfferInterval == 0))
-            UIManager.Instance.ShowPanel(PanelType.UIRemoveadPanel);
         Hud.LvParent.ShowCoins(DataMgr.LevelCoin);
         DataMgr.LevelCoin = DataMgr.LevelGem = 0;
         if (paysRewards)
             GetReward();
+        if (paysRewards && !Player.NoAd && (Player.Level == FirstRewardLevel || Player.Level % NoAdsOfferInterval == 0))
+            OpenAfterRewards(PanelType.UIRemoveadPanel);
+    }
+
+    /// <summary>
+    /// Opens the dialog once the won level's rewards have landed on the main bar, so that none of them flies over it. Go waits
+    /// with it, or the dialog would open over the next level.
+    /// </summary>
+    public void OpenAfterRewards(PanelType dialog)
+    {
+        if (GetItems().Count == 0)
+        {
+            UIManager.Instance.ShowPanel(dialog);
+            return;
+        }
+        IsPending = true;
+        Tween.After(RewardFlight.Seconds, () =>
+        {
+            IsPending = false;
+            UIManager.Instance.ShowPanel(dialog);
+        });
     }
 
     static void CompleteMap()

@@ -1,0 +1,87 @@
+using System.Runtime.ExceptionServices;
+
+namespace Ramvolt.Desktop;
+
+/// <summary>
+/// The opaque meshes of a draw list, turned into lit triangles on several cores at once. A crowd is thousands of small meshes,
+/// and until they are handed over, software GL's own threads have nothing to do.
+/// </summary>
+sealed class SplitBatch : IDisposable
+{
+    const int ShareCount = 4;
+
+    readonly Share[] shares;
+    readonly CountdownEvent pending = new(0);
+    DrawList list = new();
+
+    public SplitBatch() => shares = [.. Enumerable.Range(0, ShareCount).Select(index => new Share(this, index))];
+
+    /// <summary>Fills the batch with what <paramref name="drawn"/> holds that is opaque and not scenery.</summary>
+    public void Fill(DrawList drawn)
+    {
+        list = drawn;
+        pending.Reset(ShareCount);
+        foreach (var share in shares)
+            share.Offer();
+        for (int i = 1; i < ShareCount; i++)
+            ThreadPool.UnsafeQueueUserWorkItem(shares[i], preferLocal: false);
+
+        // What no other thread has taken up yet is filled here, so a busy machine costs no more than one core would.
+        foreach (var share in shares)
+            share.Execute();
+        pending.Wait();
+        foreach (var share in shares)
+        {
+            if (share.Failure is { } failure)
+                ExceptionDispatchInfo.Throw(failure);
+        }
+    }
+
+    /// <summary>One call for each share, in the order of the list.</summary>
+    public void Draw(GraphicsDevice device, Effect effect)
+    {
+        foreach (var share in shares)
+            share.Triangles.Draw(device, effect, ColorVertex.Layout);
+    }
+
+    public void Dispose() => pending.Dispose();
+
+    /// <summary>An equal part of the list's meshes, in their order, filled by whichever thread takes it first.</summary>
+    sealed class Share(SplitBatch batch, int index) : IThreadPoolWorkItem
+    {
+        int isTaken;
+
+        public Triangles<ColorVertex> Triangles { get; } = new();
+
+        public Exception? Failure { get; private set; }
+
+        public void Offer() => Volatile.Write(ref isTaken, 0);
+
+        public void Execute()
+        {
+            if (Interlocked.Exchange(ref isTaken, 1) != 0)
+                return;
+            try
+            {
+                Failure = null;
+                Triangles.Clear();
+                var meshes = batch.list.Meshes;
+                var eye = batch.list.View.Position;
+                for (int i = meshes.Length * index / ShareCount, end = meshes.Length * (index + 1) / ShareCount; i < end; i++)
+                {
+                    ref readonly var drawn = ref meshes[i];
+                    if (drawn.Color.A >= 1 && !Scenery.Suits(drawn))
+                        Triangles.AddFaces(drawn, drawn.Mesh.SolidFaces, eye);
+                }
+            }
+            catch (Exception exception)
+            {
+                Failure = exception;
+            }
+            finally
+            {
+                batch.pending.Signal();
+            }
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Ramvolt.Game.Tests;
+
+/// <summary>What opens after a win opens alone: no dialog under it, and no reward flying over it.</summary>
+public class DialogTurnTests : HudTest
+{
+    [Fact]
+    public void The_rating_after_a_new_map_waits_for_the_rewards_to_land_and_Go_waits_with_it()
+    {
+        using var game = GameDriver.Start(level: 10);
+        Win(Play(game));
+        game.Click("NextWorld", settle: 0).RunUntil(() => InFlight() > 0, seconds: 1);
+        game.RunUntil(() => Dialogs.Topmost is null, seconds: 0.5f);
+
+        game.Click("Go", settle: 0);
+        Assert.Equal(GameState.UnStart, DataMgr.gameState);
+
+        game.RunUntil(() => game.IsShown(nameof(UIRate)), seconds: RewardFlight.Seconds + 0.1f);
+        Assert.Equal(0, InFlight());
+        Assert.Equal(nameof(UIRate), Dialogs.Topmost?.Name);
+    }
+
+    [Fact]
+    public void The_no_ads_offer_after_a_win_waits_for_the_rewards_to_land()
+    {
+        using var game = GameDriver.Start(level: 8);
+        Win(Play(game), seconds: 1.5f + Ad);
+        Assert.NotEmpty(LevelResult.GetItems());
+        game.RunUntil(() => InFlight() > 0, seconds: Ad);
+        Assert.Null(Dialogs.Topmost);
+
+        game.RunUntil(() => game.IsShown(nameof(UIRemoveadPanel)), seconds: RewardFlight.Seconds + 0.1f);
+        Assert.Equal(0, InFlight());
+    }
+
+    [Fact]
+    public void The_developer_win_key_leaves_a_level_that_has_not_started_alone()
+    {
+        using var game = GameDriver.Start(level: 10);
+        game.Click("Go");
+        Assert.True(game.IsShown(nameof(UISkinTryPanel)));
+
+        game.TapKey(Key.Keypad6).Run(1);
+        Assert.False(game.IsShown(nameof(UIFinishPanel)));
+        Assert.Equal(10, Player.Level);
+
+        game.Click("UISkinTryPanel/Close").Run(Ad).TapKey(Key.Keypad6).Run(1);
+        Assert.Equal(nameof(UIFinishPanel), Dialogs.Topmost?.Name);
+    }
+
+    static int InFlight() => UIManager.Instance.Overlay.Children.Length;
+}
