@@ -14,7 +14,7 @@ public sealed class LevelResult
     public required Widget WinMes { get; init; }
     public required Label WinLv { get; init; }
 
-    /// <summary>A won level is still to be paid out.</summary>
+    /// <summary>A won level is still to be paid out, or a dialog that follows it still to open: Go waits for either.</summary>
     public bool IsPending { get; private set; }
 
     static PlayerData Player => DataMgr.playerData;
