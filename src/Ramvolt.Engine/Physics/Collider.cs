@@ -16,7 +16,7 @@ public abstract class Collider : Component
     public bool IsTrigger { get; init; }
 
     /// <summary>The place of this collider among all that have woken.</summary>
-    internal int Order { get; private set; }
+    internal int Order => Entry.Order;
 
     /// <summary>Counts the times it was switched off, so that a pair can tell that it was broken between two steps.</summary>
     internal int Life { get; private set; }
@@ -37,7 +37,7 @@ public abstract class Collider : Component
 
     protected sealed override void Awake()
     {
-        Entry.Order = Order = Space.NextOrder();
+        Entry.Order = Space.NextOrder();
         Node.Moved += MarkStale;
     }
 
