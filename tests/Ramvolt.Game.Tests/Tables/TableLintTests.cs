@@ -8,7 +8,8 @@ public sealed class TableLintTests
     [Fact]
     public void Every_formatted_cell_parses_and_all_that_a_table_names_exists()
     {
-        var maps = RoomConfig.list.Values.Select(room => room.MapID).ToHashSet();
+        // A level needs both the rooms of its map and a plan that lays them out.
+        var maps = RoomConfig.list.Values.Select(room => room.MapID).Where(map => map < MapPlans.All.Count).ToHashSet();
         Assert.All(LevelConfig.list.Values, level =>
         {
             Assert.Contains(level.map, maps);
