@@ -7,7 +7,11 @@ namespace Ramvolt.Desktop;
 /// </summary>
 public sealed class Headroom
 {
-    public const float Ceiling = 1;
+    /// <summary>
+    /// A decibel under full scale: a voice's new volume reaches the device at the device's own pace, not on the frame,
+    /// and this leaves room for what it plays in between.
+    /// </summary>
+    public const float Ceiling = 0.89f;
 
     /// <summary>
     /// How far round where the world says a voice is its loudness is looked at: the device runs a little behind the world,

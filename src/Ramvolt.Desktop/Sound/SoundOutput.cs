@@ -86,7 +86,7 @@ sealed class SoundOutput : IDisposable
         try
         {
             float[] samples = clip.Render();
-            return new Rendering(Array.ConvertAll(samples, sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue)), new(samples));
+            return new Rendering(ToPcm(samples), new(samples));
         }
         catch (Exception fault)
         {
@@ -103,7 +103,19 @@ sealed class SoundOutput : IDisposable
         if (renderings[clip] is not { IsCompleted: true, Result: { Pcm: [_, ..] pcm, Peaks: var peaks } })
             return null;
         byte[] bytes = MemoryMarshal.AsBytes(pcm.AsSpan()).ToArray();
-        return sounds[clip] = (new SoundEffect(bytes, AudioClip.SampleRate, AudioChannels.Mono), peaks);
+        return sounds[clip] = (new SoundEffect(bytes, AudioClip.SampleRate, AudioChannels.Stereo), peaks);
+    }
+
+    /// <summary>
+    /// Both channels alike. The device pans a mono voice to the middle by turning each side down, so the same voice
+    /// played as a pair of channels is heard at the level that it was made at.
+    /// </summary>
+    static short[] ToPcm(float[] samples)
+    {
+        var pcm = new short[2 * samples.Length];
+        for (int i = 0; i < samples.Length; i++)
+            pcm[2 * i] = pcm[2 * i + 1] = (short)(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
+        return pcm;
     }
 
     sealed record Rendering(short[] Pcm, PeakMap Peaks);

@@ -24,7 +24,7 @@ public class SoundBankTests
     [Fact]
     public void The_tunes_are_full_and_leave_room_over_them() => Assert.All(OfType(AudioType.背景音乐), samples =>
     {
-        Assert.InRange(Loudness(samples), 0.13f, 0.25f);
+        Assert.InRange(Loudness(samples), 0.12f, 0.25f);
         Assert.InRange(samples.Max(MathF.Abs), 0.4f, 0.5f + Rounding);
     });
 

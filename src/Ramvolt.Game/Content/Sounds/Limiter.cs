@@ -15,9 +15,10 @@ static class Limiter
 
     public static void Limit(Span<float> samples, float ceiling)
     {
-        int count = samples.Length, reach = (int)(AttackSeconds * AudioClip.SampleRate);
+        int count = samples.Length;
         if (count == 0)
             return;
+        int reach = Math.Min((int)(AttackSeconds * AudioClip.SampleRate), count);
         var needed = new float[count];
         for (int i = 0; i < count; i++)
             needed[i] = MathF.Min(1, ceiling / MathF.Max(MathF.Abs(samples[i]), float.Epsilon));
@@ -75,5 +76,6 @@ static class Limiter
         return mean;
     }
 
-    static int Wrap(int index, int count) => ((index % count) + count) % count;
+    /// <summary>Where an index up to one loop before the start or after the end comes round to.</summary>
+    static int Wrap(int index, int count) => index < 0 ? index + count : index >= count ? index - count : index;
 }

@@ -22,12 +22,19 @@ static class Synth
     {
         foreach (var tone in tones)
             tone.MixInto(samples);
-        float loudest = float.Epsilon;
-        foreach (float sample in samples)
-            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        float loudest = Loudest(samples);
         foreach (ref float sample in samples)
             sample *= drive * peak / loudest;
         Limiter.Limit(samples, peak);
+    }
+
+    /// <summary>The size of the loudest sample, and never 0, so that it can be divided by.</summary>
+    public static float Loudest(ReadOnlySpan<float> samples)
+    {
+        float loudest = float.Epsilon;
+        foreach (float sample in samples)
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        return loudest;
     }
 
     /// <summary>The pitch of a note such as "A4", "C#5" or "Bb2".</summary>

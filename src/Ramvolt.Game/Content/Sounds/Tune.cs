@@ -11,8 +11,20 @@ sealed class Tune
     const int StepsPerBar = 8;
     const float Peak = 0.5f;
 
-    /// <summary>How far past its peak the whole tune is driven into the limiter: its drum hits stand far above the rest.</summary>
-    const float Drive = 3.5f;
+    /// <summary>
+    /// How far past its own peak each part is driven into a limiter of its own. The onsets of its notes are what it loses,
+    /// and limited alone they cannot duck the other parts.
+    /// </summary>
+    const float PartDrive = 2;
+
+    /// <summary>
+    /// How far past its peak the sum of the parts is driven into the limiter: little, so that it only shaves where parts
+    /// meet, and the tune does not sink and swell again on every beat.
+    /// </summary>
+    const float Drive = 1.5f;
+
+    /// <summary>The drums against the other parts, each limited at its own peak: loud enough to drive the tune, no louder.</summary>
+    const float DrumLevel = 0.6f;
 
     static readonly Tone[] Kick = [Thump(170, 0.2f, 1.1f), Knock(320, 0.2f)];
     static readonly Tone[] Snare = [Tick(1500, 0.16f, 0.45f), Knock(230, 0.45f)];
@@ -44,13 +56,29 @@ sealed class Tune
     {
         string[] chords = Words(Chords);
         int steps = chords.Length * StepsPerBar;
-        return new(Name, steps * Step, samples => Mix(
+        (IEnumerable<Tone> Tones, float Level)[] parts =
         [
-            .. Notes(Melody.Line, steps).SelectMany(note => WithEcho(Play(Melody.Voice, Pitch(note.Word), note))),
-            .. Notes(Bass.Line, steps).SelectMany(note => Accompany(Bass.Voice, chords, note, octaves: 0)),
-            .. Notes(Harmony.Line, steps).SelectMany(note => Accompany(Harmony.Voice, chords, note, octaves: 2)),
-            .. Notes(Drums, steps).SelectMany(note => note.Word.SelectMany(Drum).Select(hit => hit.At(note.First * Step))),
-        ], Peak, Drive, samples));
+            (Notes(Melody.Line, steps).SelectMany(note => WithEcho(Play(Melody.Voice, Pitch(note.Word), note))), 1),
+            (Notes(Bass.Line, steps).SelectMany(note => Accompany(Bass.Voice, chords, note, octaves: 0)), 1),
+            (Notes(Harmony.Line, steps).SelectMany(note => Accompany(Harmony.Voice, chords, note, octaves: 2)), 1),
+            (Notes(Drums, steps).SelectMany(note => note.Word.SelectMany(Drum).Select(hit => hit.At(note.First * Step))), DrumLevel),
+        ];
+        return new(Name, steps * Step, samples =>
+        {
+            var part = new float[samples.Length];
+            foreach (var (tones, level) in parts)
+            {
+                Array.Clear(part);
+                foreach (var tone in tones)
+                    tone.MixInto(part);
+                Limiter.Limit(part, Loudest(part) / PartDrive);
+
+                // Each part comes back up to the peak that it had, so the parts keep the balance they were written in.
+                for (int i = 0; i < part.Length; i++)
+                    samples[i] += part[i] * PartDrive * level;
+            }
+            Mix([], Peak, Drive, samples);
+        });
     }
 
     static string[] Words(string line) => line.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
