@@ -9,6 +9,12 @@ public sealed class Trail(float seconds, float width, params Color[] colors) : C
     /// <summary>Multiplies the width; evenly spaced from head to tail, as the colours are.</summary>
     public float[] WidthOverLength { get; init; } = [1, 0];
 
+    /// <summary>
+    /// The least distance between the places that bend the ribbon; its head keeps up with the node all the same. A ribbon that
+    /// runs straight at an even speed looks the same through a few of them as through one a frame, in far fewer triangles.
+    /// </summary>
+    public float Spacing { get; init; }
+
     /// <summary>The middle column of its sprite is drawn out along the ribbon.</summary>
     public Ink Ink { get; init; } = Ink.Glow;
 
@@ -19,7 +25,9 @@ public sealed class Trail(float seconds, float width, params Color[] colors) : C
         while (points is [var oldest, ..] && AgeOf(oldest.Frame) > 1)
             points.RemoveAt(0);
         var head = Position + list.Offset;
-        if (points is [] || Vector3.DistanceSquared(points[^1].Position, head) > 1e-4f)
+        if (points.Count >= 2 && Vector3.DistanceSquared(points[^2].Position, head) < Spacing * Spacing)
+            points[^1] = (head, Time.Frame);
+        else if (points is [] || Vector3.DistanceSquared(points[^1].Position, head) > 1e-4f)
             points.Add((head, Time.Frame));
 
         for (int i = 1; i < points.Count; i++)

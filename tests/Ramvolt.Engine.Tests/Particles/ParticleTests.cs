@@ -99,6 +99,30 @@ public sealed class ParticleTests : IDisposable
         Assert.Empty(Draw());
     }
 
+    [Fact]
+    public void A_spaced_trail_draws_a_straight_flight_as_a_trail_a_frame_does_in_fewer_quads()
+    {
+        const float spacing = 0.5f;
+        var spaced = Scene.Add(new Node().At(0, 10, 0));
+        node.Attach(new Trail(seconds: 0.5f, width: 1, Color.White, Color.Clear));
+        spaced.Attach(new Trail(seconds: 0.5f, width: 1, Color.White, Color.Clear) { Spacing = spacing });
+        node.MoveXTo(6, 1).Ease(Ease.Linear);
+        spaced.MoveXTo(6, 1).Ease(Ease.Linear);
+        for (int frame = 0; frame < 40; frame++)
+            AliveAfter(1);
+
+        var quads = list.Quads.ToArray();
+        var (everyFrame, fewer) = (Array.FindAll(quads, quad => quad.A.Position.Y < 5), Array.FindAll(quads, quad => quad.A.Position.Y > 5));
+        Assert.InRange(fewer.Length, 1, everyFrame.Length / 4);
+        Assert.Equal(Head(everyFrame).Position.X, Head(fewer).Position.X, 1e-4f);
+        Assert.Equal(Head(everyFrame).Color, Head(fewer).Color);
+        Assert.Equal(Tail(everyFrame).Position.X, Tail(fewer).Position.X, spacing);
+
+        static DrawVertex Head(DrawnQuad[] ribbon) => ribbon.MaxBy(quad => quad.B.Position.X).B;
+
+        static DrawVertex Tail(DrawnQuad[] ribbon) => ribbon.MinBy(quad => quad.A.Position.X).A;
+    }
+
     int AliveAfter(int frames)
     {
         world.Step(frames);

@@ -70,6 +70,32 @@ public sealed class ModelTests : FreshRun
         Assert.All([-1, 0, Pictures.AvatarCount + 1], id => Assert.Same(Pictures.Avatar(1), Pictures.Avatar(id)));
     }
 
+    /// <summary>The crowd in battle is made more coarsely than the portraits, which must not change what it looks like.</summary>
+    [Fact]
+    public void An_enemy_in_the_crowd_keeps_the_limbs_and_outline_of_its_portrait_in_fewer_triangles()
+    {
+        int closeTotal = 0, crowdTotal = 0;
+        foreach (var kind in Enum.GetValues<EnemyKind>())
+        {
+            var (close, crowd) = (Figure(kind, Detail.Close), Figure(kind, Detail.Crowd));
+            Assert.Equal(Names(close), Names(crowd));
+            var (closeBounds, crowdBounds) = (Extent.Around(close.MeshCorners()), Extent.Around(crowd.MeshCorners()));
+            Assert.InRange(Vector3.Distance(closeBounds.Min, crowdBounds.Min), 0, 0.02f);
+            Assert.InRange(Vector3.Distance(closeBounds.Max, crowdBounds.Max), 0, 0.02f);
+
+            var (closeTriangles, crowdTriangles) = (Triangles(close), Triangles(crowd));
+            Assert.InRange(crowdTriangles, closeTriangles * 0.8f, closeTriangles);
+            (closeTotal, crowdTotal) = (closeTotal + closeTriangles, crowdTotal + crowdTriangles);
+        }
+        Assert.True(crowdTotal < closeTotal, $"The crowd has {crowdTotal} triangles, the portraits {closeTotal}.");
+
+        static Node Figure(EnemyKind kind, Detail detail) => EnemyTemplates.AnatomyOf(kind, detail).Assemble(out _);
+
+        static List<string> Names(Node figure) => [.. figure.SelfAndDescendants().Select(node => node.Name)];
+
+        static int Triangles(Node figure) => figure.AllInChildren<MeshView>().Sum(view => view.Mesh.TriangleCount);
+    }
+
     sealed class Listener : Component, IAnimationListener
     {
         public List<string> Cues { get; } = [];

@@ -6,6 +6,9 @@ namespace Ramvolt.Game.Content;
 /// <summary>The missiles of the enemies, and the marks that the gunner's weapons leave on them.</summary>
 public static class EnemyEffects
 {
+    /// <summary>A spear flies straight and evenly, so a point of its wake every few frames draws the same ribbon.</summary>
+    const float WakeSpacing = 0.25f;
+
     static readonly Mesh Shards = new MeshBuilder()
         .Spike(new(0, 0, 0.22f), new(0, 0.85f, 0.58f), 0.26f, Palette.Ice).Around(3)
         .Spike(new(0, 0, -0.26f), new(0, 0.5f, -0.66f), 0.22f, Palette.Ice).Around(3)
@@ -41,7 +44,7 @@ public static class EnemyEffects
     public static Node Spear() => FlyingSpear.ToNode()
         .With(new Lance(), new Smoothing(), new BlobShadow(0.5f))
         .Add(new Node("Wake").At(0, 0, -1.6f)
-            .With(new Trail(0.7f, 0.4f, Danger.WithAlpha(0.8f), Danger.WithAlpha(0)) { Ink = default }));
+            .With(new Trail(0.7f, 0.4f, Danger.WithAlpha(0.8f), Danger.WithAlpha(0)) { Ink = default, Spacing = WakeSpacing }));
 
     public static Node Bomb()
     {

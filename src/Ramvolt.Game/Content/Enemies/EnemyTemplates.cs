@@ -8,7 +8,7 @@ public static class EnemyTemplates
     /// <summary>The boss is so wide that it could never come as near as the others.</summary>
     const float Reach = 1.3f, BossReach = 1.8f;
 
-    public static Anatomy AnatomyOf(EnemyKind kind) => kind switch
+    public static Anatomy AnatomyOf(EnemyKind kind, Detail detail = Detail.Close) => (kind switch
     {
         EnemyKind.Heavy => Goblins.Heavy,
         EnemyKind.CoinCarrier => Goblins.CoinCarrier,
@@ -17,7 +17,7 @@ public static class EnemyTemplates
         EnemyKind.Bomber => Throwers.Bomber,
         EnemyKind.Boss => RamKing.Boss,
         _ => Goblins.Runner,
-    };
+    })[detail];
 
     public static void Register(Templates objects, Templates effects)
     {
@@ -36,7 +36,7 @@ public static class EnemyTemplates
 
     public static Node Build(EnemyKind kind)
     {
-        var anatomy = AnatomyOf(kind);
+        var anatomy = AnatomyOf(kind, Detail.Crowd);
         bool isBoss = kind == EnemyKind.Boss;
         var (frozen, electric) = (EnemyEffects.Ice().Inactive(), EnemyEffects.Shock().Inactive());
         var model = new Node("Model").Add(anatomy.Assemble(out var animator), frozen, electric);

@@ -13,26 +13,26 @@ public static class Goblins
         .Decal(Cream, Emblems.Star(0.19f, tips: 4)).Turned(0, 180, 0).At(0, 0.48f, -0.49f);
 
     /// <summary>All ears and appetite.</summary>
-    public static readonly Anatomy Runner = new()
+    public static readonly Detailed<Anatomy> Runner = new(detail => new()
     {
         Torso = new MeshBuilder().Lathe(Purple, 5, (0.3f, -0.08f), (0.15f, 0.46f)).Without(Vector3.UnitY),
         Head = new MeshBuilder()
             .Lathe(GoblinGreen, 6, (0.26f, 0), (0.38f, 0.12f), (0.38f, 0.52f), (0.22f, 0.7f)).Scaled(1.15f, 1, 1).Top(Lime)
             .Spike(new(0.36f, 0.34f, 0), new(0.84f, 0.6f, -0.06f), 0.17f, GoblinGreen).Side(Vector3.UnitZ, Pink).Mirrored()
             .Spike(new(0, 0.66f, 0.08f), new(0, 0.98f, 0.06f), 0.12f, Purple).Repeated(2, 0, -0.04f, -0.19f)
-            .Eye(0.135f, DeepGreen).At(0.135f, 0.39f, 0.335f).Mirrored()
+            .Eye(0.135f, DeepGreen, detail).At(0.135f, 0.39f, 0.335f).Mirrored()
             .Grin(0.38f, 0.11f, fangs: 0.09f).At(0, 0.23f, 0.335f),
-        Arm = Arm(new(0.08f, -0.38f, 0), 0.13f, GoblinGreen, Lime),
+        Arm = Arm(new(0.08f, -0.38f, 0), 0.13f, GoblinGreen, Lime, sides: detail.Sides(4, 3)),
         Leg = Leg(0.4f, 0.2f, DeepGreen),
         Hip = new(0.14f, 0.4f, 0),
         Neck = new(0, 0.4f, 0.06f),
         Shoulder = new(0.22f, 0.34f, 0),
         Height = 1.65f,
         Moves = EnemyMoves.With(new Gait(Seconds: 0.55f, Lean: 14, Sway: 5, Bounce: 0.12f, ArmLift: 55, ArmSwing: 45)),
-    };
+    });
 
     /// <summary>All shoulders, with a small head in a horned pot.</summary>
-    public static readonly Anatomy Heavy = new()
+    public static readonly Detailed<Anatomy> Heavy = new(detail => new()
     {
         Torso = new MeshBuilder()
             .Lathe(OgreTeal, 6, (0.34f, -0.06f), (0.42f, 0.16f), (0.52f, 0.62f), (0.3f, 0.84f)).Scaled(1.05f, 1, 0.8f)
@@ -41,7 +41,7 @@ public static class Goblins
             .Box(0.52f, 0.38f, 0.44f, OgreTeal.Lighter(0.15f)).Without(Vector3.UnitY).On(0, 0, 0)
             .Lathe(Steel, 6, (0.36f, 0.36f), (0, 0.6f)).Without(-Vector3.UnitY)
             .Spike(new(0.2f, 0.4f, 0), new(0.48f, 0.74f, 0.04f), 0.11f, Cream).Mirrored()
-            .Eye(0.095f, Palette.Ink, frown: 0.6f).At(0.12f, 0.25f, 0.225f).Mirrored()
+            .Eye(0.095f, Palette.Ink, detail, frown: 0.6f).At(0.12f, 0.25f, 0.225f).Mirrored()
             .Grin(0.46f, 0.09f, fangs: -0.17f).At(0, 0.11f, 0.25f),
         Arm = Arm(new(0.14f, -0.56f, 0.04f), 0.25f, OgreTeal, Iron),
         Leg = Leg(0.32f, 0.28f, Gunmetal),
@@ -50,10 +50,10 @@ public static class Goblins
         Shoulder = new(0.5f, 0.66f, 0),
         Height = 1.65f,
         Moves = EnemyMoves.With(new Gait(Seconds: 0.95f, Lean: 6, Sway: 8, Bounce: 0.06f, ArmLift: 18, ArmSwing: 32)),
-    };
+    });
 
     /// <summary>A masked thief, bent under a sack larger than himself.</summary>
-    public static readonly Anatomy CoinCarrier = new()
+    public static readonly Detailed<Anatomy> CoinCarrier = new(detail => new()
     {
         Torso = new MeshBuilder()
             .Lathe(Gunmetal, 4, (0.3f, -0.06f), (0.2f, 0.42f)).Without(Vector3.UnitY)
@@ -63,7 +63,7 @@ public static class Goblins
             .Quad(0.62f, 0.5f, Green).Turned(180, 0, 0)
             .Decal(Palette.Ink, (-0.33f, 0.19f), (0.33f, 0.19f), (0.33f, 0.4f), (-0.33f, 0.4f)).At(0, 0, 0.255f)
             .Spike(new(0.28f, 0.24f, 0), new(0.56f, 0.2f, -0.04f), 0.12f, Green).Mirrored()
-            .Eye(0.11f, Palette.Ink, frown: 0.3f).At(0.14f, 0.29f, 0.267f).Mirrored()
+            .Eye(0.11f, Palette.Ink, detail, frown: 0.3f).At(0.14f, 0.29f, 0.267f).Mirrored()
             .Grin(0.3f, 0.1f, fangs: 0.07f).At(0, 0.15f, 0.255f),
         Arm = Arm(new(0.16f, -0.34f, 0), 0.12f, Green, Cream, sides: 3),
         Leg = Leg(0.36f, 0.2f, DarkWood),
@@ -72,10 +72,10 @@ public static class Goblins
         Shoulder = new(0.24f, 0.32f, 0),
         Height = 1.85f,
         Moves = EnemyMoves.With(new Gait(Seconds: 0.7f, Lean: 8, Sway: 10, Bounce: 0.08f, ArmLift: 25, ArmSwing: 35)),
-    };
+    });
 
     /// <summary>A one-eyed egg, very proud of the gem that it holds aloft.</summary>
-    public static readonly Anatomy GemCarrier = new()
+    public static readonly Detailed<Anatomy> GemCarrier = new(detail => new()
     {
         Torso = new MeshBuilder()
             .Lathe(ImpViolet, 6, (0.26f, -0.04f), (0.44f, 0.16f), (0.38f, 0.66f), (0.16f, 0.88f))
@@ -93,5 +93,5 @@ public static class Goblins
         Shoulder = new(0.38f, 0.58f, 0),
         Height = 1.95f,
         Moves = EnemyMoves.With(new Gait(Seconds: 0.6f, Lean: -6, Sway: 12, Bounce: 0.1f, ArmLift: 178, ArmSwing: 5)),
-    };
+    });
 }

@@ -13,12 +13,13 @@ public static class RamKing
         .Box(0.56f, 0.48f, 0.46f, BossPurple.Lighter(0.12f), bevel: 0.08f).On(0, 0, 0)
         .Block(0.44f, 0.2f, 0.2f, BossPurple.Lighter(0.45f), bevel: 0.05f).On(0, -0.02f, 0.24f)
         .Grin(0.38f, 0.08f, fangs: -0.15f).At(0, 0.1f, 0.345f)
-        .Eye(0.095f, Palette.Ink, frown: 0.7f, white: Yellow).At(0.115f, 0.3f, 0.235f).Mirrored()
+        .Eye(0.095f, Palette.Ink, Detail.Close, frown: 0.7f, white: Yellow).At(0.115f, 0.3f, 0.235f).Mirrored()
         .Add(Horn()).Mirrored()
         .Cone(0.17f, 0.1f, Gold, sides: 5, topRadius: 0.2f).Top(Red).On(0, 0.47f, 0)
         .Spike(new(0, 0.55f, 0.14f), new(0, 0.74f, 0.19f), 0.08f, Yellow).Around(5);
 
-    public static readonly Anatomy Boss = new()
+    /// <summary>There is only one of him, so he is as finely made in battle as in his portrait.</summary>
+    public static readonly Detailed<Anatomy> Boss = new(_ => new()
     {
         Torso = new MeshBuilder()
             .Lathe(BossPurple, 8, (0.32f, -0.08f), (0.4f, 0.06f), (0.42f, 0.2f), (0.52f, 0.58f), (0.3f, 0.8f)).Scaled(1, 1, 0.8f)
@@ -48,7 +49,7 @@ public static class RamKing
         Shoulder = new(0.52f, 0.6f, 0),
         Height = 1.75f,
         Moves = EnemyMoves.With(new Gait(Seconds: 1.05f, Lean: 6, Sway: 6, Bounce: 0.06f, ArmLift: 22, ArmSwing: 30)),
-    };
+    });
 
     static MeshBuilder Horn() => new MeshBuilder().Each(Enumerable.Range(0, HornJoints), (horn, joint) => horn
         .Rod(Curl(joint), Curl(joint + 1.15f), Girth(joint), joint % 2 == 0 ? Cream : Tan, sides: 5, endRadius: Girth(joint + 1))

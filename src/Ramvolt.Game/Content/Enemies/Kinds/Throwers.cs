@@ -17,7 +17,7 @@ public static class Throwers
         .Spike(new(0, 0.2f, 0), FuseTip, 0.07f, Orange).Unlit();
 
     /// <summary>Tall and thin, behind a painted mask with a fan of feathers.</summary>
-    public static readonly Anatomy SpearThrower = new()
+    public static readonly Detailed<Anatomy> SpearThrower = new(detail => new()
     {
         Torso = new MeshBuilder()
             .Lathe(DeepGreen, 5, (0.3f, -0.14f), (0.13f, 0.14f), (0.18f, 0.46f)).Without(Vector3.UnitY)
@@ -26,7 +26,7 @@ public static class Throwers
             .Lathe(DeepGreen, 4, (0.2f, 0), (0.28f, 0.36f), (0, 0.54f))
             .Decal(Cream, (0, -0.14f), (0.22f, 0.04f), (0.28f, 0.5f), (0, 0.62f), (-0.28f, 0.5f), (-0.22f, 0.04f)).At(0, 0, 0.21f)
             .TwoSided()
-            .Eye(0.1f, Red, frown: 0.7f, white: Yellow).At(0.125f, 0.34f, 0.222f).Mirrored()
+            .Eye(0.1f, Red, detail, frown: 0.7f, white: Yellow).At(0.125f, 0.34f, 0.222f).Mirrored()
             .Grin(0.28f, 0.13f, fangs: 0.08f).At(0, 0.16f, 0.222f)
             .Each([-52, -26, 0, 26, 52], (head, angle) => head
                 .Decal(angle % 52 == 0 ? Red : Gold, (0, 0.1f), (0.11f, 0.5f), (0, 0.7f), (-0.11f, 0.5f)).TwoSided()
@@ -40,10 +40,10 @@ public static class Throwers
         Hand = Reach,
         Height = 1.8f,
         Moves = EnemyMoves.With(new Gait(Seconds: 0.75f, Lean: 5, Sway: 3, Bounce: 0.13f, ArmLift: 45, ArmSwing: 18)),
-    };
+    });
 
     /// <summary>Squat and goggled, with a rocket on his back.</summary>
-    public static readonly Anatomy Bomber = new()
+    public static readonly Detailed<Anatomy> Bomber = new(detail => new()
     {
         Torso = new MeshBuilder()
             .Lathe(Purple, 6, (0.28f, -0.04f), (0.42f, 0.14f), (0.38f, 0.62f), (0.16f, 0.8f)).Top(DarkWood)
@@ -65,7 +65,7 @@ public static class Throwers
         Hand = Reach,
         Height = 1.35f,
         Moves = EnemyMoves.With(new Gait(Seconds: 0.6f, Lean: -6, Sway: 13, Bounce: 0.07f, ArmLift: 70, ArmSwing: 14)),
-    };
+    });
 
     public static Vector3 FuseTip => new(0.06f, 0.48f, 0);
 

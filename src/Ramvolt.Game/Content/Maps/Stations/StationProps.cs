@@ -56,16 +56,19 @@ static class StationProps
         .Cone(0.72f, 1.2f, Cyan, sides: 10, topRadius: 1.1f).Without(Vector3.UnitY).On(0, 0.5f, 0)
         .Painted(point => Cyan.WithAlpha(point.Y > 1 ? 0 : 0.45f)).Glowing();
 
-    /// <summary>What a turret is bolted to, with the tools for the job.</summary>
+    /// <summary>What a turret is bolted to, with the tools for the job. <see cref="TurretPlate"/> lies on top of it.</summary>
     public static readonly Mesh TurretBase = new MeshBuilder()
         .Cone(1.25f, 0.14f, Gunmetal, topRadius: 1.15f).On(0, 0, 0)
-        .Ring(0.72f, 0.9f, Gold, sides: 8).At(0, 0.15f, 0)
-        .Disc(0.72f, Iron, sides: 8).At(0, 0.15f, 0)
-        .Quad(0.8f, 0.22f, Steel).At(0, 0.17f, 0).Around(4)
         .Cylinder(0.11f, 0.12f, Steel, sides: 6).On(0.7f, 0.14f, 0.7f).Around(4)
         .Add(new MeshBuilder()
             .Block(0.85f, 0.45f, 0.5f, Red, bevel: 0.08f).On(0, 0, 0).Block(0.4f, 0.12f, 0.1f, Steel).On(0, 0.45f, 0))
         .Turned(0, 35, 0).At(1.2f, 0, 1.25f);
+
+    /// <summary>The marks on a turret's base. Flat on its top, they would only throw shadow where the base throws it already.</summary>
+    public static readonly Mesh TurretPlate = new MeshBuilder()
+        .Ring(0.72f, 0.9f, Gold, sides: 8).At(0, 0.15f, 0)
+        .Disc(0.72f, Iron, sides: 8).At(0, 0.15f, 0)
+        .Quad(0.8f, 0.22f, Steel).At(0, 0.17f, 0).Around(4);
 
     public static Mesh Padlock(Color body, Color shackle) => new MeshBuilder()
         .Tube(0.26f, 0.48f, 0.24f, shackle, sides: 10).AlongZ().Scaled(1, 1.15f, 1).At(0, 1.1f, 0)

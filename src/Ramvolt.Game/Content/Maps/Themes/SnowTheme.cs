@@ -63,10 +63,12 @@ sealed class SnowTheme : MapTheme
                 .Turned(0, 90 * quarter, 0));
     }
 
+    /// <summary>The cladding and its ribs end inside the coping, which hides their tops.</summary>
     public override Mesh Wall(float length) => new MeshBuilder()
         .Block(length, 0.28f, 0.78f, Iron).On(0, 0, 0)
-        .Block(length, 0.85f, 0.62f, Cladding).On(0, 0.25f, 0).Shaded(0.15f)
-        .Each(Spaced(length, 1), (mesh, x) => mesh.Block(0.14f, 0.85f, 0.72f, Cladding.Darker(0.2f)).On(x, 0.25f, 0))
+        .Block(length, 0.85f, 0.62f, Cladding).On(0, 0.25f, 0).Shaded(0.15f).Without(Vector3.UnitY)
+        .Each(Spaced(length, 1), (mesh, x) => mesh
+            .Block(0.14f, 0.85f, 0.72f, Cladding.Darker(0.2f)).On(x, 0.25f, 0).Without(Vector3.UnitY))
         .Block(length, 0.14f, 0.92f, Cladding.Lighter(0.1f)).On(0, 1.02f, 0)
         .Each(Spaced(length, 2).Index(), (mesh, heap) => mesh
             .Block(1.4f + 0.6f * Grain.At(heap.Index, 0), 0.26f, 0.6f, White, bevel: 0.18f).On(heap.Item, 1.15f, 0));
