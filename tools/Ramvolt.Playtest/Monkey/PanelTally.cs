@@ -8,6 +8,8 @@ public sealed class PanelTally
 {
     readonly SortedDictionary<string, int> opened = new(StringComparer.Ordinal);
     readonly SortedDictionary<string, (int Times, double FirstMinute)> stacked = new(StringComparer.Ordinal);
+    readonly SortedDictionary<string, int> done = new(StringComparer.Ordinal);
+    readonly Dictionary<string, int> doneBefore = [];
     HashSet<string> shownBefore = [];
     HashSet<string> stacksBefore = [];
 
@@ -42,11 +44,36 @@ public sealed class PanelTally
             }
         }
         (shownBefore, stacksBefore) = (shown, stacks);
+        LookAtTheRecord(DataMgr.playerData);
     }
 
-    /// <summary>A line of panels opened, then a line for each dialog seen over another, with when it was first seen.</summary>
+    /// <summary>What the flows that no panel names have left in the record, counted each time it grows.</summary>
+    void LookAtTheRecord(PlayerData player)
+    {
+        Count("gift_claimed", player.GiftTime);
+        Count("pass_claimed", player.IsClaim.Count(claimed => claimed) + player.IsClaimPro.Count(claimed => claimed));
+        Count("box_opened", player.TreasureInfos.Sum(box => box.OpenTime));
+        Count("skin_owned", player.playerInfos.Count(skin => skin.IsUnlock));
+        Count("vip_taken", player.isVip ? 1 : 0);
+        bool isPlaying = DataMgr.gameState == GameState.Playing;
+        Count("gun_trial_played", isPlaying && DataMgr.IsTryWeapon ? 1 : 0);
+        Count("skin_trial_played", isPlaying && DataMgr.IstrySkin ? 1 : 0);
+    }
+
+    void Count(string what, int now)
+    {
+        if (doneBefore.TryGetValue(what, out int before) && now > before)
+            done[what] = done.GetValueOrDefault(what) + now - before;
+        doneBefore[what] = now;
+    }
+
+    /// <summary>
+    /// A line of panels opened, one of what was done in the flows, then a line for each dialog seen over another, with when it
+    /// was first seen.
+    /// </summary>
     public override string ToString() =>
         $"opened {string.Join(' ', opened.Select(count => $"{count.Key}={count.Value}"))}"
+        + $"\ndid {string.Join(' ', done.Select(count => $"{count.Key}={count.Value}"))}"
         + string.Concat(stacked.Select(stack =>
             $"\nstacked {stack.Key}={stack.Value.Times} first at {stack.Value.FirstMinute:0.00} min"));
 }
