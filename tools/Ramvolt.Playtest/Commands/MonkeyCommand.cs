@@ -25,6 +25,7 @@ static class MonkeyCommand
             Console.WriteLine(
                 $"seed={seed} clean start={monkey.StartLevel} actions={monkey.ActionCount} minutes={monkey.GameMinutes:0.0} "
                 + $"level={DataMgr.playerData.Level} saves_read={monkey.Checks.SavesRead}");
+            Console.WriteLine(monkey.Tally);
             return 0;
         }
         catch (PlaytestException failure)

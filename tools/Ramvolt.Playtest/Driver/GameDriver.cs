@@ -47,6 +47,9 @@ public sealed class GameDriver : IDisposable
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    /// <summary>After every frame, for a watcher that must not miss what shows for a moment only.</summary>
+    public event Action? Stepped;
+
     Host Host => new()
     {
         DataFolder = DataFolder,
@@ -87,6 +90,7 @@ public sealed class GameDriver : IDisposable
             if (!Current.World.Background.WaitUntilIdle(LongestBackgroundWork))
                 throw new PlaytestException("A request or a plugin call was never answered.");
             Log.ThrowIfFaulted();
+            Stepped?.Invoke();
         }
         return this;
     }

@@ -31,13 +31,18 @@ public sealed class Monkey : IDisposable
                 if (isWealthy)
                     (save.CoinNum, save.DiomandNum, save.AdNum) = (25_000, 900, 3);
             }, new DriverOptions { Seed = seed });
+        // A wealthy player past the first levels has bought his map's rooms, and so has its stations within reach.
+        if (isWealthy && StartLevel > 0)
+            Game.OpenRooms();
         Checks = new MonkeyChecks(Game);
+        Game.Stepped += () => Tally.Look(GameMinutes);
         actions =
         [
             (30, ClickSomething),
             (4, DoubleClick),
             (4, ClickTwoButtons),
             (16, Walk),
+            (4, VisitAStation),
             (5, WalkByKeys),
             (4, TypeSomething),
             (3, LoseFocus),
@@ -55,6 +60,8 @@ public sealed class Monkey : IDisposable
     public int StartLevel { get; }
 
     public MonkeyChecks Checks { get; }
+
+    public PanelTally Tally { get; } = new();
 
     public double GameMinutes => Game.FramesStepped / (Time.FramesPerSecond * 60.0);
 
@@ -147,6 +154,29 @@ public sealed class Monkey : IDisposable
         float angle = random.NextSingle() * MathF.Tau, seconds = 0.2f + random.NextSingle() * 3;
         Game.HoldStick(MathF.Cos(angle), MathF.Sin(angle)).Run(seconds).ReleaseStick().Step();
         return $"walk at {angle * 180 / MathF.PI:0} degrees for {seconds:0.0} s";
+    }
+
+    /// <summary>Walks to one of the stations of the map between levels, as its label invites, and presses what it offers.</summary>
+    string VisitAStation()
+    {
+        if (DataMgr.gameState != GameState.UnStart || UIManager.Instance.FrontDialog is not null)
+            return Walk();
+        var stations = MapManager.Instance.Node.AllInChildren<Station>().Where(station => station.Node.IsActive).ToList();
+        if (stations.Count == 0)
+            return Walk();
+        var station = stations[random.Next(stations.Count)];
+        try
+        {
+            // A station that opens a dialog does so as he steps on; the walk ends there, or the dialog would be closed.
+            Game.WalkTo(station.Position, until: () =>
+                UIManager.Instance.FrontDialog is not null
+                || Vector3.Distance(PlayerController.Instance.Position.Flat, station.Position.Flat) < 0.5f);
+        }
+        catch (PlaytestException stopped)
+        {
+            return $"walk towards {station.Node.Name}, stopped: {stopped.Message}";
+        }
+        return $"walk onto {station.Node.Name}, then {ClickSomething()}";
     }
 
     string WalkByKeys()

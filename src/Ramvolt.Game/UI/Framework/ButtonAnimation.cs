@@ -5,12 +5,27 @@ public sealed class ButtonAnimation : MonoSingletonBase<ButtonAnimation>
 {
     public override void Init() { }
 
-    /// <summary>Swells for 0.2 s, then acts.</summary>
+    /// <summary>
+    /// Swells for 0.2 s, then acts, unless a dialog has come up in front meanwhile: a second button pressed at once, or a
+    /// notice, would otherwise open its dialog over that one.
+    /// </summary>
     public void ButtonPress(Button button, Action? Complete)
     {
         var scale = button.LocalScale;
-        Play(button, Tween.Sequence().Append(button.ScaleTo(scale * 1.1f, 0.1f)).Append(button.ScaleTo(scale, 0.1f)), Complete);
+        var frontDialog = FrontDialog;
+        Play(button, Tween.Sequence().Append(button.ScaleTo(scale * 1.1f, 0.1f)).Append(button.ScaleTo(scale, 0.1f)), () =>
+        {
+            if (!HasComeInFront(FrontDialog, frontDialog))
+                Complete?.Invoke();
+        });
     }
+
+    /// <summary>A button can live outside the panels, on a scene of its own.</summary>
+    static Node? FrontDialog => Scene.Find<UIManager>()?.FrontDialog;
+
+    /// <summary>A dialog that closed meanwhile, such as the one that this button dismissed, uncovers nothing new.</summary>
+    static bool HasComeInFront(Node? dialog, Node? formerFront) =>
+        dialog is not null && dialog != formerFront && (formerFront is null || dialog.SiblingIndex > formerFront.SiblingIndex);
 
     /// <summary>Shakes its head for a second.</summary>
     public void ButtonShake(Button button, Action? complete = null) =>

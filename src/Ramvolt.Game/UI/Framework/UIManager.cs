@@ -22,6 +22,23 @@ public sealed class UIManager : MonoSingletonBase<UIManager>
 
     public PanelType CurPanelType { get; private set; }
 
+    /// <summary>The dialog in front, also while it opens; one on its way out does not count. None over the map and its tabs.</summary>
+    public Node? FrontDialog
+    {
+        get
+        {
+            if (canvasList.FirstOrDefault(layer => layer.Name == nameof(PanelLayerType.Dialog)) is not { } layer)
+                return null;
+            var dialogs = layer.Children;
+            for (int i = dialogs.Length - 1; i >= 0; i--)
+            {
+                if (dialogs[i].ActiveSelf && dialogs[i].Get<BasePanel>() is not { isClosing: true })
+                    return dialogs[i];
+            }
+            return null;
+        }
+    }
+
     public static bool CheckNetWork() => Host.Current.Reachability() != Reachability.NotReachable;
 
     public static string GetMacAddress() => "";

@@ -33,6 +33,28 @@ public class DialogTurnTests : HudTest
     }
 
     [Fact]
+    public void The_no_ads_offer_waits_behind_a_dialog_that_the_player_opened_while_the_rewards_flew()
+    {
+        using var game = GameDriver.Start(level: 8);
+        Win(Play(game), seconds: 1);
+        game.RunUntil(() => InFlight() > 0, seconds: 1 + Ad).Click("Setting", settle: 0).Run(RewardFlight.Seconds);
+        Assert.Equal(nameof(UISettingPanel), Dialogs.Topmost?.Name);
+
+        game.Click("UISettingPanel/Close").RunUntil(() => game.IsShown(nameof(UIRemoveadPanel)), seconds: 1);
+        Assert.Equal(nameof(UIRemoveadPanel), Dialogs.Topmost?.Name);
+    }
+
+    [Fact]
+    public void Two_buttons_pressed_at_once_open_one_dialog_not_one_over_the_other()
+    {
+        using var game = GameDriver.Start(level: 12);
+        game.Click("Setting", settle: 0);
+        Assert.True(game.TryClick("Pass", settle: 1));
+        Assert.Equal(nameof(UISettingPanel), Dialogs.Topmost?.Name);
+        Assert.False(game.IsShown(nameof(UIPassRewardPanel)));
+    }
+
+    [Fact]
     public void The_developer_win_key_leaves_a_level_that_has_not_started_alone()
     {
         using var game = GameDriver.Start(level: 10);

@@ -35,10 +35,16 @@ public abstract class HudTest
 
     protected static Vector3 SpotOf<T>() where T : Component => MapManager.Instance.Node.AllInChildren<T>()[0].Position;
 
+    /// <summary>Closes the offers as they come up, one after another.</summary>
     protected static void CloseOffers(GameDriver game)
     {
-        foreach (var offer in (PanelType[])[PanelType.UIRemoveadPanel, PanelType.UIBuySkillPanel, PanelType.UIRate])
-            UIManager.Instance.ClosePanel(offer);
+        PanelType[] offers = [PanelType.UIRemoveadPanel, PanelType.UIBuySkillPanel, PanelType.UIRate];
+        foreach (var _ in offers)
+        {
+            game.Run(PlayerActions.Settling);
+            foreach (var offer in offers)
+                UIManager.Instance.ClosePanel(offer);
+        }
         game.Run(PlayerActions.Settling);
     }
 

@@ -3,7 +3,7 @@ namespace Ramvolt.Game.UI;
 /// <summary>All that follows a win until the next level can start. The player's level has moved on by then.</summary>
 public sealed class LevelResult
 {
-    const float CelebrationSeconds = 1.5f;
+    const float CelebrationSeconds = 1.5f, UncoveredCheckSeconds = 0.25f;
     const int RoomTutorialLevel = 2, DoorTutorialLevel = 3, RatingLevel = 3, FirstRewardLevel = 4;
     const int FirstInterstitialLevel = 4, NoAdsOfferInterval = 3;
 
@@ -82,22 +82,27 @@ public sealed class LevelResult
     }
 
     /// <summary>
-    /// Opens the dialog once the won level's rewards have landed on the main bar, so that none of them flies over it. Go waits
-    /// with it, or the dialog would open over the next level.
+    /// Opens the dialog once the won level's rewards have landed on the main bar, so that none of them flies over it, and once
+    /// the player has closed any dialog that he opened meanwhile. Go waits with it, or the dialog would open over the next level.
     /// </summary>
     public void OpenAfterRewards(PanelType dialog)
     {
+        IsPending = true;
         if (GetItems().Count == 0)
+            OpenWhenUncovered(dialog);
+        else
+            Tween.After(RewardFlight.Seconds, () => OpenWhenUncovered(dialog));
+    }
+
+    void OpenWhenUncovered(PanelType dialog)
+    {
+        if (UIManager.Instance.FrontDialog is not null)
         {
-            UIManager.Instance.ShowPanel(dialog);
+            Tween.After(UncoveredCheckSeconds, () => OpenWhenUncovered(dialog));
             return;
         }
-        IsPending = true;
-        Tween.After(RewardFlight.Seconds, () =>
-        {
-            IsPending = false;
-            UIManager.Instance.ShowPanel(dialog);
-        });
+        IsPending = false;
+        UIManager.Instance.ShowPanel(dialog);
     }
 
     static void CompleteMap()
