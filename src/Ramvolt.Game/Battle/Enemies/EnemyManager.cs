@@ -16,6 +16,8 @@ public sealed class EnemyManager : MonoSingletonBase<EnemyManager>
 
     public List<Lance> LanceList { get; } = [];
 
+    public DamageNumberCrowd DamageNumbers { get; } = new();
+
     public bool IsPlayerDie { get; private set; }
 
     public bool IsFrozen { get; private set; }

@@ -7,6 +7,10 @@ sealed class BattleAlbum : IAlbum
 
     static readonly (float X, float Z)[] Pack = [(5, -2.5f), (5.6f, -4.2f), (3.6f, -5.6f), (-3, 5.5f), (-5.2f, 4)];
 
+    /// <summary>Between him and the camera, close enough to cover him.</summary>
+    static readonly (float X, float Z)[] Crowd =
+        [(-0.8f, -1.2f), (0, -1.4f), (0.8f, -1.1f), (-1.3f, -2.2f), (-0.4f, -2.4f), (0.5f, -2.3f), (1.4f, -2.1f), (0, -3.2f)];
+
     static readonly (float X, float Z)[] Raiders = [(0.6f, 7), (-0.8f, 7.8f), (1.4f, 8.4f)];
 
     static PlayerController Gunner => PlayerController.Instance;
@@ -19,6 +23,7 @@ sealed class BattleAlbum : IAlbum
         InAction("Skill-Bomb", game => Surrounded(game).Click("Boom").Run(2.3f)),
         InAction("Skill-Freeze", game => Surrounded(game).Click("Frozen").Run(0.6f)),
         InAction("Gunner-Hit", Hurt),
+        InAction("Gunner-InCrowd", Crowded),
         InAction("Mercenary", game =>
         {
             Gunner.SpawnMercenary();
@@ -72,6 +77,14 @@ sealed class BattleAlbum : IAlbum
             game.PutEnemy(x * MathF.Sign(inwards.X), z * MathF.Sign(inwards.Z), hp: 1500, origin: slot.Node);
         game.Run(1).RunUntil(() => slot.battery?.IsFire == false).RunUntil(() => slot.battery?.IsFire == true);
         game.Step(slot.battery is DurianBattery ? 22 : 9);
+    }
+
+    static void Crowded(GameDriver game)
+    {
+        game.Click("Go");
+        foreach (var (x, z) in Crowd)
+            game.PutEnemy(x, z, hp: 5000);
+        game.Run(1.2f);
     }
 
     static void Hurt(GameDriver game)

@@ -6,8 +6,6 @@ public sealed class EnemyPanel : Component
     /// <summary>The bars and numbers are laid out in hundredths of a world unit.</summary>
     const float Scale = 0.01f;
 
-    int numbersShown;
-
     public required WorldSprite Blood { get; init; }
 
     public required WorldSprite Ram { get; init; }
@@ -44,7 +42,7 @@ public sealed class EnemyPanel : Component
     {
         // A number goes back to the pool when it is switched off, as it would be under a hidden bar.
         Node.SetActive(true);
-        Node.Mount(DamageNumber.Template).Require<DamageNumber>().Show(Damge, index, numbersShown++);
+        Node.Mount(DamageNumber.Template).Require<DamageNumber>().Show(Damge, index, EnemyManager.Instance.DamageNumbers);
     }
 
     void Show(WorldSprite bar, int amount, int capacity)
