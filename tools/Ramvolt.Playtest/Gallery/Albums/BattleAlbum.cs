@@ -35,7 +35,27 @@ sealed class BattleAlbum : IAlbum
             game.PutGunnerAt(figure.Node.RequireInParents<Room>().RoomCenentPoint.Position);
         }, Saves.AtLevel(OutpostLevel)),
         .. MapPlans.All.Select(plan => MidBattle(plan.Number)),
+        .. CrowdedLevels.Select(Crowded),
+        Crowded(FirstBossFrom(CrowdedLevels[0])),
     ];
+
+    /// <summary>Levels whose waves are large enough to bury the gunner.</summary>
+    static readonly int[] CrowdedLevels = [25, 49, 60];
+
+    const int CrowdAround = 25;
+
+    const float Close = 5;
+
+    static int FirstBossFrom(int level) => (int)LevelConfig.list.OrderBy(row => row.Key).First(row => row.Key >= level && row.Value.IsBoss).Key;
+
+    /// <summary>A level's wave closing in on the gunner, whose machine gun is too weak to hold it off for long.</summary>
+    static Shot Crowded(int level) => Shot.OfGame($"Battle-Level{level}", game =>
+    {
+        game.OpenRooms(5);
+        GameManager.Instance.StartPlay();
+        UIHomePanel.Instance.ShowBtn(false);
+        game.TryRunUntil(() => EnemyManager.Instance.enemyList.Count(enemy => enemy.targetDir.Length() < Close) >= CrowdAround, seconds: 60);
+    }, Saves.AtLevel(level) + FiringRange.Holding(gun: 7, level: 1 + level / 4));
 
     static Shot InAction(string name, Action<GameDriver> play, Action<PlayerData>? arrange = null) =>
         Shot.OfGame(name, play, Saves.AtLevel(Level) + arrange);

@@ -40,6 +40,9 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
     /// <summary>The bar that it hangs on, in the world.</summary>
     public Vector3 Anchor => Node.Parent?.Position ?? Node.Position;
 
+    /// <summary>It is still to be seen: it has not vanished, and has not finished making way.</summary>
+    public bool IsSeen => crowd is not null && age < end;
+
     /// <summary>It fades out early, for a newer number on the same spot.</summary>
     public bool IsMakingWay => end < Lifetime;
 

@@ -17,6 +17,9 @@ public sealed class DamageNumberCrowd
     /// <summary>Enemies whose heads are this close, in world units, show their numbers on the same spot of the screen.</summary>
     public const float Near = 2;
 
+    /// <summary>How far, in world units, the numbers lie that a new one must keep clear of: those of the spots beside too.</summary>
+    const float Reach = 4;
+
     /// <summary>The clear space between two numbers side by side, and the height of a row, in the hundredths of a bar.</summary>
     const float Gap = 30, High = 90;
 
@@ -33,7 +36,7 @@ public sealed class DamageNumberCrowd
     ];
 
     readonly List<DamageNumber> shown = [];
-    readonly List<DamageNumber> nearby = [], fading = [];
+    readonly List<DamageNumber> nearby = [], fading = [], around = [];
 
     /// <summary>Where a number over <paramref name="bar"/> starts, in the bar's own plane and units.</summary>
     public Vector2 Join(DamageNumber number, Node bar)
@@ -44,7 +47,7 @@ public sealed class DamageNumberCrowd
         (right, up) = (right * scale.X, up * scale.Y);
         FindNearby(anchor);
         shown.Add(number);
-        if (nearby.Count + fading.Count == 0)
+        if (around.Count == 0)
             return new Vector2(Rng.Range(-LoneSpread, LoneSpread), Rng.Range(LoneLowest, LoneHighest));
         MakeRoom();
 
@@ -92,10 +95,14 @@ public sealed class DamageNumberCrowd
     {
         nearby.Clear();
         fading.Clear();
+        around.Clear();
         foreach (var other in shown)
         {
-            if (Vector3.DistanceSquared(other.Anchor, anchor) < Near * Near)
+            float distance = Vector3.DistanceSquared(other.Anchor, anchor);
+            if (distance < Near * Near)
                 (other.IsMakingWay ? fading : nearby).Add(other);
+            if (distance < Reach * Reach)
+                around.Add(other);
         }
     }
 
@@ -117,8 +124,10 @@ public sealed class DamageNumberCrowd
     float RoomAt(DamageNumber number, Vector2 place, Vector3 anchor, Vector3 right, Vector3 up)
     {
         float room = float.MaxValue;
-        foreach (var other in nearby)
+        foreach (var other in around)
         {
+            if (!other.IsSeen)
+                continue;
             var apart = other.Anchor - anchor;
             var seen = new Vector2(Vector3.Dot(apart, right) / right.LengthSquared(), Vector3.Dot(apart, up) / up.LengthSquared());
             var gap = (seen + other.Place - place) / new Vector2((number.Width + other.Width) / 2 + Gap, High);
