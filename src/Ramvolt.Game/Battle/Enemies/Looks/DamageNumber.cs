@@ -34,8 +34,11 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
     /// <summary>Where it is now, in its bar's plane and units.</summary>
     public Vector2 Place => text.Shift;
 
-    /// <summary>About how wide it is once settled, in its bar's units.</summary>
-    public float Width => digits * DigitWidth * size;
+    /// <summary>About how wide it is now, in its bar's units.</summary>
+    public float Width => digits * DigitWidth * text.Size;
+
+    /// <summary>About how wide it is at the height of its swell.</summary>
+    public float WidestWidth => digits * DigitWidth * size * (1 + Swell);
 
     /// <summary>The bar that it hangs on, in the world.</summary>
     public Vector3 Anchor => Node.Parent?.Position ?? Node.Position;

@@ -52,7 +52,7 @@ public sealed class DamageNumberCrowd
         MakeRoom();
 
         // The nearest place where it is read clear of all the others, or failing one, the roomiest.
-        var (place, column) = (Vector2.Zero, number.Width + Gap);
+        var (place, column) = (Vector2.Zero, number.WidestWidth + Gap);
         float roomiest = -1;
         foreach (var cell in Places)
         {
@@ -130,7 +130,7 @@ public sealed class DamageNumberCrowd
                 continue;
             var apart = other.Anchor - anchor;
             var seen = new Vector2(Vector3.Dot(apart, right) / right.LengthSquared(), Vector3.Dot(apart, up) / up.LengthSquared());
-            var gap = (seen + other.Place - place) / new Vector2((number.Width + other.Width) / 2 + Gap, High);
+            var gap = (seen + other.Place - place) / new Vector2((number.WidestWidth + other.Width) / 2 + Gap, High);
             room = MathF.Min(room, MathF.Max(MathF.Abs(gap.X), MathF.Abs(gap.Y)));
         }
         return room;
