@@ -15,7 +15,10 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
     /// <summary>How long a number takes to fade when a newer one needs its room.</summary>
     const float MakingWaySeconds = 0.15f;
 
-    const float Swell = 0.5f, Drift = 40;
+    const float Swell = 0.5f;
+
+    /// <summary>How far it rises as it fades, in its bar's units.</summary>
+    public const float Drift = 40;
 
     /// <summary>How wide a digit of the bold figures is, for a line as high as one.</summary>
     const float DigitWidth = 0.62f;
@@ -33,6 +36,9 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
 
     /// <summary>Where it is now, in its bar's plane and units.</summary>
     public Vector2 Place => text.Shift;
+
+    /// <summary>Where it ends its rise.</summary>
+    public Vector2 LastPlace => origin + Vector2.UnitY * Drift;
 
     /// <summary>About how wide it is now, in its bar's units.</summary>
     public float Width => digits * DigitWidth * text.Size;

@@ -17,8 +17,11 @@ public sealed class DamageNumberCrowd
     /// <summary>Enemies whose heads are this close, in world units, show their numbers on the same spot of the screen.</summary>
     public const float Near = 2;
 
-    /// <summary>How far, in world units, the numbers lie that a new one must keep clear of: those of the spots beside too.</summary>
-    const float Reach = 4;
+    /// <summary>
+    /// How far, in world units, the numbers lie that a new one must keep clear of: those of the spots beside too, as far as
+    /// two of the widest numbers in their places can reach towards each other.
+    /// </summary>
+    const float Reach = 5;
 
     /// <summary>The clear space between two numbers side by side, and the height of a row, in the hundredths of a bar.</summary>
     const float Gap = 30, High = 90;
@@ -28,12 +31,9 @@ public sealed class DamageNumberCrowd
     /// <summary>Where the number of an enemy with none near it may start, at random.</summary>
     const float LoneSpread = 50, LoneLowest = 30, LoneHighest = 100;
 
-    /// <summary>Around the head, in columns as wide as the new number and in rows: nearest first.</summary>
+    /// <summary>Above the head, in two columns as wide as the new number and in rows: nearest first.</summary>
     static readonly Vector2[] Places =
-    [
-        new(-0.5f, 0), new(0.5f, 0), new(-0.5f, 1), new(0.5f, 1), new(-0.5f, 2), new(0.5f, 2),
-        new(-1.5f, 0.5f), new(1.5f, 0.5f), new(-1.5f, 1.5f), new(1.5f, 1.5f), new(0, 3),
-    ];
+        [new(-0.5f, 0), new(0.5f, 0), new(-0.5f, 1), new(0.5f, 1), new(-0.5f, 2), new(0.5f, 2), new(-0.5f, 3), new(0.5f, 3)];
 
     readonly List<DamageNumber> shown = [];
     readonly List<DamageNumber> nearby = [], fading = [], around = [];
@@ -62,6 +62,16 @@ public sealed class DamageNumberCrowd
                 (place, roomiest) = (candidate, room);
             if (room >= 1)
                 break;
+        }
+
+        // Where every place is taken, as in the thick of a horde, the newest hit is the one to read.
+        if (roomiest < 1)
+        {
+            foreach (var other in around)
+            {
+                if (other.IsSeen && !other.IsMakingWay && Room(number, place, other, anchor, right, up) < 1)
+                    other.MakeWay();
+            }
         }
         return place + new Vector2(Rng.Range(-Jitter, Jitter), Rng.Range(-Jitter, Jitter));
     }
@@ -120,19 +130,27 @@ public sealed class DamageNumberCrowd
         return number;
     }
 
-    /// <summary>How far the nearest number still being read lies from a place, in numbers: below 1 they overlap.</summary>
+    /// <summary>How far the nearest number still to be seen lies from a place, in numbers: below 1 they overlap.</summary>
     float RoomAt(DamageNumber number, Vector2 place, Vector3 anchor, Vector3 right, Vector3 up)
     {
         float room = float.MaxValue;
         foreach (var other in around)
         {
-            if (!other.IsSeen)
-                continue;
-            var apart = other.Anchor - anchor;
-            var seen = new Vector2(Vector3.Dot(apart, right) / right.LengthSquared(), Vector3.Dot(apart, up) / up.LengthSquared());
-            var gap = (seen + other.Place - place) / new Vector2((number.WidestWidth + other.Width) / 2 + Gap, High);
-            room = MathF.Min(room, MathF.Max(MathF.Abs(gap.X), MathF.Abs(gap.Y)));
+            if (other.IsSeen)
+                room = MathF.Min(room, Room(number, place, other, anchor, right, up));
         }
         return room;
+    }
+
+    /// <remarks>Each rises as it fades, so what counts is the nearest that the two come over the whole rise of both.</remarks>
+    static float Room(DamageNumber number, Vector2 place, DamageNumber other, Vector3 anchor, Vector3 right, Vector3 up)
+    {
+        var apart = other.Anchor - anchor;
+        var seen = new Vector2(Vector3.Dot(apart, right) / right.LengthSquared(), Vector3.Dot(apart, up) / up.LengthSquared());
+        var (from, to) = (seen + other.Place, seen + other.LastPlace);
+        float across = from.X - place.X;
+        float upwards = MathF.Max(0, MathF.Max(from.Y - (place.Y + DamageNumber.Drift), place.Y - to.Y));
+        var gap = new Vector2(across, upwards) / new Vector2((number.WidestWidth + other.Width) / 2 + Gap, High);
+        return MathF.Max(MathF.Abs(gap.X), MathF.Abs(gap.Y));
     }
 }
