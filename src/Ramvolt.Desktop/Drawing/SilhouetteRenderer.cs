@@ -15,26 +15,10 @@ sealed class SilhouetteRenderer(GraphicsDevice device) : IDisposable
     readonly Triangles<ColorVertex> batch = new();
     readonly BlendState noColour = new() { ColorWriteChannels = ColorWriteChannels.None };
 
-    readonly DepthStencilState markSeen = new()
-    {
-        DepthBufferWriteEnable = false,
-        DepthBufferFunction = CompareFunction.LessEqual,
-        StencilEnable = true,
-        StencilFunction = CompareFunction.Always,
-        StencilPass = StencilOperation.Replace,
-        ReferenceStencil = SeenAsHeIs,
-    };
+    readonly DepthStencilState markSeen = Marking(depthTest: CompareFunction.LessEqual, stencilTest: CompareFunction.Always);
 
     /// <summary>Each hidden pixel is coloured once, however many of his limbs lie behind it.</summary>
-    readonly DepthStencilState fillHidden = new()
-    {
-        DepthBufferWriteEnable = false,
-        DepthBufferFunction = CompareFunction.Greater,
-        StencilEnable = true,
-        StencilFunction = CompareFunction.NotEqual,
-        StencilPass = StencilOperation.Replace,
-        ReferenceStencil = SeenAsHeIs,
-    };
+    readonly DepthStencilState fillHidden = Marking(depthTest: CompareFunction.Greater, stencilTest: CompareFunction.NotEqual);
 
     /// <summary>Comes after the solid world, whose depth it reads.</summary>
     public void Draw(in Viewpoint view, int layers)
@@ -59,6 +43,17 @@ sealed class SilhouetteRenderer(GraphicsDevice device) : IDisposable
         (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, fillHidden);
         batch.Draw(device, effect, ColorVertex.Layout);
     }
+
+    /// <summary>Reads the depth without writing it, and marks the pixels that pass both tests.</summary>
+    static DepthStencilState Marking(CompareFunction depthTest, CompareFunction stencilTest) => new()
+    {
+        DepthBufferWriteEnable = false,
+        DepthBufferFunction = depthTest,
+        StencilEnable = true,
+        StencilFunction = stencilTest,
+        StencilPass = StencilOperation.Replace,
+        ReferenceStencil = SeenAsHeIs,
+    };
 
     public void Dispose()
     {
