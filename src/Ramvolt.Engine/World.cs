@@ -71,6 +71,8 @@ public sealed class World : IDisposable
 
     internal Fog? Fog { get; set; }
 
+    internal SeenThrough? SeenThrough { get; set; }
+
     /// <summary>Advances the world by one logic frame.</summary>
     public void Step()
     {

@@ -30,7 +30,7 @@ public sealed class FrameRenderer : IDisposable
         smoothTarget = Own(new SmoothTarget(device));
         var sprites = new SpriteAtlas(atlas, Own(new Photographer(device, meshes)), cameraPictures);
         var glyphs = new GlyphAtlas(atlas);
-        scene = new SceneRenderer(meshes, Own(new FlatRenderer(device, sprites, glyphs)));
+        scene = new SceneRenderer(meshes, Own(new FlatRenderer(device, sprites, glyphs)), Own(new SilhouetteRenderer(device)));
         canvas = Own(new CanvasRenderer(device, sprites, glyphs));
     }
 

@@ -1,14 +1,16 @@
 namespace Ramvolt.Desktop;
 
 /// <summary>Draws what a camera sees.</summary>
-sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats)
+sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRenderer silhouettes)
 {
     readonly DrawList list = new();
+    int layers;
 
     /// <summary>Comes before the render target is set.</summary>
     public void Prepare(Camera camera, int pixelsHigh)
     {
-        list.Collect(Scene.Root, camera.View, camera.Layers);
+        layers = camera.Layers;
+        list.Collect(Scene.Root, camera.View, layers);
         flats.Prepare(list, pixelsHigh);
     }
 
@@ -31,6 +33,7 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats)
         meshes.DrawShadows(list);
         meshes.DrawClear(list);
         flats.Draw(DrawPass.Scene, fog);
+        silhouettes.Draw(list.View, layers);
     }
 
     public void DrawOverlay()

@@ -16,6 +16,8 @@ public sealed class EnemyManager : MonoSingletonBase<EnemyManager>
 
     public List<Lance> LanceList { get; } = [];
 
+    public DamageNumberCrowd DamageNumbers { get; } = new();
+
     public bool IsPlayerDie { get; private set; }
 
     public bool IsFrozen { get; private set; }
@@ -44,11 +46,13 @@ public sealed class EnemyManager : MonoSingletonBase<EnemyManager>
     public void FixedUpdataFrame(float t)
     {
         var gunner = Player.Position;
+        var gunnerSeen = GunnerOnScreen.Of(gunner);
         foreach (var enemy in enemyList)
         {
             if (!IsPlayerDie)
                 enemy.targetDir = gunner - enemy.Position;
             enemy.FixedUpdataFrame(t);
+            enemy.Panel.StepAside(gunnerSeen.IsCoveredBy(enemy.Panel.Node.Position), t);
         }
         if (IsFrozen && (frozenCT -= t) <= 0)
             FrozenEnd();

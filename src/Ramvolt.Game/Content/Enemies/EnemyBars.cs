@@ -17,8 +17,9 @@ static class EnemyBars
         var (width, height) = isBoss ? (300, 26) : (110, 14);
         var health = Bar(width, height, Palette.Danger, y: 0, out var blood);
         var gauge = Bar(width, 14, Palette.Gold, y: -27, out var ram);
-        return new Node("Bars").Add(gauge, health)
-            .With(new EnemyPanel { All = health, Blood = blood, RamAll = gauge, Ram = ram });
+        var shade = new Tint();
+        return new Node("Bars").Add(new Node("Shade").With(shade).Add(gauge, health))
+            .With(new EnemyPanel { All = health, Blood = blood, RamAll = gauge, Ram = ram, Shade = shade });
     }
 
     public static Node Number()

@@ -6,6 +6,9 @@ public static class GunnerRig
     /// <summary>Steep enough that the haze only touches the top of the screen, and near enough to see his face.</summary>
     const float Pitch = 55, Distance = 32, FieldOfView = 54;
 
+    /// <summary>His own blue, strong enough to find him in a crowd at a glance and faint enough to read as behind it.</summary>
+    static readonly Color SeenThroughCrowd = Palette.Blue.WithAlpha(0.6f);
+
     public static Node Build()
     {
         var (body, smoothing, senses) = (Figures.NewBody(), new Smoothing(), new PlayerDetectMgr());
@@ -18,7 +21,7 @@ public static class GunnerRig
         var offset = Vector3.Transform(-Vector3.UnitZ * Distance, Quaternion.Euler(angle));
         return new Node(nameof(GunnerRig)).Add(
             new Node("Gunner").OnLayer(Layers.Player).Tagged(Tags.Player).Turned(0, Figures.FacingCamera, 0)
-                .With(body, smoothing, senses, steering, gunner)
+                .With(body, smoothing, senses, steering, gunner, new SeenThrough { Color = SeenThroughCrowd })
                 .Add(bar.Node),
             new Node("Camera").With(
                 new Camera { FieldOfView = FieldOfView },

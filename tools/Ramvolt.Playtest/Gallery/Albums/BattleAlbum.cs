@@ -7,6 +7,10 @@ sealed class BattleAlbum : IAlbum
 
     static readonly (float X, float Z)[] Pack = [(5, -2.5f), (5.6f, -4.2f), (3.6f, -5.6f), (-3, 5.5f), (-5.2f, 4)];
 
+    /// <summary>Between him and the camera, close enough to cover him.</summary>
+    static readonly (float X, float Z)[] Crowd =
+        [(-0.8f, -1.2f), (0, -1.4f), (0.8f, -1.1f), (-1.3f, -2.2f), (-0.4f, -2.4f), (0.5f, -2.3f), (1.4f, -2.1f), (0, -3.2f)];
+
     static readonly (float X, float Z)[] Raiders = [(0.6f, 7), (-0.8f, 7.8f), (1.4f, 8.4f)];
 
     static PlayerController Gunner => PlayerController.Instance;
@@ -19,6 +23,7 @@ sealed class BattleAlbum : IAlbum
         InAction("Skill-Bomb", game => Surrounded(game).Click("Boom").Run(2.3f)),
         InAction("Skill-Freeze", game => Surrounded(game).Click("Frozen").Run(0.6f)),
         InAction("Gunner-Hit", Hurt),
+        InAction("Gunner-InCrowd", Crowded),
         InAction("Mercenary", game =>
         {
             Gunner.SpawnMercenary();
@@ -30,7 +35,27 @@ sealed class BattleAlbum : IAlbum
             game.PutGunnerAt(figure.Node.RequireInParents<Room>().RoomCenentPoint.Position);
         }, Saves.AtLevel(OutpostLevel)),
         .. MapPlans.All.Select(plan => MidBattle(plan.Number)),
+        .. CrowdedLevels.Select(Crowded),
+        Crowded(FirstBossFrom(CrowdedLevels[0])),
     ];
+
+    /// <summary>Levels whose waves are large enough to bury the gunner.</summary>
+    static readonly int[] CrowdedLevels = [25, 49, 60];
+
+    const int CrowdAround = 25;
+
+    const float Close = 5;
+
+    static int FirstBossFrom(int level) => (int)LevelConfig.list.OrderBy(row => row.Key).First(row => row.Key >= level && row.Value.IsBoss).Key;
+
+    /// <summary>A level's wave closing in on the gunner, whose machine gun is too weak to hold it off for long.</summary>
+    static Shot Crowded(int level) => Shot.OfGame($"Battle-Level{level}", game =>
+    {
+        game.OpenRooms(5);
+        GameManager.Instance.StartPlay();
+        UIHomePanel.Instance.ShowBtn(false);
+        game.TryRunUntil(() => EnemyManager.Instance.enemyList.Count(enemy => enemy.targetDir.Length() < Close) >= CrowdAround, seconds: 60);
+    }, Saves.AtLevel(level) + FiringRange.Holding(gun: 7, level: 1 + level / 4));
 
     static Shot InAction(string name, Action<GameDriver> play, Action<PlayerData>? arrange = null) =>
         Shot.OfGame(name, play, Saves.AtLevel(Level) + arrange);
@@ -72,6 +97,14 @@ sealed class BattleAlbum : IAlbum
             game.PutEnemy(x * MathF.Sign(inwards.X), z * MathF.Sign(inwards.Z), hp: 1500, origin: slot.Node);
         game.Run(1).RunUntil(() => slot.battery?.IsFire == false).RunUntil(() => slot.battery?.IsFire == true);
         game.Step(slot.battery is DurianBattery ? 22 : 9);
+    }
+
+    static void Crowded(GameDriver game)
+    {
+        game.Click("Go");
+        foreach (var (x, z) in Crowd)
+            game.PutEnemy(x, z, hp: 5000);
+        game.Run(1.2f);
     }
 
     static void Hurt(GameDriver game)

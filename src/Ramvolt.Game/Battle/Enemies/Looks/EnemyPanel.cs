@@ -6,7 +6,8 @@ public sealed class EnemyPanel : Component
     /// <summary>The bars and numbers are laid out in hundredths of a world unit.</summary>
     const float Scale = 0.01f;
 
-    int numbersShown;
+    /// <summary>How much of the bars shows while they lie over the gunner, and how fast they fade there and back.</summary>
+    const float OverGunner = 0.25f, FadesPerSecond = 5;
 
     public required WorldSprite Blood { get; init; }
 
@@ -18,14 +19,26 @@ public sealed class EnemyPanel : Component
     /// <summary>Holds the boss's gauge.</summary>
     public required Node RamAll { get; init; }
 
+    /// <summary>Fades the bars, but not the numbers, while they lie over the gunner.</summary>
+    public required Tint Shade { get; init; }
+
     public void InitCanvans(bool IsBoos)
     {
         Node.Scaled(Scale).SetActive(false);
+        Shade.Color = Color.White;
         All.SetActive(true);
         RamAll.SetActive(IsBoos);
 
         // Full, for a boss whose first hit shows the bars and costs it nothing.
         (Blood.FillAmount, Ram.FillAmount) = (1, 0);
+    }
+
+    /// <summary>Bars over the gunner fade, so that a crowd around him cannot bury him in stripes.</summary>
+    public void StepAside(bool coversGunner, float seconds)
+    {
+        float alpha = Shade.Color.A, wanted = coversGunner ? OverGunner : 1;
+        if (alpha != wanted)
+            Shade.Color = Color.White.WithAlpha(alpha + Math.Clamp(wanted - alpha, -FadesPerSecond * seconds, FadesPerSecond * seconds));
     }
 
     public void SetBloodPer(int CurHp, int MaxHp) => Show(Blood, CurHp, MaxHp);
@@ -44,7 +57,7 @@ public sealed class EnemyPanel : Component
     {
         // A number goes back to the pool when it is switched off, as it would be under a hidden bar.
         Node.SetActive(true);
-        Node.Mount(DamageNumber.Template).Require<DamageNumber>().Show(Damge, index, numbersShown++);
+        Node.Mount(DamageNumber.Template).Require<DamageNumber>().Show(Damge, index, EnemyManager.Instance.DamageNumbers);
     }
 
     void Show(WorldSprite bar, int amount, int capacity)
