@@ -10,8 +10,10 @@ public sealed class DrawList
     readonly List<DrawnText> texts = [];
     Inherited inherited = Inherited.Nothing;
     int layers;
+    Viewpoint view = Viewpoint.None;
 
-    public Viewpoint View { get; private set; } = Viewpoint.None;
+    /// <summary>By reference: it is large, and asked for by every mesh and quad that is drawn.</summary>
+    public ref readonly Viewpoint View => ref view;
 
     /// <summary>Where the node being drawn is shown, relative to where it is; see <see cref="Smoothing"/>.</summary>
     public Vector3 Offset => inherited.Offset;
@@ -37,7 +39,7 @@ public sealed class DrawList
         quads.Clear();
         shadows.Clear();
         texts.Clear();
-        (View, layers) = (view, layerMask);
+        (this.view, layers) = (view, layerMask);
         Visit(root);
     }
 
@@ -93,19 +95,19 @@ public sealed class DrawList
     void Visit(Node node)
     {
         var above = inherited;
-        foreach (var component in node.Components)
+        foreach (var look in node.Looks)
         {
-            if (component is Smoothing { IsLive: true } smoothing)
+            if (look is Smoothing { IsLive: true } smoothing)
                 inherited.Offset = smoothing.Offset;
-            else if (component is Tint { Enabled: true } tint)
+            else if (look is Tint { Enabled: true } tint)
                 (inherited.Color, inherited.Flash) = (inherited.Color * tint.Color, tint.Flash.A > 0 ? tint.Flash : above.Flash);
         }
         if ((layers & 1 << node.Layer) != 0)
         {
-            foreach (var component in node.Components)
+            foreach (var (component, drawing) in node.Drawn)
             {
-                if (component.Enabled && component is IDraw drawn)
-                    Safely.Run((drawn, list: this), static call => call.drawn.Draw(call.list));
+                if (component.Enabled)
+                    Draw(drawing);
             }
         }
         foreach (var child in node.Children)
@@ -114,6 +116,19 @@ public sealed class DrawList
                 Visit(child);
         }
         inherited = above;
+    }
+
+    /// <summary>One failing drawing is logged and leaves out only itself, as <see cref="Safely"/> would, without a delegate.</summary>
+    void Draw(IDraw drawn)
+    {
+        try
+        {
+            drawn.Draw(this);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
     }
 
     record struct Inherited(Vector3 Offset, Color Color, Color Flash)
