@@ -17,16 +17,19 @@ sealed class Rig(Node[] limbs)
         for (int i = 0; i < limbs.Length; i++)
         {
             var bend = Pose[i];
-            var turn = Quaternion.Euler(bend.Turn);
+            var turn = Turn(bend.Turn);
             if (formerWeight > 0)
             {
                 bend.Move = Vector3.Lerp(bend.Move, Former[i].Move, formerWeight);
                 bend.Scale = Vector3.Lerp(bend.Scale, Former[i].Scale, formerWeight);
-                turn = Quaternion.Lerp(turn, Quaternion.Euler(Former[i].Turn), formerWeight);
+                turn = Quaternion.Lerp(turn, Turn(Former[i].Turn), formerWeight);
             }
             limbs[i].LocalPosition = rest[i].Position + bend.Move;
             limbs[i].LocalRotation = rest[i].Rotation * turn;
             limbs[i].LocalScale = rest[i].Scale * bend.Scale;
         }
     }
+
+    /// <summary>Most limbs of most clips are not turned at all, and need no trigonometry.</summary>
+    static Quaternion Turn(Vector3 degrees) => degrees == Vector3.Zero ? Quaternion.Identity : Quaternion.Euler(degrees);
 }

@@ -96,6 +96,18 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(13, arm.LocalPosition.Y);
     }
 
+    [Fact]
+    public void A_clip_finds_its_limb_by_name_even_when_the_name_was_put_together_at_run_time()
+    {
+        var spelled = new Node(string.Concat("Ar", "m")).At(0, 10, 0);
+        var figure = new Animator(Controller, new Node("Tail"), spelled);
+        Scene.Add(new Node().Add(spelled).With(figure));
+
+        figure.ApplyPose();
+
+        Assert.Equal(11, spelled.LocalPosition.Y);
+    }
+
     sealed class Listener : Component, IAnimationListener
     {
         public List<string> Heard { get; } = [];
