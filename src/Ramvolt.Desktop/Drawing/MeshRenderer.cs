@@ -9,6 +9,12 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
     readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
     readonly Triangles<ColorVertex> batch = new();
     readonly SplitBatch solidBatch = new();
+
+    /// <summary>
+    /// The scene's own, started as soon as its list is collected: other threads then build the crowd's triangles while this one
+    /// lays out all that is flat. A picture taken in the meantime is filled into <see cref="solidBatch"/>.
+    /// </summary>
+    readonly SplitBatch sceneBatch = new();
     readonly Dictionary<Mesh, Scenery> sceneries = [];
     readonly List<(float Depth, int Index)> clearMeshes = [];
 
@@ -49,13 +55,27 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         return isNew;
     }
 
+    /// <summary>Starts on the opaque meshes of <paramref name="list"/>, which must not change until it is drawn.</summary>
+    public void StartSolid(DrawList list) => sceneBatch.Start(list);
+
+    /// <summary>Waits for the threads that are filling from <paramref name="list"/>, if any are, so that it may change.</summary>
+    public void Settle(DrawList list)
+    {
+        if (sceneBatch.Filling == list)
+            sceneBatch.Finish();
+    }
+
     /// <summary>The first pass over a list: the later ones keep its view and fog.</summary>
     public void DrawSolid(DrawList list, Fog? fog)
     {
         effect.LookFrom(list.View, fog);
         Begin(BlendState.Opaque, DepthStencilState.Default, RasterizerState.CullCounterClockwise);
-        solidBatch.Fill(list);
-        solidBatch.Draw(device, effect);
+        var solid = sceneBatch.Filling == list ? sceneBatch : solidBatch;
+        if (solid == sceneBatch)
+            sceneBatch.Finish();
+        else
+            solidBatch.Fill(list);
+        solid.Draw(device, effect);
 
         foreach (ref readonly var drawn in list.Meshes)
         {
@@ -108,6 +128,7 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         effect.Dispose();
         shadeOnce.Dispose();
         solidBatch.Dispose();
+        sceneBatch.Dispose();
     }
 
     void Begin(BlendState blend, DepthStencilState depth, RasterizerState culling)

@@ -8,14 +8,15 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats)
     /// <summary>Comes before the render target is set.</summary>
     public void Prepare(Camera camera, int pixelsHigh)
     {
-        list.Collect(Scene.Root, camera.View, camera.Layers);
+        Collect(camera);
+        meshes.StartSolid(list);
         flats.Prepare(list, pixelsHigh);
     }
 
     /// <summary>Whether the camera sees scenery that was never drawn. What it has drawn before is kept for it.</summary>
     public bool KeepsNewScenery(Camera camera)
     {
-        list.Collect(Scene.Root, camera.View, camera.Layers);
+        Collect(camera);
         return meshes.KeepScenery(list);
     }
 
@@ -37,5 +38,12 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats)
     {
         flats.Draw(DrawPass.Overlay, fog: null);
         flats.Draw(DrawPass.Topmost, fog: null);
+    }
+
+    void Collect(Camera camera)
+    {
+        // Threads may still be reading the list, where a prepared scene was never drawn.
+        meshes.Settle(list);
+        list.Collect(Scene.Root, camera.View, camera.Layers);
     }
 }
