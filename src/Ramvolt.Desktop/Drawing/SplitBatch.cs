@@ -61,7 +61,12 @@ sealed class SplitBatch : IDisposable
             share.Triangles.Draw(device, effect, ColorVertex.Layout);
     }
 
-    public void Dispose() => pending.Dispose();
+    /// <summary>Waits for shares still being filled, which signal when they are done.</summary>
+    public void Dispose()
+    {
+        pending.Wait();
+        pending.Dispose();
+    }
 
     /// <summary>An equal part of the list's meshes, in their order, filled by whichever thread takes it first.</summary>
     sealed class Share(SplitBatch batch, int index) : IThreadPoolWorkItem
