@@ -6,6 +6,12 @@ sealed class Rig(Node[] limbs)
     readonly (Vector3 Position, Quaternion Rotation, Vector3 Scale)[] rest =
         [.. limbs.Select(limb => (limb.LocalPosition, limb.LocalRotation, limb.LocalScale))];
 
+    /// <summary>
+    /// Each limb's last turn, in degrees and as worked out. Many limbs hold one turn for a whole clip, or none, and then need no
+    /// trigonometry from one frame to the next.
+    /// </summary>
+    readonly (Vector3 Degrees, Quaternion Rotation)[] turns = [.. limbs.Select(_ => (Vector3.Zero, Quaternion.Identity))];
+
     public Pose Pose { get; } = new(limbs);
 
     /// <summary>The pose that a cross-fade is leaving.</summary>
@@ -17,12 +23,12 @@ sealed class Rig(Node[] limbs)
         for (int i = 0; i < limbs.Length; i++)
         {
             var bend = Pose[i];
-            var turn = Turn(bend.Turn);
+            var turn = TurnOf(i, bend.Turn);
             if (formerWeight > 0)
             {
                 bend.Move = Vector3.Lerp(bend.Move, Former[i].Move, formerWeight);
                 bend.Scale = Vector3.Lerp(bend.Scale, Former[i].Scale, formerWeight);
-                turn = Quaternion.Lerp(turn, Turn(Former[i].Turn), formerWeight);
+                turn = Quaternion.Lerp(turn, Quaternion.Euler(Former[i].Turn), formerWeight);
             }
             limbs[i].LocalPosition = rest[i].Position + bend.Move;
             limbs[i].LocalRotation = rest[i].Rotation * turn;
@@ -30,6 +36,11 @@ sealed class Rig(Node[] limbs)
         }
     }
 
-    /// <summary>Most limbs of most clips are not turned at all, and need no trigonometry.</summary>
-    static Quaternion Turn(Vector3 degrees) => degrees == Vector3.Zero ? Quaternion.Identity : Quaternion.Euler(degrees);
+    Quaternion TurnOf(int limb, Vector3 degrees)
+    {
+        ref var last = ref turns[limb];
+        if (degrees != last.Degrees)
+            last = (degrees, Quaternion.Euler(degrees));
+        return last.Rotation;
+    }
 }
