@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ramvolt.Desktop;
 
 /// <summary>Draws the meshes of a draw list: scenery from its buffers, and all the rest in a batch a pass.</summary>
@@ -110,7 +112,7 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
             if (drawn.Color.A < 1 || !drawn.Mesh.ClearFaces.IsEmpty)
                 clearMeshes.Add((Vector3.Dot(drawn.Placement.Translation, view.Forward), i));
         }
-        clearMeshes.Sort(static (a, b) => (b.Depth, a.Index).CompareTo((a.Depth, b.Index)));
+        CollectionsMarshal.AsSpan(clearMeshes).Sort(new FarToNear());
 
         Begin(BlendState.AlphaBlend, DepthStencilState.DepthRead, RasterizerState.CullCounterClockwise);
         foreach (var (_, index) in clearMeshes)
@@ -143,5 +145,15 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
             sceneries[mesh] = scenery = new Scenery(device, mesh);
         scenery.LastUsed = frame;
         return scenery;
+    }
+
+    /// <summary>The farthest first; at one depth, in the order of the list.</summary>
+    readonly struct FarToNear : IComparer<(float Depth, int Index)>
+    {
+        public int Compare((float Depth, int Index) a, (float Depth, int Index) b)
+        {
+            int nearer = b.Depth.CompareTo(a.Depth);
+            return nearer != 0 ? nearer : a.Index.CompareTo(b.Index);
+        }
     }
 }
