@@ -55,16 +55,32 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void A_limb_is_drawn_where_its_figure_has_moved_since_the_last_picture()
+    public void A_limb_is_drawn_where_its_figure_has_moved_since_the_last_picture_whether_or_not_the_game_read_it()
     {
         var limb = Cube.ToNode().At(0, 1, 0);
         var figure = Scene.Add(new Node().Add(new Node().Add(limb)));
         Assert.Equal(new Vector3(0, 1, 0), Collect().Meshes[0].Placement.Translation);
 
         figure.Position = new Vector3(2, 0, 0);
+        Assert.Equal(new Vector3(2, 1, 0), limb.Position);
         figure.Children[0].LocalRotation = Quaternion.Euler(0, 0, 90);
-
         Assert.Equal(0, Vector3.Distance(new Vector3(1, 0, 0), Collect().Meshes[0].Placement.Translation), tolerance: 1e-5);
+
+        figure.Position = new Vector3(5, 0, 0);
+        var drawn = Collect().Meshes[0].Placement;
+        Assert.Equal(limb.WorldMatrix, drawn);
+        Assert.Equal(0, Vector3.Distance(new Vector3(4, 0, 0), drawn.Translation), tolerance: 1e-5);
+    }
+
+    [Fact]
+    public void A_figure_that_poses_itself_is_drawn_in_the_pose_with_all_below_it()
+    {
+        var lift = new AnimatorController(new Clip("Lift", 1, static (pose, _) => pose["Body"].Move.Y = 2));
+        var body = new Node("Body").At(3, 0, 0);
+        var hat = Cube.ToNode().At(0, 1, 0);
+        Scene.Add(body.With(new Animator(lift, body), new MeshView(Cube)).Add(hat));
+
+        Assert.Equal([new Vector3(3, 2, 0), new Vector3(3, 3, 0)], Collect().Meshes.ToArray().Select(drawn => drawn.Placement.Translation));
     }
 
     [Fact]
