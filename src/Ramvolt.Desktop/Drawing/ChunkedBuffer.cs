@@ -108,6 +108,9 @@ sealed class ChunkedBuffer : IDisposable
     {
         var eye = view.Position - position;
         int count = 0;
+
+        // The pieces lie one after another in the indices, so those in sight are copied a run at a time.
+        int runStart = 0, runEnd = 0;
         foreach (var chunk in chunks)
         {
             if (!view.Sees(new Extent(chunk.Bounds.Min + position, chunk.Bounds.Max + position)))
@@ -117,14 +120,26 @@ sealed class ChunkedBuffer : IDisposable
                 ref readonly var piece = ref pieces[i];
                 if (Plane.DotCoordinate(piece.Front, eye) <= 0)
                     continue;
-                allIndices.AsSpan(piece.Start, piece.Count).CopyTo(drawnIndices.AsSpan(count));
-                count += piece.Count;
+                if (piece.Start != runEnd)
+                {
+                    count = CopyRun(runStart, runEnd, count);
+                    runStart = piece.Start;
+                }
+                runEnd = piece.Start + piece.Count;
             }
         }
+        count = CopyRun(runStart, runEnd, count);
         if (count == 0)
             return;
         ((DynamicIndexBuffer)indices).SetData(drawnIndices, 0, count, SetDataOptions.Discard);
         DrawRun(0, count);
+    }
+
+    /// <returns>How many indices are then waiting to be drawn.</returns>
+    int CopyRun(int start, int end, int count)
+    {
+        allIndices.AsSpan(start, end - start).CopyTo(drawnIndices.AsSpan(count));
+        return count + end - start;
     }
 
     void DrawRun(int start, int end)

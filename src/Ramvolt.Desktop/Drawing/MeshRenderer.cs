@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ramvolt.Desktop;
 
 /// <summary>Draws the meshes of a draw list: scenery from its buffers, and all the rest in a batch a pass.</summary>
@@ -9,6 +11,12 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
     readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
     readonly Triangles<ColorVertex> batch = new();
     readonly SplitBatch solidBatch = new();
+
+    /// <summary>
+    /// The scene's own, started as soon as its list is collected: other threads then build the crowd's triangles while this one
+    /// lays out all that is flat. A picture taken in the meantime is filled into <see cref="solidBatch"/>.
+    /// </summary>
+    readonly SplitBatch sceneBatch = new();
     readonly Dictionary<Mesh, Scenery> sceneries = [];
     readonly List<(float Depth, int Index)> clearMeshes = [];
 
@@ -49,13 +57,27 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         return isNew;
     }
 
+    /// <summary>Starts on the opaque meshes of <paramref name="list"/>, which must not change until it is drawn.</summary>
+    public void StartSolid(DrawList list) => sceneBatch.Start(list);
+
+    /// <summary>Waits for the threads that are filling from <paramref name="list"/>, if any are, so that it may change.</summary>
+    public void Settle(DrawList list)
+    {
+        if (sceneBatch.Filling == list)
+            sceneBatch.Finish();
+    }
+
     /// <summary>The first pass over a list: the later ones keep its view and fog.</summary>
     public void DrawSolid(DrawList list, Fog? fog)
     {
         effect.LookFrom(list.View, fog);
         Begin(BlendState.Opaque, DepthStencilState.Default, RasterizerState.CullCounterClockwise);
-        solidBatch.Fill(list);
-        solidBatch.Draw(device, effect);
+        var solid = sceneBatch.Filling == list ? sceneBatch : solidBatch;
+        if (solid == sceneBatch)
+            sceneBatch.Finish();
+        else
+            solidBatch.Fill(list);
+        solid.Draw(device, effect);
 
         foreach (ref readonly var drawn in list.Meshes)
         {
@@ -90,7 +112,7 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
             if (drawn.Color.A < 1 || !drawn.Mesh.ClearFaces.IsEmpty)
                 clearMeshes.Add((Vector3.Dot(drawn.Placement.Translation, view.Forward), i));
         }
-        clearMeshes.Sort(static (a, b) => (b.Depth, a.Index).CompareTo((a.Depth, b.Index)));
+        CollectionsMarshal.AsSpan(clearMeshes).Sort(new FarToNear());
 
         Begin(BlendState.AlphaBlend, DepthStencilState.DepthRead, RasterizerState.CullCounterClockwise);
         foreach (var (_, index) in clearMeshes)
@@ -108,6 +130,7 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         effect.Dispose();
         shadeOnce.Dispose();
         solidBatch.Dispose();
+        sceneBatch.Dispose();
     }
 
     void Begin(BlendState blend, DepthStencilState depth, RasterizerState culling)
@@ -122,5 +145,15 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
             sceneries[mesh] = scenery = new Scenery(device, mesh);
         scenery.LastUsed = frame;
         return scenery;
+    }
+
+    /// <summary>The farthest first; at one depth, in the order of the list.</summary>
+    readonly struct FarToNear : IComparer<(float Depth, int Index)>
+    {
+        public int Compare((float Depth, int Index) a, (float Depth, int Index) b)
+        {
+            int nearer = b.Depth.CompareTo(a.Depth);
+            return nearer != 0 ? nearer : a.Index.CompareTo(b.Index);
+        }
     }
 }

@@ -10,14 +10,15 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
     public void Prepare(Camera camera, int pixelsHigh)
     {
         layers = camera.Layers;
-        list.Collect(Scene.Root, camera.View, layers);
+        Collect(camera);
+        meshes.StartSolid(list);
         flats.Prepare(list, pixelsHigh);
     }
 
     /// <summary>Whether the camera sees scenery that was never drawn. What it has drawn before is kept for it.</summary>
     public bool KeepsNewScenery(Camera camera)
     {
-        list.Collect(Scene.Root, camera.View, camera.Layers);
+        Collect(camera);
         return meshes.KeepScenery(list);
     }
 
@@ -40,5 +41,12 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
     {
         flats.Draw(DrawPass.Overlay, fog: null);
         flats.Draw(DrawPass.Topmost, fog: null);
+    }
+
+    void Collect(Camera camera)
+    {
+        // Threads may still be reading the list, where a prepared scene was never drawn.
+        meshes.Settle(list);
+        list.Collect(Scene.Root, camera.View, camera.Layers);
     }
 }

@@ -16,17 +16,34 @@ sealed class SplitBatch : IDisposable
 
     public SplitBatch() => shares = [.. Enumerable.Range(0, ShareCount).Select(index => new Share(this, index))];
 
+    /// <summary>The list that the shares are being filled from, until <see cref="Finish"/>.</summary>
+    public DrawList? Filling { get; private set; }
+
     /// <summary>Fills the batch with what <paramref name="drawn"/> holds that is opaque and not scenery.</summary>
     public void Fill(DrawList drawn)
     {
-        list = drawn;
+        Start(drawn);
+        Finish();
+    }
+
+    /// <summary>Hands the shares of <paramref name="drawn"/> to other threads. The list must not change until <see cref="Finish"/>.</summary>
+    public void Start(DrawList drawn)
+    {
+        if (Filling is not null)
+            Finish();
+        (list, Filling) = (drawn, drawn);
         pending.Reset(ShareCount);
         foreach (var share in shares)
             share.Offer();
-        for (int i = 1; i < ShareCount; i++)
-            ThreadPool.UnsafeQueueUserWorkItem(shares[i], preferLocal: false);
+        foreach (var share in shares)
+            ThreadPool.UnsafeQueueUserWorkItem(share, preferLocal: false);
+    }
 
-        // What no other thread has taken up yet is filled here, so a busy machine costs no more than one core would.
+    /// <summary>Fills what no other thread has taken up yet, and waits for the rest.</summary>
+    /// <remarks>A busy machine thus costs no more than one core would.</remarks>
+    public void Finish()
+    {
+        Filling = null;
         foreach (var share in shares)
             share.Execute();
         pending.Wait();
@@ -44,7 +61,12 @@ sealed class SplitBatch : IDisposable
             share.Triangles.Draw(device, effect, ColorVertex.Layout);
     }
 
-    public void Dispose() => pending.Dispose();
+    /// <summary>Waits for shares still being filled, which signal when they are done.</summary>
+    public void Dispose()
+    {
+        pending.Wait();
+        pending.Dispose();
+    }
 
     /// <summary>An equal part of the list's meshes, in their order, filled by whichever thread takes it first.</summary>
     sealed class Share(SplitBatch batch, int index) : IThreadPoolWorkItem

@@ -6,6 +6,12 @@ sealed class Rig(Node[] limbs)
     readonly (Vector3 Position, Quaternion Rotation, Vector3 Scale)[] rest =
         [.. limbs.Select(limb => (limb.LocalPosition, limb.LocalRotation, limb.LocalScale))];
 
+    /// <summary>
+    /// Each limb's last turn, in degrees and as worked out. Many limbs hold one turn for a whole clip, or none, and then need no
+    /// trigonometry from one frame to the next.
+    /// </summary>
+    readonly (Vector3 Degrees, Quaternion Rotation)[] turns = [.. limbs.Select(_ => (Vector3.Zero, Quaternion.Identity))];
+
     public Pose Pose { get; } = new(limbs);
 
     /// <summary>The pose that a cross-fade is leaving.</summary>
@@ -17,7 +23,7 @@ sealed class Rig(Node[] limbs)
         for (int i = 0; i < limbs.Length; i++)
         {
             var bend = Pose[i];
-            var turn = Quaternion.Euler(bend.Turn);
+            var turn = TurnOf(i, bend.Turn);
             if (formerWeight > 0)
             {
                 bend.Move = Vector3.Lerp(bend.Move, Former[i].Move, formerWeight);
@@ -28,5 +34,13 @@ sealed class Rig(Node[] limbs)
             limbs[i].LocalRotation = rest[i].Rotation * turn;
             limbs[i].LocalScale = rest[i].Scale * bend.Scale;
         }
+    }
+
+    Quaternion TurnOf(int limb, Vector3 degrees)
+    {
+        ref var last = ref turns[limb];
+        if (degrees != last.Degrees)
+            last = (degrees, Quaternion.Euler(degrees));
+        return last.Rotation;
     }
 }

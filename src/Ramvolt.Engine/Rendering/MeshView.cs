@@ -15,7 +15,7 @@ public sealed class MeshView(Mesh mesh) : Component, IDraw
 
     public void Draw(DrawList list)
     {
-        var placement = Node.WorldMatrix;
+        var placement = list.WorldMatrix;
         placement.Translation += list.Offset;
         list.Mesh(Mesh, placement, Color, Unlit, CastsShadow);
     }

@@ -11,6 +11,12 @@ public class Node(string name = "") : Placement
     readonly List<Node> children = [];
     readonly List<Component> components = [];
 
+    // The components that show something, and those that change how all below them is shown, kept apart as they are
+    // attached: the draw list visits every node in every frame, and would otherwise sort all the components again. Arrays,
+    // since a node seldom gets more than one of each, and the walk then reaches them without going through a list.
+    (Component Component, IDraw Drawing)[] drawn = [];
+    Component[] looks = [];
+
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";
@@ -34,6 +40,12 @@ public class Node(string name = "") : Placement
     public ReadOnlySpan<Node> Children => CollectionsMarshal.AsSpan(children);
 
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
+
+    /// <summary>The components that are <see cref="IDraw"/>, in their order.</summary>
+    internal ReadOnlySpan<(Component Component, IDraw Drawing)> Drawn => drawn;
+
+    /// <summary>The <see cref="Smoothing"/> and <see cref="Tint"/> components, in their order.</summary>
+    internal ReadOnlySpan<Component> Looks => looks;
 
     /// <summary>The node's own switch; see <see cref="IsActive"/> for the inherited one.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -105,6 +117,10 @@ public class Node(string name = "") : Placement
     {
         component.AttachTo(this);
         components.Add(component);
+        if (component is IDraw drawing)
+            drawn = [.. drawn, (component, drawing)];
+        if (component is Smoothing or Tint)
+            looks = [.. looks, component];
         component.SyncLiveness();
         return component;
     }
@@ -141,7 +157,7 @@ public class Node(string name = "") : Placement
 
     private protected sealed override void InvalidateChildren()
     {
-        foreach (var child in children)
+        foreach (var child in Children)
             child.Invalidate();
     }
 

@@ -126,6 +126,13 @@ public abstract class Placement
         return Vector3.Transform(inParent - LocalPosition, Quaternion.Conjugate(LocalRotation)).DividedBy(LocalScale);
     }
 
+    /// <summary>
+    /// What <see cref="WorldMatrix"/> gives, for one who knows the parent's, but kept nowhere. A walk down the tree that
+    /// works out every node anyway then leaves the nodes that only it looks at unwatched, so that a figure that moves does
+    /// not have to tell each of its limbs.
+    /// </summary>
+    internal Matrix4x4 WorldMatrixUnder(in Matrix4x4 parentWorld) => isStale ? LocalMatrix * parentWorld : worldMatrix;
+
     private protected abstract void InvalidateChildren();
 
     private protected void Invalidate()
@@ -140,16 +147,26 @@ public abstract class Placement
         InvalidateChildren();
     }
 
+    /// <summary>From the node's own space to its parent's.</summary>
+    Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var local = Matrix4x4.CreateFromQuaternion(LocalRotation);
+            local.X *= LocalScale.X;
+            local.Y *= LocalScale.Y;
+            local.Z *= LocalScale.Z;
+            local.Translation = LocalPosition;
+            return local;
+        }
+    }
+
     void Refresh()
     {
         if (!isStale)
             return;
         isStale = false;
-        worldMatrix = Matrix4x4.CreateFromQuaternion(LocalRotation);
-        worldMatrix.X *= LocalScale.X;
-        worldMatrix.Y *= LocalScale.Y;
-        worldMatrix.Z *= LocalScale.Z;
-        worldMatrix.Translation = LocalPosition;
+        worldMatrix = LocalMatrix;
         (worldRotation, worldScale) = (LocalRotation, LocalScale);
         if (Above is not { } above)
             return;

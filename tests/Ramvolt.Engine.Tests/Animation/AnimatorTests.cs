@@ -96,6 +96,36 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(13, arm.LocalPosition.Y);
     }
 
+    [Fact]
+    public void A_clip_finds_its_limb_by_name_even_when_the_name_was_put_together_at_run_time()
+    {
+        var spelled = new Node(string.Concat("Ar", "m")).At(0, 10, 0);
+        var figure = new Animator(Controller, new Node("Tail"), spelled);
+        Scene.Add(new Node().Add(spelled).With(figure));
+
+        figure.ApplyPose();
+
+        Assert.Equal(11, spelled.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void A_limb_follows_each_turn_of_its_clip_and_comes_back_to_rest()
+    {
+        var nod = new AnimatorController(new Clip("Nod", 1, static (pose, t) => pose["Head"].Turn.X = t < 0.5f ? 90 : 0) { Loops = true });
+        var head = new Node("Head");
+        var figure = new Animator(nod, head);
+        Scene.Add(new Node().Add(head).With(figure));
+
+        float[] seen = [.. new[] { 0, 0.6f, 0.6f }.Select(seconds =>
+        {
+            world.Run(seconds);
+            figure.ApplyPose();
+            return head.LocalEuler.X;
+        })];
+
+        Assert.Equal([90, 0, 90], seen, (a, b) => MathF.Abs(a - b) < 1e-3f);
+    }
+
     sealed class Listener : Component, IAnimationListener
     {
         public List<string> Heard { get; } = [];

@@ -40,6 +40,50 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Every_drawing_of_a_node_is_asked_in_its_order_even_when_attached_late_or_after_one_that_fails()
+    {
+        var node = Scene.Add(new Node().With(new Drifter(), new MeshView(Cube) { Color = new Color(1, 0, 0) }));
+        Collect();
+        node.Attach(new Failing());
+        node.Attach(new MeshView(Cube) { Color = new Color(0, 0, 1) });
+        node.Attach(new Tint { Color = new Color(1, 1, 1, 0.5f) });
+
+        Assert.Equal(
+            [new Color(1, 0, 0, 0.5f), new Color(0, 0, 1, 0.5f)],
+            Collect().Meshes.ToArray().Select(drawn => drawn.Color));
+        Assert.IsType<InvalidOperationException>(Assert.Single(world.TakeFaults()));
+    }
+
+    [Fact]
+    public void A_limb_is_drawn_where_its_figure_has_moved_since_the_last_picture_whether_or_not_the_game_read_it()
+    {
+        var limb = Cube.ToNode().At(0, 1, 0);
+        var figure = Scene.Add(new Node().Add(new Node().Add(limb)));
+        Assert.Equal(new Vector3(0, 1, 0), Collect().Meshes[0].Placement.Translation);
+
+        figure.Position = new Vector3(2, 0, 0);
+        Assert.Equal(new Vector3(2, 1, 0), limb.Position);
+        figure.Children[0].LocalRotation = Quaternion.Euler(0, 0, 90);
+        Assert.Equal(0, Vector3.Distance(new Vector3(1, 0, 0), Collect().Meshes[0].Placement.Translation), tolerance: 1e-5);
+
+        figure.Position = new Vector3(5, 0, 0);
+        var drawn = Collect().Meshes[0].Placement;
+        Assert.Equal(limb.WorldMatrix, drawn);
+        Assert.Equal(0, Vector3.Distance(new Vector3(4, 0, 0), drawn.Translation), tolerance: 1e-5);
+    }
+
+    [Fact]
+    public void A_figure_that_poses_itself_is_drawn_in_the_pose_with_all_below_it()
+    {
+        var lift = new AnimatorController(new Clip("Lift", 1, static (pose, _) => pose["Body"].Move.Y = 2));
+        var body = new Node("Body").At(3, 0, 0);
+        var hat = Cube.ToNode().At(0, 1, 0);
+        Scene.Add(body.With(new Animator(lift, body), new MeshView(Cube)).Add(hat));
+
+        Assert.Equal([new Vector3(3, 2, 0), new Vector3(3, 3, 0)], Collect().Meshes.ToArray().Select(drawn => drawn.Placement.Translation));
+    }
+
+    [Fact]
     public void What_moves_in_fixed_steps_is_drawn_at_an_even_pace_with_its_shadow()
     {
         Scene.Add(new Node().With(new Smoothing(), new Drifter(), new BlobShadow(1)).Add(Cube.ToNode()));
@@ -104,6 +148,11 @@ public sealed class DrawListTests : IDisposable
     {
         list.Collect(Scene.Root, camera.View, camera.Layers);
         return list;
+    }
+
+    sealed class Failing : Component, IDraw
+    {
+        public void Draw(DrawList list) => throw new InvalidOperationException("Broken on purpose.");
     }
 
     sealed class Drifter : Component, IFixedUpdate

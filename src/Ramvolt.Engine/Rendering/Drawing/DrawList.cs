@@ -10,8 +10,20 @@ public sealed class DrawList
     readonly List<DrawnText> texts = [];
     Inherited inherited = Inherited.Nothing;
     int layers;
+    Viewpoint view = Viewpoint.None;
 
-    public Viewpoint View { get; private set; } = Viewpoint.None;
+    /// <summary>Where the walk started, and the node that is being drawn, below a parent whose placement is given.</summary>
+    Node? root, current;
+    Matrix4x4 currentParentWorld;
+
+    /// <summary>By reference: it is large, and asked for by every mesh and quad that is drawn.</summary>
+    public ref readonly Viewpoint View => ref view;
+
+    /// <summary>
+    /// The <see cref="Placement.WorldMatrix"/> of the node being drawn, as it is when asked. Worked out from its parent's, it
+    /// is not kept in the node, whose moves then need not be watched for.
+    /// </summary>
+    public Matrix4x4 WorldMatrix => current is { } node ? WorldOf(node, currentParentWorld) : Matrix4x4.Identity;
 
     /// <summary>Where the node being drawn is shown, relative to where it is; see <see cref="Smoothing"/>.</summary>
     public Vector3 Offset => inherited.Offset;
@@ -37,8 +49,9 @@ public sealed class DrawList
         quads.Clear();
         shadows.Clear();
         texts.Clear();
-        (View, layers) = (view, layerMask);
-        Visit(root);
+        (this.view, layers, this.root) = (view, layerMask, root);
+        Visit(root, Matrix4x4.Identity);
+        (this.root, current) = (null, null);
     }
 
     /// <summary>Adds a mesh, with the tint and flash of the node being drawn.</summary>
@@ -90,30 +103,53 @@ public sealed class DrawList
             ink));
     }
 
-    void Visit(Node node)
+    /// <param name="node">It is active.</param>
+    /// <param name="parentWorld">The world matrix of its parent, unless it is the root.</param>
+    void Visit(Node node, in Matrix4x4 parentWorld)
     {
         var above = inherited;
-        foreach (var component in node.Components)
+        foreach (var look in node.Looks)
         {
-            if (component is Smoothing { IsLive: true } smoothing)
+            if (look is Smoothing { IsLive: true } smoothing)
                 inherited.Offset = smoothing.Offset;
-            else if (component is Tint { Enabled: true } tint)
+            else if (look is Tint { Enabled: true } tint)
                 (inherited.Color, inherited.Flash) = (inherited.Color * tint.Color, tint.Flash.A > 0 ? tint.Flash : above.Flash);
         }
-        if ((layers & 1 << node.Layer) != 0)
+        if ((layers & 1 << node.Layer) != 0 && node.Drawn.Length > 0)
         {
-            foreach (var component in node.Components)
+            (current, currentParentWorld) = (node, parentWorld);
+            foreach (var (component, drawing) in node.Drawn)
             {
-                if (component.Enabled && component is IDraw drawn)
-                    Safely.Run((drawn, list: this), static call => call.drawn.Draw(call.list));
+                if (component.Enabled)
+                    Draw(drawing);
             }
         }
-        foreach (var child in node.Children)
+        if (node.Children.Length > 0)
         {
-            if (child.ActiveSelf)
-                Visit(child);
+            // Only now: a drawing, such as an animator's, may have moved the node itself.
+            var world = WorldOf(node, parentWorld);
+            foreach (var child in node.Children)
+            {
+                if (child.ActiveSelf)
+                    Visit(child, world);
+            }
         }
         inherited = above;
+    }
+
+    Matrix4x4 WorldOf(Node node, in Matrix4x4 parentWorld) => node == root ? node.WorldMatrix : node.WorldMatrixUnder(parentWorld);
+
+    /// <summary>One failing drawing is logged and leaves out only itself, as <see cref="Safely"/> would, without a delegate.</summary>
+    void Draw(IDraw drawn)
+    {
+        try
+        {
+            drawn.Draw(this);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
     }
 
     record struct Inherited(Vector3 Offset, Color Color, Color Flash)
