@@ -31,15 +31,24 @@ static class BenchCommand
     {
         int exitCode = 0;
         var chosen = Benchmarks.Where(benchmark => only.Length == 0 || only.Contains(benchmark.Name));
-        foreach (var figure in chosen.SelectMany(benchmark => benchmark.Measure()))
+        try
         {
-            Console.WriteLine(figure);
-            if (figure.Value > figure.Budget)
+            foreach (var figure in chosen.SelectMany(benchmark => benchmark.Measure()))
             {
-                Console.Error.WriteLine(FormattableString.Invariant($"{figure.Key} is over its budget of {figure.Budget}."));
-                exitCode = 1;
+                Console.WriteLine(figure);
+                if (figure.Value > figure.Budget)
+                {
+                    Console.Error.WriteLine(FormattableString.Invariant($"{figure.Key} is over its budget of {figure.Budget}."));
+                    exitCode = 1;
+                }
             }
+            return exitCode;
         }
-        return exitCode;
+        catch (PlaytestException failure)
+        {
+            // Such as no display for the window: what was measured before stands, and the reason is told in a line or two.
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
     }
 }
