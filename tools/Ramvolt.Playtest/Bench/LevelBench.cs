@@ -132,6 +132,9 @@ static class LevelBench
 
     static GameDriver Battle(int crowds)
     {
+        // What an earlier measurement left behind, such as the battle of four crowds, is no part of a player's level.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         var game = GameDriver.Start(Level, FiringRange.Holding(MachineGun, GunLevel)).OpenRooms();
         try
         {
