@@ -18,7 +18,8 @@ static class Limiter
         int count = samples.Length;
         if (count == 0)
             return;
-        int reach = Math.Min((int)(AttackSeconds * AudioClip.SampleRate), count);
+        // Within one loop of the clip, which is all that Wrap comes round, even for a clip shorter than the attack.
+        int reach = Math.Min((int)(AttackSeconds * AudioClip.SampleRate), count - 1);
         var needed = new float[count];
         for (int i = 0; i < count; i++)
             needed[i] = MathF.Min(1, ceiling / MathF.Max(MathF.Abs(samples[i]), float.Epsilon));
