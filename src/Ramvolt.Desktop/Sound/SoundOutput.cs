@@ -102,21 +102,22 @@ sealed class SoundOutput : IDisposable
             return ready;
         if (renderings[clip] is not { IsCompleted: true, Result: { Pcm: [_, ..] pcm, Peaks: var peaks } })
             return null;
-        byte[] bytes = MemoryMarshal.AsBytes(pcm.AsSpan()).ToArray();
-        return sounds[clip] = (new SoundEffect(bytes, AudioClip.SampleRate, AudioChannels.Stereo), peaks);
+        return sounds[clip] = (new SoundEffect(pcm, AudioClip.SampleRate, AudioChannels.Stereo), peaks);
     }
 
     /// <summary>
     /// Both channels alike. The device pans a mono voice to the middle by turning each side down, so the same voice
-    /// played as a pair of channels is heard at the level that it was made at.
+    /// played as a pair of channels is heard at the level that it was made at. In the device's bytes, so that the frame
+    /// that first plays a clip copies nothing.
     /// </summary>
-    static short[] ToPcm(float[] samples)
+    static byte[] ToPcm(float[] samples)
     {
-        var pcm = new short[2 * samples.Length];
+        var bytes = new byte[2 * samples.Length * sizeof(short)];
+        var pcm = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
         for (int i = 0; i < samples.Length; i++)
             pcm[2 * i] = pcm[2 * i + 1] = (short)(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
-        return pcm;
+        return bytes;
     }
 
-    sealed record Rendering(short[] Pcm, PeakMap Peaks);
+    sealed record Rendering(byte[] Pcm, PeakMap Peaks);
 }

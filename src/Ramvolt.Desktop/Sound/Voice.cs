@@ -23,10 +23,9 @@ sealed class Voice(AudioSource source) : ISounding, IDisposable
     public float Position => playsFollowed == source.PlayCount ? source.PlaybackPosition - lateBy : 0;
 
     /// <param name="sound">The source's clip; null when it has none, or that is not ready yet.</param>
-    /// <param name="gain">What the mix lets every voice play at.</param>
-    public void Follow(SoundEffect? sound, float gain)
+    /// <param name="volume">What the mix lets this voice play at: 0 when it is not to be heard, muted ones included.</param>
+    public void Follow(SoundEffect? sound, float volume)
     {
-        float volume = source.Mute ? 0 : gain;
         if (instance is not null && instance.Volume != volume)
             instance.Volume = volume;
         if (sound is not null && playsFollowed == source.PlayCount)
