@@ -54,15 +54,16 @@ sealed class ChunkedBuffer : IDisposable
         this.device = device;
         pieces = [.. laid];
         isOneSided = facets.Count > 0 && facets.TrueForAll(facet => facet.Front is not null);
-        allIndices = triangles.Indices[..triangles.IndexCount];
-        drawnIndices = new int[isOneSided ? allIndices.Length : 0];
+        // Only a buffer that picks its fronts keeps its indices here, to copy from in each frame.
+        int[] all = triangles.Indices[..triangles.IndexCount];
+        (allIndices, drawnIndices) = isOneSided ? (all, new int[all.Length]) : ([], []);
         vertices = new VertexBuffer(device, ColorVertex.Layout, Math.Max(1, triangles.VertexCount), BufferUsage.WriteOnly);
         indices = isOneSided
-            ? new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, allIndices.Length), BufferUsage.WriteOnly)
-            : new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, allIndices.Length), BufferUsage.WriteOnly);
+            ? new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, all.Length), BufferUsage.WriteOnly)
+            : new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, all.Length), BufferUsage.WriteOnly);
         vertices.SetData(triangles.Vertices, 0, vertices.VertexCount);
         if (!isOneSided)
-            indices.SetData(allIndices);
+            indices.SetData(all);
     }
 
     /// <summary>Draws what <paramref name="view"/> sees, from near to far.</summary>
