@@ -28,4 +28,11 @@ public sealed class Detailed<T>(Func<Detail, T> make) where T : class
     readonly T?[] made = new T?[Enum.GetValues<Detail>().Length];
 
     public T this[Detail detail] => made[(int)detail] ??= make(detail);
+
+    /// <summary>One thing, made once, for every detail: for a figure that is made no coarser in a crowd.</summary>
+    public static Detailed<T> Alike(Func<T> make)
+    {
+        T? one = null;
+        return new(_ => one ??= make());
+    }
 }

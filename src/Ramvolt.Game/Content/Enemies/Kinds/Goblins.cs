@@ -75,7 +75,7 @@ public static class Goblins
     });
 
     /// <summary>A one-eyed egg, very proud of the gem that it holds aloft.</summary>
-    public static readonly Detailed<Anatomy> GemCarrier = new(detail => new()
+    public static readonly Detailed<Anatomy> GemCarrier = Detailed<Anatomy>.Alike(() => new()
     {
         Torso = new MeshBuilder()
             .Lathe(ImpViolet, 6, (0.26f, -0.04f), (0.44f, 0.16f), (0.38f, 0.66f), (0.16f, 0.88f))

@@ -19,7 +19,7 @@ public static class RamKing
         .Spike(new(0, 0.55f, 0.14f), new(0, 0.74f, 0.19f), 0.08f, Yellow).Around(5);
 
     /// <summary>There is only one of him, so he is as finely made in battle as in his portrait.</summary>
-    public static readonly Detailed<Anatomy> Boss = new(_ => new()
+    public static readonly Detailed<Anatomy> Boss = Detailed<Anatomy>.Alike(() => new()
     {
         Torso = new MeshBuilder()
             .Lathe(BossPurple, 8, (0.32f, -0.08f), (0.4f, 0.06f), (0.42f, 0.2f), (0.52f, 0.58f), (0.3f, 0.8f)).Scaled(1, 1, 0.8f)

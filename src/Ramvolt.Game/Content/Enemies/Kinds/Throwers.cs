@@ -43,7 +43,7 @@ public static class Throwers
     });
 
     /// <summary>Squat and goggled, with a rocket on his back.</summary>
-    public static readonly Detailed<Anatomy> Bomber = new(detail => new()
+    public static readonly Detailed<Anatomy> Bomber = Detailed<Anatomy>.Alike(() => new()
     {
         Torso = new MeshBuilder()
             .Lathe(Purple, 6, (0.28f, -0.04f), (0.42f, 0.14f), (0.38f, 0.62f), (0.16f, 0.8f)).Top(DarkWood)
