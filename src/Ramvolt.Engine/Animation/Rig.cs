@@ -10,7 +10,10 @@ sealed class Rig(Node[] limbs)
     /// Each limb's last turn, in degrees and as worked out. Many limbs hold one turn for a whole clip, or none, and then need no
     /// trigonometry from one frame to the next.
     /// </summary>
-    readonly (Vector3 Degrees, Quaternion Rotation)[] turns = [.. limbs.Select(_ => (Vector3.Zero, Quaternion.Identity))];
+    readonly (Vector3 Degrees, Quaternion Rotation)[] turns = NoTurns(limbs.Length);
+
+    /// <summary>The same for the pose that a cross-fade is leaving, which holds still for the whole fade.</summary>
+    readonly (Vector3 Degrees, Quaternion Rotation)[] formerTurns = NoTurns(limbs.Length);
 
     public Pose Pose { get; } = new(limbs);
 
@@ -23,12 +26,12 @@ sealed class Rig(Node[] limbs)
         for (int i = 0; i < limbs.Length; i++)
         {
             var bend = Pose[i];
-            var turn = TurnOf(i, bend.Turn);
+            var turn = TurnOf(turns, i, bend.Turn);
             if (formerWeight > 0)
             {
                 bend.Move = Vector3.Lerp(bend.Move, Former[i].Move, formerWeight);
                 bend.Scale = Vector3.Lerp(bend.Scale, Former[i].Scale, formerWeight);
-                turn = Quaternion.Lerp(turn, Quaternion.Euler(Former[i].Turn), formerWeight);
+                turn = Quaternion.Lerp(turn, TurnOf(formerTurns, i, Former[i].Turn), formerWeight);
             }
             limbs[i].LocalPosition = rest[i].Position + bend.Move;
             limbs[i].LocalRotation = rest[i].Rotation * turn;
@@ -36,11 +39,13 @@ sealed class Rig(Node[] limbs)
         }
     }
 
-    Quaternion TurnOf(int limb, Vector3 degrees)
+    static Quaternion TurnOf((Vector3 Degrees, Quaternion Rotation)[] lastTurns, int limb, Vector3 degrees)
     {
-        ref var last = ref turns[limb];
+        ref var last = ref lastTurns[limb];
         if (degrees != last.Degrees)
             last = (degrees, Quaternion.Euler(degrees));
         return last.Rotation;
     }
+
+    static (Vector3 Degrees, Quaternion Rotation)[] NoTurns(int limbs) => [.. Enumerable.Repeat((Vector3.Zero, Quaternion.Identity), limbs)];
 }
