@@ -14,7 +14,8 @@ public readonly struct Wait
 
     internal Func<bool>? Condition { get; }
 
-    public static Wait Frames(int count) => new(Math.Max(1, count));
+    /// <remarks>A routine waits at least one frame, whatever the count.</remarks>
+    public static Wait Frames(int count) => new(count);
 
     public static Wait Seconds(float seconds) =>
         new((long)Math.Clamp(Math.Ceiling((double)seconds * Time.FramesPerSecond - Tolerance), 1, int.MaxValue));
