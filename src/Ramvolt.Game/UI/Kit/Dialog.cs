@@ -56,7 +56,10 @@ public sealed class Dialog : Widget
         {
             float height = dialog.Body.Bounds.Height;
             dialog.Window.Sized(Width, height);
-            dialog.placing.LocalPosition = new Vector3(0, -Lowering(height, dialog.Stacking), 0);
+            // Only when it moves: a new position puts everything on the card out of date.
+            var position = new Vector3(0, -Lowering(height, dialog.Stacking), 0);
+            if (dialog.placing.LocalPosition != position)
+                dialog.placing.LocalPosition = position;
         }
     }
 }
