@@ -43,7 +43,7 @@ public sealed class DamageNumberCrowd
     {
         // Numbers face the camera and are as large as their bar: so their room is measured.
         var (anchor, scale) = (bar.Position, bar.WorldScale);
-        var (right, up) = Camera.Main is { } camera ? (camera.View.Right, camera.View.Up) : (Vector3.UnitX, Vector3.UnitY);
+        var (right, up) = Camera.Main?.View is { } view ? (view.Right, view.Up) : (Vector3.UnitX, Vector3.UnitY);
         (right, up) = (right * scale.X, up * scale.Y);
         FindNearby(anchor);
         shown.Add(number);

@@ -6,8 +6,8 @@ public readonly record struct GunnerOnScreen(Vector3 Centre, Vector3 Right, Vect
     /// <summary>Half his body, in world units, with a bar's half height and half width beside it.</summary>
     const float HalfWide = 0.5f + 0.6f, HalfHigh = 1.1f + 0.15f, MiddleHeight = 1.1f;
 
-    public static GunnerOnScreen Of(Vector3 feet) => Camera.Main is { } camera
-        ? new(feet + Vector3.UnitY * MiddleHeight, camera.View.Right, camera.View.Up)
+    public static GunnerOnScreen Of(Vector3 feet) => Camera.Main?.View is { } view
+        ? new(feet + Vector3.UnitY * MiddleHeight, view.Right, view.Up)
         : new(feet, Vector3.Zero, Vector3.Zero);
 
     /// <summary>Whether a bar at this point of the world is drawn over his body. Without a camera nothing is.</summary>
