@@ -27,7 +27,7 @@ public sealed class UIManager : MonoSingletonBase<UIManager>
     {
         get
         {
-            if (canvasList.FirstOrDefault(layer => layer.Name == nameof(PanelLayerType.Dialog)) is not { } layer)
+            if (LayerOf(PanelLayerType.Dialog) is not { } layer)
                 return null;
             var dialogs = layer.Children;
             for (int i = dialogs.Length - 1; i >= 0; i--)
@@ -108,6 +108,9 @@ public sealed class UIManager : MonoSingletonBase<UIManager>
 
     public void OpenUINoNetwork(Action? callback) => ShowPanel(PanelType.UINoNetWork, callback);
 
+    /// <summary>The layer that panels of this kind are shown in; each is named after its kind.</summary>
+    Canvas? LayerOf(PanelLayerType type) => canvasList.FirstOrDefault(layer => layer.Name == type.ToString());
+
     /// <summary>Without a network, puts the notice over whatever is open.</summary>
     public void CheckNetWorkIsConnect()
     {
@@ -183,7 +186,7 @@ public sealed class UIManager : MonoSingletonBase<UIManager>
         }
 
         // Inactive before it enters the scene, so that a panel wakes at its first show.
-        var layer = canvasList.FirstOrDefault(canvas => canvas.Name == entry.layerType.ToString()) ?? Canvas;
+        var layer = LayerOf(entry.layerType) ?? Canvas;
         layer.Add(root.Inactive().Stretch());
         var panel = root.Require<BasePanel>();
         panel.panelType = entry.panelType;
