@@ -22,7 +22,7 @@ sealed class HudAlbum : PanelAlbum
         Panel(nameof(UIGetTreasurePanel), _ =>
         {
             AtStation(PanelType.UIGetTreasurePanel);
-            UIGetTreasurePanel.Instance.SetGemnum(0, 0, 0, 0, 0);
+            UIGetTreasurePanel.Instance.SetGemnum(MapManager.Instance.Node.AllInChildren<Treasure>()[0]);
         }),
         Panel(nameof(UIGuardPanel), _ => SomeTurrets()),
         Station(PanelType.UIFencePanel),
