@@ -4,6 +4,7 @@ namespace Ramvolt.Game.Battle;
 public sealed class Treasure : Station, IUpdate
 {
     const int ClaimsPerDay = 3;
+    const long RefillSeconds = 600;
 
     readonly Metronome beat = new();
     TreasureInfo box = new();
@@ -16,6 +17,12 @@ public sealed class Treasure : Station, IUpdate
 
     /// <summary>The place of its record in <see cref="PlayerData.TreasureInfos"/>.</summary>
     public int ID { get; private set; }
+
+    /// <summary>
+    /// Whether the box stands on the map to be claimed. It is the one answer that the box's look, its panel's button and the
+    /// claim all go by, so an ad is never asked for a box that would give nothing.
+    /// </summary>
+    public bool IsOffered { get; private set; }
 
     protected override Node ShownPart => Node;
 
@@ -31,7 +38,7 @@ public sealed class Treasure : Station, IUpdate
         beat.Restart();
         ID = Player.TreasureInfos.FindLastIndex(record => record.id == id);
         box = Player.TreasureInfos[ID];
-        Show(box is { IsOpen: false, OpenTime: < ClaimsPerDay });
+        Offer(box is { IsOpen: false, OpenTime: < ClaimsPerDay });
     }
 
     public void Update()
@@ -43,21 +50,49 @@ public sealed class Treasure : Station, IUpdate
         if (!IsRefilling || !beat.Beat() || box.loadingTime >= Network.GetCurTime())
             return;
         box.IsOpen = false;
-        Show(true);
+        Offer(true);
         DataMgr.SavePlayerData();
     }
 
+    /// <summary>
+    /// Counts a claim that has been paid for, whatever the box shows by now: the ad or the ticket is spent. The box then fills
+    /// again for ten minutes, hidden.
+    /// </summary>
+    public void Claim()
+    {
+        (box.IsOpen, box.loadingTime) = (true, Network.GetCurTime() + RefillSeconds);
+        box.OpenTime++;
+        MapManager.Instance.SetBox();
+        DataMgr.SavePlayerData();
+    }
+
+    /// <summary>A box that is filling stays hidden; any other comes back with the map, the day's spent one too, to be claimed.</summary>
     public override void EndGame()
     {
-        if (!IsRefilling)
-            base.EndGame();
+        if (IsRefilling)
+            return;
+        IsOffered = true;
+        base.EndGame();
+    }
+
+    /// <summary>A box looks claimable only while it is, from the moment its room opens.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Show(IsOffered);
     }
 
     protected override void OpenPanel()
     {
         UIManager.Instance.ShowPanel(PanelType.UIGetTreasurePanel);
-        UIGetTreasurePanel.Instance.SetGemnum(ID, box.MaxGem, box.MaxCoin, box.MinGem, box.MinCoin);
+        UIGetTreasurePanel.Instance.SetGemnum(this);
     }
 
     protected override void ClosePanel() => UIGetTreasurePanel.Instance.ShowBtnAni(false);
+
+    void Offer(bool isOffered)
+    {
+        IsOffered = isOffered;
+        Show(isOffered);
+    }
 }

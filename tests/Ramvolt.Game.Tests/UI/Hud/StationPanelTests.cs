@@ -1,3 +1,5 @@
+using Ramvolt.LocalPublisher.Plugin;
+
 namespace Ramvolt.Game.Tests;
 
 public class StationPanelTests : HudTest
@@ -15,6 +17,38 @@ public class StationPanelTests : HudTest
 
         UIManager.Instance.ClosePanel(PanelType.UITreasurePanel);
         Play(game);
+    }
+
+    [Theory]
+    [InlineData(1, AdOutcome.NotReady, false, true)]
+    [InlineData(0, AdOutcome.Rewarded, true, true)]
+    [InlineData(0, AdOutcome.Abandoned, true, false)]
+    [InlineData(0, AdOutcome.NotReady, true, false)]
+    [InlineData(0, AdOutcome.Rewarded, false, false)]
+    public void A_box_back_after_the_day_s_third_claim_is_claimed_again_exactly_when_its_ad_or_ticket_is_spent(
+        int tickets, AdOutcome ad, bool isOnline, bool isClaimed)
+    {
+        using var game = GameDriver.Start(4, save => save.AdNum = 1).OpenRooms(3);
+        Player.TreasureInfos[0].OpenTime = 2;
+        MapManager.Instance.SetBox();
+        game.PutGunnerAt(SpotOf<Treasure>()).Click("UIGetTreasurePanel/Get");
+        UIManager.Instance.ClosePanel(PanelType.UITreasurePanel);
+        Play(game.PutGunnerAt(GameManager.Instance.PlayerBornPos.Position));
+        CloseOffers(Win(game));
+        var box = MapManager.Instance.Node.AllInChildren<Treasure>()[0];
+        Assert.True(Screen.IsShown(box.Node));
+
+        (Player.AdNum, game.Current.Publisher.Plugin.Script.Ads, game.Online) = (tickets, ad, isOnline);
+        int coins = Player.CoinNum;
+        game.PutGunnerAt(box.Position).Click("UIGetTreasurePanel/Get").Run(Ad);
+
+        var record = Saved.TreasureInfos[0];
+        int paid = isClaimed ? UIGetTreasurePanel.CoinGet : 0;
+        Assert.Equal((0, coins + paid, isClaimed ? 4 : 3), (Player.AdNum, Player.CoinNum, record.OpenTime));
+        Assert.Equal((isClaimed, !isClaimed), (game.IsShown(nameof(UITreasurePanel)), Screen.IsShown(box.Node)));
+        Assert.Equal(!isClaimed, game.IsShown("UIGetTreasurePanel/Get"));
+        if (isClaimed)
+            Assert.Equal(coins + paid, Saved.CoinNum);
     }
 
     [Theory]

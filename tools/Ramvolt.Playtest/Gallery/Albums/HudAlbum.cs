@@ -19,11 +19,10 @@ sealed class HudAlbum : PanelAlbum
         Station(PanelType.UIWeaponUpgradePanel, save =>
             (save.CurAttackLevel, save.CurWeaponSpeedLevel, save.CoinNum) = (6, 4, 60)),
         Panel("UIWeaponUpgradePanel-Guide", _ => AtStation(PanelType.UIWeaponUpgradePanel), Saves.AtLevel(2) + Guided),
-        Panel(nameof(UIGetTreasurePanel), _ =>
-        {
-            AtStation(PanelType.UIGetTreasurePanel);
-            UIGetTreasurePanel.Instance.SetGemnum(0, 0, 0, 0, 0);
-        }),
+        Panel(
+            nameof(UIGetTreasurePanel),
+            game => game.OpenRooms(3).PutGunnerAt(MapManager.Instance.Node.AllInChildren<Treasure>()[0].Position),
+            Saves.AtLevel(4)),
         Panel(nameof(UIGuardPanel), _ => SomeTurrets()),
         Station(PanelType.UIFencePanel),
     ];

@@ -6,10 +6,10 @@ public sealed class UIGetTreasurePanel : StationPanel<UIGetTreasurePanel>
     public const int CoinGet = 150;
 
     const int FewestGems = 10, MostGems = 15, TurretKinds = 5, WeaponKinds = 7;
-    const long RefillSeconds = 600;
 
+    Treasure? box;
     Contents isBattery;
-    int id, batteryIDNum, GemGet;
+    int batteryIDNum, GemGet;
 
     /// <summary>In the numbering of the panel that opens the box.</summary>
     enum Contents
@@ -27,7 +27,7 @@ public sealed class UIGetTreasurePanel : StationPanel<UIGetTreasurePanel>
     public override void Init()
     {
         base.Init();
-        Get.OnTap(() => ShowAdsEvent.ForReward(SDKCustomEventName.BoxGift, Claim));
+        Get.OnTap(AskForAd, onlyIf: () => box is { IsOffered: true });
     }
 
     public override void Show()
@@ -37,10 +37,10 @@ public sealed class UIGetTreasurePanel : StationPanel<UIGetTreasurePanel>
         batteryIDNum = Rng.Range(0, isBattery == Contents.TurretPieces ? TurretKinds : WeaponKinds);
     }
 
-    /// <summary>Names the box by its place in the record. Its own ranges are not used: all boxes pay alike.</summary>
-    public void SetGemnum(int id, int maxG, int maxC, int minG, int minC)
+    /// <summary>Names the box that the gunner stands at. Its own ranges are not used: all boxes pay alike.</summary>
+    public void SetGemnum(Treasure box)
     {
-        this.id = id;
+        this.box = box;
         GemGet = Rng.Range(FewestGems, MostGems + 1);
         Prize.Reward = isBattery switch
         {
@@ -50,18 +50,19 @@ public sealed class UIGetTreasurePanel : StationPanel<UIGetTreasurePanel>
         };
     }
 
-    void Claim()
+    /// <summary>
+    /// The box and its contents are taken as they stand at the press: once the ad has paid, they are granted as shown, even
+    /// if the gunner has walked on or the day has turned meanwhile.
+    /// </summary>
+    void AskForAd()
     {
-        var box = Player.TreasureInfos[id];
-        if (box.IsOpen)
-            return;
-        UITreasurePanel.Open().InitNum(CoinGet, GemGet, (int)isBattery, batteryIDNum, false);
-        (box.IsOpen, box.loadingTime) = (true, Network.GetCurTime() + RefillSeconds);
-        box.OpenTime++;
-
-        // The box shrinks from under the gunner, which counts as his leaving it and brings Go back.
-        MapManager.Instance.SetBox();
-        DataMgr.SavePlayerData();
-        Hide();
+        var (claimed, kind, index, gems) = (box!, (int)isBattery, batteryIDNum, GemGet);
+        ShowAdsEvent.ForReward(SDKCustomEventName.BoxGift, () =>
+        {
+            UITreasurePanel.Open().InitNum(CoinGet, gems, kind, index, false);
+            // The box shrinks from under the gunner, which counts as his leaving it and brings Go back.
+            claimed.Claim();
+            Hide();
+        });
     }
 }
