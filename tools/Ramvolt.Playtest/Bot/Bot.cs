@@ -111,7 +111,7 @@ public sealed class Bot(GameDriver game)
         .Select(upgrade => upgrade.Button)
         .FirstOrDefault();
 
-    /// <summary>From the middle of its room: a spot answers only to a new touch, and the fight may have left him on it.</summary>
+    /// <summary>From the middle of its room, so that he steps onto the spot as a player would.</summary>
     GameDriver Visit(Node spot, Func<bool> until) =>
         game.WalkTo(spot.RequireInParents<Room>().RoomCenentPoint.Position).WalkTo(spot.Position, until);
 }

@@ -26,6 +26,9 @@ public sealed class TutorialGuides
     /// <summary>A floor mark on the repair zone; pulses between scales 1.2 and 1.5.</summary>
     public required Node DoorFoot { get; init; }
 
+    /// <summary>The guide that is up, if one is: the tutorial shows one at a time.</summary>
+    public Node? Shown => Guide3.ActiveSelf ? Guide3 : Guide1.ActiveSelf ? Guide1 : Guide2.ActiveSelf ? Guide2 : null;
+
     public void ShowGuide(bool on)
     {
         DataMgr.playerData.IsShowGuideMap1 = on;

@@ -3,23 +3,49 @@ namespace Ramvolt.Game.Battle;
 /// <summary>
 /// The zone of a turret slot, below its <see cref="Guard"/>: it opens the slot's panel unless a level is running.
 /// </summary>
-public sealed class GuardUpgradeEnv : Component, ITriggerListener
+public sealed class GuardUpgradeEnv : Component, ITriggerListener, IUpdate
 {
+    readonly Footing footing = new();
+
     /// <summary>On the node of the white floor mark.</summary>
     public required Tint Bottom { get; init; }
 
     public Guard guard => field ??= Node.RequireInParents<Guard>();
 
-    public void OnTriggerEnter(Collider other) => Visit(other, isOn: true);
+    static bool MayOpen => DataMgr.gameState != GameState.Playing;
 
-    public void OnTriggerExit(Collider other) => Visit(other, isOn: false);
-
-    protected override void OnEnable() => Bottom.ShowOccupied(false);
-
-    void Visit(Collider other, bool isOn)
+    public void OnTriggerEnter(Collider other)
     {
-        if (!other.IsGunner || DataMgr.gameState == GameState.Playing)
+        if (!other.IsGunner)
             return;
+        footing.Arrive();
+        Update();
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (!other.IsGunner)
+            return;
+        footing.Leave();
+        if (MayOpen)
+            Show(false);
+    }
+
+    /// <summary>A gunner who stood on it through a level has it open as soon as the level is over.</summary>
+    public void Update()
+    {
+        if (footing.Acts(MayOpen))
+            Show(true);
+    }
+
+    protected override void OnEnable()
+    {
+        footing.Leave();
+        Bottom.ShowOccupied(false);
+    }
+
+    void Show(bool isOn)
+    {
         Bottom.ShowOccupied(isOn);
         guard.SetUnLockPanel(isOn);
     }

@@ -1,7 +1,7 @@
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The starter offer. It leaves the map for good when its time is up.</summary>
-public sealed class StaterEnv : LabelledStation, IUpdate
+public sealed class StaterEnv : LabelledStation
 {
     readonly Metronome beat = new();
 
@@ -12,8 +12,9 @@ public sealed class StaterEnv : LabelledStation, IUpdate
 
     public void SetActive() => Node.SetActive(Player.isStarer);
 
-    public void Update()
+    public override void Update()
     {
+        base.Update();
         if (!Player.isStarer || !beat.Beat() || !HasExpired)
             return;
         Player.isStarer = false;

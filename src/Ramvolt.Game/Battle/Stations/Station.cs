@@ -4,11 +4,11 @@ namespace Ramvolt.Game.Battle;
 /// A spot that opens a panel when the gunner walks onto it between levels, and shrinks away during one. It sits beside a trigger
 /// on <see cref="Layers.Zone"/>.
 /// </summary>
-public abstract class Station : Component, ITriggerListener
+public abstract class Station : Component, ITriggerListener, IUpdate
 {
     const float ResizeSeconds = 0.3f;
 
-    bool isVisited;
+    readonly Footing footing = new();
 
     /// <summary>What shrinks to scale 0 for a level and grows back to scale 1.</summary>
     protected abstract Node ShownPart { get; }
@@ -28,19 +28,33 @@ public abstract class Station : Component, ITriggerListener
 
     public void StarGame()
     {
-        // The gunner stepped on as Go was pressed. His leaving will not be heard, so the panel must go now.
-        if (isVisited)
+        // The panel must go now, since the gunner may stay there all through the level. It opens again when it is over.
+        if (footing.HasActed)
+        {
+            footing.Undo();
             EndVisit();
+        }
         Resize(0);
     }
 
     public virtual void EndGame() => Resize(1);
 
+    static bool MayVisit => DataMgr.gameState == GameState.UnStart && !DataMgr.IsNextMapShow;
+
     public void OnTriggerEnter(Collider other)
     {
-        if (!other.IsGunner || DataMgr.gameState != GameState.UnStart || DataMgr.IsNextMapShow)
+        if (!other.IsGunner)
             return;
-        isVisited = true;
+        footing.Arrive();
+        Visit();
+    }
+
+    public virtual void Update() => Visit();
+
+    void Visit()
+    {
+        if (!footing.Acts(MayVisit))
+            return;
         FloorMark?.ShowOccupied(true);
         if (HidesHudButtons)
             UIHomePanel.Instance.ShowBtn(false);
@@ -50,7 +64,10 @@ public abstract class Station : Component, ITriggerListener
 
     public void OnTriggerExit(Collider other)
     {
-        if (!other.IsGunner || DataMgr.gameState != GameState.UnStart)
+        if (!other.IsGunner)
+            return;
+        footing.Leave();
+        if (DataMgr.gameState != GameState.UnStart)
             return;
         if (HidesHudButtons)
             UIHomePanel.Instance.ShowBtn(true);
@@ -72,7 +89,7 @@ public abstract class Station : Component, ITriggerListener
     {
         DataMgr.StartGame += StarGame;
         DataMgr.EndGame += EndGame;
-        isVisited = false;
+        footing.Leave();
         FloorMark?.ShowOccupied(false);
         Show(true);
         if (Label is { } label && label != ShownPart)
@@ -87,7 +104,6 @@ public abstract class Station : Component, ITriggerListener
 
     void EndVisit()
     {
-        isVisited = false;
         FloorMark?.ShowOccupied(false);
         ScaleLabel(1);
         ClosePanel();

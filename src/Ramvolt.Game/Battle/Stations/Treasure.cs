@@ -1,7 +1,7 @@
 namespace Ramvolt.Game.Battle;
 
 /// <summary>A box that fills again a while after each claim, three times a day. Its own node is what shrinks.</summary>
-public sealed class Treasure : Station, IUpdate
+public sealed class Treasure : Station
 {
     const int ClaimsPerDay = 3;
     const long RefillSeconds = 600;
@@ -41,8 +41,9 @@ public sealed class Treasure : Station, IUpdate
         Offer(box is { IsOpen: false, OpenTime: < ClaimsPerDay });
     }
 
-    public void Update()
+    public override void Update()
     {
+        base.Update();
         if (DataMgr.gameState == GameState.Playing)
             return;
         if (Daily.Renew(ref box.Day, ref box.OpenTime))

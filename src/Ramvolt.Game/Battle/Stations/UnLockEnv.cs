@@ -21,8 +21,6 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
     /// <summary>The gunner, while he leans on it.</summary>
     Collider? leaning;
 
-    bool isTouchOwed;
-
     /// <summary>The gunner's bar has made way for the price tag.</summary>
     bool isBarAway;
 
@@ -90,10 +88,7 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
         if (!other.IsGunner)
             return;
         leaning = other;
-
-        // In a fight his health matters more than the price.
-        if (_IsCanUnlock && DataMgr.gameState != GameState.Playing)
-            PlayerController.Instance.Panel.MakeWay(isBarAway = true);
+        MakeWayForThePrice();
         if (MayPay && IsUnlockEnd)
             TouchUnlock();
     }
@@ -102,15 +97,29 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
     {
         if (!other.IsGunner)
             return;
-        StopLeaning();
+        leaning = null;
+        MakeWayForThePrice();
         transfer?.Kill();
     }
 
-    void StopLeaning()
+    /// <summary>
+    /// While the gunner leans on it, it takes his coins as soon as it can: when the level that he leant on it through is over,
+    /// when the tutorial's camera is back, or when coins come to a purse that was empty. He is not made to step away and back.
+    /// </summary>
+    public void Update()
     {
-        if (isBarAway)
-            PlayerController.Instance.Panel.MakeWay(isBarAway = false);
-        leaning = null;
+        MakeWayForThePrice();
+        if (leaning is not null && IsUnlockEnd && MayPay && _IsCanUnlock && NeedNum > 0
+            && DataMgr.gameState is GameState.UnStart or GameState.Playing)
+            TouchUnlock();
+    }
+
+    /// <summary>In a fight his health matters more than the price.</summary>
+    void MakeWayForThePrice()
+    {
+        bool isAway = leaning is not null && _IsCanUnlock && DataMgr.gameState != GameState.Playing;
+        if (isAway != isBarAway)
+            PlayerController.Instance.Panel.MakeWay(isBarAway = isAway);
     }
 
     public void TouchUnlock()
@@ -164,28 +173,11 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
         DataMgr.SavePlayerData();
     }
 
-    protected override void OnEnable() => DataMgr.EndGame += LevelEnded;
-
     protected override void OnDisable()
     {
-        DataMgr.EndGame -= LevelEnded;
-        StopLeaning();
-        isTouchOwed = false;
+        leaning = null;
+        MakeWayForThePrice();
         transfer?.Kill();
-    }
-
-    /// <summary>
-    /// A new player walks up to it during the first level, when it takes nothing. Once that level is over, and the tutorial
-    /// has shown him the station, he is not made to step away and back before it takes his coins.
-    /// </summary>
-    void LevelEnded() => isTouchOwed = leaning is not null;
-
-    public void Update()
-    {
-        if (!isTouchOwed || leaning is not { } gunner || DataMgr.gameState != GameState.UnStart || !MayPay)
-            return;
-        isTouchOwed = false;
-        OnContactBegin(gunner);
     }
 
     /// <summary>Purse and price change together, so that a save at any moment finds every coin in one or the other.</summary>

@@ -5,6 +5,9 @@ public static class Figures
 {
     internal const float FacingCamera = 180;
 
+    /// <summary>Of the gunner and the mercenary. The floor marks are measured by it.</summary>
+    internal const float BodyRadius = 0.4f;
+
     /// <summary>A mercenary stops within a step or two of no longer pushing on.</summary>
     const float MercenaryFriction = 80;
 
@@ -38,7 +41,7 @@ public static class Figures
             .Add(hireZone is null ? [] : [hireZone.Node.Turned(0, -FacingCamera, 0)]);
     }
 
-    internal static Body NewBody() => new(radius: 0.4f, height: 2);
+    internal static Body NewBody() => new(BodyRadius, height: 2);
 
     static Node Skin(int id)
     {

@@ -22,6 +22,7 @@ public static class UIHomePanelLayout
             new WeaponTrialButton().CenterOn(Anchor.BottomLeft, 204, Bottom + 192).As(out var trial),
             new GiftLauncher().As(out var gifts),
             Finger().As(out var finger),
+            GuidePointer(),
             Victory(out var wonLevel).As(out var victory))
         .With(
             new FreeGemsWatch(),
@@ -48,6 +49,12 @@ public static class UIHomePanelLayout
                 new Image(Frames.Disc).Sized(108),
                 Kit.Icon(Icons.Finger, 192).At(22, -72)),
             Kit.Plate(696, 96).At(0, -240).Add(Kit.Text("Drag or use WASD to move", 44)));
+
+    /// <summary>An arrow that bobs along the way it points, under a watcher that stays awake while it is hidden.</summary>
+    static Widget GuidePointer() =>
+        new Widget().Add(
+            new Widget("GuidePointer").Inactive().Add(Kit.Icon(Icons.Arrow, 168).Bobbing(0, 36, seconds: 0.5f)).As(out var arrow))
+        .With(new GuidePointer { Arrow = arrow });
 
     static Widget Victory(out Label wonLevel) =>
         new Widget("WinMes").At(0, 432).Inactive().Add(

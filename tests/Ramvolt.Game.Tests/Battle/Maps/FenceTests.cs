@@ -64,8 +64,7 @@ public class FenceTests
     public void A_fence_slot_shows_its_panel_while_the_gunner_stands_in_it()
     {
         using var game = Start();
-        var slot = Scene.Add(Signs.Zone("FenceSlot").At(Centre + new Vector3(0, 0, -4))
-            .Add(Signs.FloorMark(Palette.Wood, out var mark)));
+        var slot = Scene.Add(Signs.Spot("FenceSlot", Palette.Wood, out var mark).At(Centre + new Vector3(0, 0, -4)));
         slot.Attach(new FenceTri { id = 3, Sp = mark });
 
         game.PutGunnerAt(slot.Position);

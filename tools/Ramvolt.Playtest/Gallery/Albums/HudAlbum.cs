@@ -10,6 +10,7 @@ sealed class HudAlbum : PanelAlbum
         Shot.OfGame("UIHomePanel-FirstGo", game => game.HoldStick(0, 1).Run(0.2f).ReleaseStick().Run(0.4f)),
         Panel("UIHomePanel-Battle", game => game.Click("Go").Run(2).Click("Frozen").Click("Boom", 0), MidCampaign),
         Panel("UIHomePanel-Won", Win, MidCampaign),
+        Shot.OfGame("UIHomePanel-DoorPointer", PointAtTheDoor, Saves.AtLevel(2)),
         Panel(nameof(CoinGift), _ => Hud.Gifts.Launch<CoinGift>().Init(IsCoin: true, 640), settle: 5.5f),
         Panel(nameof(TowerGift), _ => Hud.Gifts.Launch<TowerGift>().Init(3, 2), settle: 5.5f),
         Panel(nameof(WeaponGift), _ => Hud.Gifts.Launch<WeaponGift>().Init(2, 1), settle: 5.5f),
@@ -28,6 +29,17 @@ sealed class HudAlbum : PanelAlbum
     ];
 
     static PlayerData Player => DataMgr.playerData;
+
+    /// <summary>The second level won far from the door that it damaged: the camera has been there and is back.</summary>
+    static void PointAtTheDoor(GameDriver game)
+    {
+        game.OpenRooms(2).Run(0.5f).Click("Go");
+        var rooms = MapManager.Instance._map.RoomList;
+        rooms[0].DoorList[0].Hit(10);
+        game.PutGunnerAt(rooms[1].RoomCenentPoint.Position);
+        GameManager.Instance.WinLv();
+        game.Run(8).CloseDialogs().RunUntil(() => PlayerCamera.Instance.IsByPlayerMove).Run(1);
+    }
 
     static UIHomePanel Hud => UIHomePanel.Instance;
 

@@ -1,9 +1,13 @@
 namespace Ramvolt.Game.Battle;
 
-/// <summary>The zone inside a damaged door. Walking into it between levels repairs the door for free.</summary>
-public sealed class RepairTri : Component, ITriggerListener
+/// <summary>
+/// The zone inside a damaged door. Standing in it between levels repairs the door for free, as soon as a repair may be made.
+/// </summary>
+public sealed class RepairTri : Component, ITriggerListener, IUpdate
 {
     const int RepairTutorialStep = 7;
+
+    readonly Footing footing = new();
 
     public Door Door => field ??= Node.RequireInParents<Door>();
 
@@ -12,12 +16,28 @@ public sealed class RepairTri : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!other.IsGunner || !MayRepair)
+        if (!other.IsGunner)
+            return;
+        footing.Arrive();
+        Update();
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.IsGunner)
+            footing.Leave();
+    }
+
+    public void Update()
+    {
+        if (!footing.Acts(MayRepair))
             return;
         if (DataMgr.playerData is { Level: 2 or 3, IsDoorArrowGuide: true })
             FinishTutorial();
         Door.ResetHp();
     }
+
+    protected override void OnEnable() => footing.Leave();
 
     static void FinishTutorial()
     {

@@ -3,7 +3,7 @@ using static Ramvolt.Game.Content.Palette;
 namespace Ramvolt.Game.Content;
 
 /// <summary>A door of planks across X. The enemies come from +Z.</summary>
-static class DoorTemplate
+public static class DoorTemplate
 {
     public const float Width = 4;
 
@@ -12,6 +12,9 @@ static class DoorTemplate
 
     /// <summary>How far inside the gunner stands to repair it.</summary>
     public const float RepairDistance = 1.7f;
+
+    /// <summary>The side of the repair plot: it reaches to the planks.</summary>
+    public const float RepairMark = 2.6f;
 
     static readonly Mesh[] Splinters =
     [
@@ -37,8 +40,7 @@ static class DoorTemplate
         {
             Doorobj = [.. planks.Select(group => new WoodObj(group))],
             Place = place,
-            RepairTri = Signs.Zone("RepairTri", radius: 1.4f).With(new RepairTri()).At(0, 0, -RepairDistance)
-                .Add(Signs.FloorMark(Gain, out _).Scaled(0.8f)),
+            RepairTri = Signs.Spot("RepairTri", Gain, out _, RepairMark).With(new RepairTri()).At(0, 0, -RepairDistance),
             DoorTri = new Node("DoorTri").OnLayer(Layers.DoorTrigger).With(
                 new BoxCollider(Width, Walls.Height, 2) { Center = new Vector3(0, Walls.Height / 2, -0.2f), IsTrigger = true },
                 new DoorTrigger()),

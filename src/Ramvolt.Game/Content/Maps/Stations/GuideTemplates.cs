@@ -20,7 +20,7 @@ static class GuideTemplates
         var unlock = rooms[0].Node.AllInChildren<UnLockEnv>(includeInactive: true).Single(station => station.ID == 1);
         var weapons = rooms[1].Node.AllInChildren<WeaponUpgradeEnv>(includeInactive: true).Single();
         var door = rooms[0].DoorList[0].Node;
-        var (arrow, foot, doorFoot) = (Arrow(), Ring(4), Ring(2.2f).At(0, Signs.MarkHeight, DoorTemplate.RepairDistance));
+        var (arrow, foot, doorFoot) = (Arrow(), Ring(UnlockTemplate.MarkSize + 0.4f), Ring(DoorTemplate.RepairMark).At(0, Signs.MarkHeight, DoorTemplate.RepairDistance));
         var doorArrow = new Node("DoorArrow").At(0, 0.4f, 0).With(new GuideArrow())
             .Add(ArrowMesh.ToNode().Turned(90, 0, 0).Scaled(0.85f).At(0, 0, -1.5f));
 

@@ -5,8 +5,8 @@ namespace Ramvolt.Game.Content;
 /// <summary>What every spot that the gunner walks onto is made of.</summary>
 public static class Signs
 {
-    /// <summary>The side of a floor mark.</summary>
-    public const float MarkSize = 3.2f;
+    /// <summary>The side of a station's floor mark, as it is seen.</summary>
+    public const float MarkSize = 3;
 
     /// <summary>Over the floor's pattern and under the shadows.</summary>
     public const float MarkHeight = 0.045f;
@@ -16,22 +16,45 @@ public static class Signs
     /// <summary>Labels are measured before there is a font, by the width of a broad letter.</summary>
     const float LetterWidth = LetterSize * 0.6f;
 
-    static readonly Sprite Pad = Painter.Sprite(160, 160, p => p.Fill(Box(150, 150, 28), Palette.White));
+    /// <summary>Of a mark's picture, the share that the pad covers; the rest is room for its soft edge.</summary>
+    const float PadShare = Pad / (float)Picture;
 
-    static readonly Sprite Brackets = Painter.Sprite(160, 160, p => p
-        .Fill((Box(144, 144, 26).Rim(12) - Box(52, 200) - Box(200, 52)).Grown(1), Palette.White));
+    const int Picture = 160, Pad = 150;
+
+    /// <summary>
+    /// A mark's corners are rounded as the gunner's body is, so that its edge is where his centre stands when his body first
+    /// meets the zone inside it.
+    /// </summary>
+    static readonly int Corner = (int)MathF.Round(Figures.BodyRadius / MarkSize * Pad);
+
+    static readonly Sprite PadPicture = Painter.Sprite(Picture, Picture, p => p.Fill(Box(Pad, Pad, Corner), Palette.White));
+
+    static readonly Sprite Brackets = Painter.Sprite(Picture, Picture, p => p
+        .Fill((Box(Pad - 6, Pad - 6, Corner - 2).Rim(12) - Box(52, 200) - Box(200, 52)).Grown(1), Palette.White));
 
     static readonly Sprite PlateEnd = Painter.Sprite(48, 96, p => p.Fill(Circle(47).At(24, 0), Palette.White));
 
-    /// <summary>A trigger that the gunner enters as he steps onto a floor mark.</summary>
-    public static Node Zone(string name, float radius = 1.3f) => new Node(name).OnLayer(Layers.Zone)
-        .With(new BoxCollider(radius * 2, 2, radius * 2) { Center = Vector3.UnitY, IsTrigger = true });
+    /// <summary>
+    /// A floor mark with a trigger inside it, both made from the mark's <paramref name="size"/>: the trigger is smaller by the
+    /// gunner's body, so that he is heard as soon as his centre is on the mark, and not before.
+    /// </summary>
+    public static Node Spot(string name, Color color, out Tint corners, float size = MarkSize)
+    {
+        float zone = size - 2 * Figures.BodyRadius;
+        return new Node(name).OnLayer(Layers.Zone)
+            .With(new BoxCollider(zone, 2, zone) { Center = Vector3.UnitY, IsTrigger = true })
+            .Add(FloorMark(color, out corners, size));
+    }
 
     /// <summary>A pad of this colour, with white corners that <paramref name="corners"/> can turn green.</summary>
-    public static Node FloorMark(Color color, out Tint corners) => new Node("FloorMark").At(0, MarkHeight, 0)
-        .With(new WorldSprite(MarkSize, MarkSize, Pad) { Facing = Facing.Floor, Color = color.WithAlpha(0.6f) })
-        .Add(new Node("Corners")
-            .With(corners = new Tint(), new WorldSprite(MarkSize, MarkSize, Brackets) { Facing = Facing.Floor }));
+    public static Node FloorMark(Color color, out Tint corners, float size = MarkSize)
+    {
+        float picture = size / PadShare;
+        return new Node("FloorMark").At(0, MarkHeight, 0)
+            .With(new WorldSprite(picture, picture, PadPicture) { Facing = Facing.Floor, Color = color.WithAlpha(0.6f) })
+            .Add(new Node("Corners")
+                .With(corners = new Tint(), new WorldSprite(picture, picture, Brackets) { Facing = Facing.Floor }));
+    }
 
     /// <summary>A name plate that faces the camera, about its origin. It is as wide as its first text needs.</summary>
     public static Node Label(string text, Sprite icon, Color color, out WorldText words)

@@ -36,13 +36,11 @@ static class StationTemplates
             .Add(turntable, new Node().At(Backdrop with { Y = 1.9f }).Add(arrow));
     }
 
-    public static Node Mercenary() => Figures.Mercenary(Signs.Zone("Hire")
-        .Add(Signs.FloorMark(Green, out var mark))
+    public static Node Mercenary() => Figures.Mercenary(Signs.Spot("Hire", Green, out var mark)
         .Add(Signs.Label("Hire", Icons.Person, Green, out _).At(Backdrop with { Y = LabelHeight }))
         .Attach(new MerTri { image = mark }));
 
-    static Node Stall(string name, Sprite icon, Color color, Mesh prop, out Tint mark, out Node label) => Signs.Zone(name).Add(
-        Signs.FloorMark(color, out mark),
+    static Node Stall(string name, Sprite icon, Color color, Mesh prop, out Tint mark, out Node label) => Signs.Spot(name, color, out mark).Add(
         prop.ToNode("Prop", castsShadow: true).At(Backdrop),
         label = Signs.Label(name, icon, color, out _).At(Backdrop with { Y = LabelHeight }));
 }

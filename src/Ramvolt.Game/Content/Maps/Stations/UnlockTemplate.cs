@@ -3,14 +3,23 @@ using static Ramvolt.Game.Content.Palette;
 namespace Ramvolt.Game.Content;
 
 /// <summary>The padlock at which a room is paid for: grey while it waits its turn, gold and priced when it is next.</summary>
-static class UnlockTemplate
+public static class UnlockTemplate
 {
     const float PlateWidth = 1.9f, PlateHeight = 1.35f, BarWidth = 1.7f, BarHeight = 0.16f;
+
+    /// <summary>The gunner is stopped by the plinth, which his coins fly to.</summary>
+    const float PlinthRadius = 0.95f;
+
+    /// <summary>
+    /// Where the gunner's centre is when he leans on the plinth: it is paid from anywhere on this mark, and the tutorial's ring
+    /// goes round it.
+    /// </summary>
+    public const float MarkSize = 2 * (PlinthRadius + Figures.BodyRadius);
 
     static readonly Vector2 BarShift = new(0.3f, -0.4f);
 
     static readonly Mesh Waiting = new MeshBuilder()
-        .Add(StationProps.Plinth(Iron, 0.95f))
+        .Add(StationProps.Plinth(Iron, PlinthRadius))
         .Add(StationProps.Padlock(Grey, Iron)).Scaled(0.75f).At(0, 0.56f, -0.1f);
 
     /// <summary>Large enough to hold the grey one inside it.</summary>
@@ -26,10 +35,10 @@ static class UnlockTemplate
             .With(new WorldSprite(BarWidth + 0.1f, BarHeight + 0.1f) { Color = Palette.Ink, Shift = BarShift }, bar)
             .With(new WorldSprite(1.2f, 1.2f, Pictures.Coin) { Shift = new Vector2(-1.25f, 0) }, price);
         var offer = new Node("Offer")
-            .Add(Signs.FloorMark(Gold, out _).Scaled(0.85f), Payable.ToNode("Padlock", castsShadow: true), tag);
+            .Add(Signs.FloorMark(Gold, out _, MarkSize), Payable.ToNode("Padlock", castsShadow: true), tag);
 
         // It starts above the knee: the rays by which the gunner finds his targets pass under it.
-        var body = new BoxCollider(1.5f, 1.2f, 1.5f) { Center = Vector3.UnitY * 1.4f };
+        var body = new BoxCollider(2 * PlinthRadius, 1.2f, 2 * PlinthRadius) { Center = Vector3.UnitY * 1.4f };
         return new Node($"Unlock{roomIndex + 1}").OnLayer(Layers.UnLockRoom)
             .With(body, new UnLockEnv { ID = roomIndex, CanVans = offer, Pro = bar, Num = price })
             .Add(Waiting.ToNode("Plinth", castsShadow: true), offer);
