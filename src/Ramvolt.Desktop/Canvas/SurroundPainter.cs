@@ -26,22 +26,18 @@ sealed class SurroundPainter(GraphicsDevice device, SpriteAtlas sprites) : IDisp
         batch.Transform = new Matrix3x2(
             (float)area.Width / Canvas.Width, 0, 0, -area.Scale, area.X + area.Width / 2f, area.Y + area.Height / 2f);
         var (windowTop, windowBottom) = (area.ToCanvas(0, 0), area.ToCanvas(window.Width, window.Height));
-        var pattern = sprites.Find(surround.Pattern, area.Scale);
+
+        // The pattern alone covers the bars, tinted by the wash, so that software fills each of their pixels only once.
+        var tile = sprites.Find(surround.Pattern, area.Scale) ?? plain;
         for (int i = 0; i < count; i++)
         {
             var pixels = bars[i];
             var bar = Rect.Between(
                 area.ToCanvas(pixels.Min.X, pixels.Max.Y), area.ToCanvas(pixels.Max.X, pixels.Min.Y));
             batch.Clip = pixels;
-            uint low = WashAt(bar.Min.Y), high = WashAt(bar.Max.Y);
-            batch.Add(bar, plain, [low, high, high, low]);
-            if (pattern is { } tile)
-                Tile(bar, new Vector2(surround.Pattern.Width, surround.Pattern.Height), tile);
+            Tile(bar, new Vector2(surround.Pattern.Width, surround.Pattern.Height), tile, surround, windowTop.Y, windowBottom.Y);
             Shade(bar, plain, QuadBatch.Premultiplied(surround.Shadow, 1));
         }
-
-        uint WashAt(float y) => QuadBatch.Premultiplied(
-            Color.Lerp(surround.Bottom, surround.Top, (y - windowBottom.Y) / (windowTop.Y - windowBottom.Y)), 1);
     }
 
     /// <summary>Draws what was prepared into the device's viewport, which is the whole window.</summary>
@@ -59,15 +55,19 @@ sealed class SurroundPainter(GraphicsDevice device, SpriteAtlas sprites) : IDisp
         return null;
     }
 
-    /// <summary>Tiles centred on the canvas's centre, as many as reach into the bar.</summary>
-    void Tile(Rect bar, Vector2 size, in Region tile)
+    /// <summary>Tiles centred on the canvas's centre, as many as reach into the bar, each tinted as the wash is where it lies.</summary>
+    void Tile(Rect bar, Vector2 size, in Region tile, Surround surround, float windowTop, float windowBottom)
     {
         var first = new Vector2(MathF.Floor(bar.Min.X / size.X + 0.5f), MathF.Floor(bar.Min.Y / size.Y + 0.5f)) - new Vector2(0.5f);
-        for (float x = first.X * size.X; x < bar.Max.X; x += size.X)
+        for (float y = first.Y * size.Y; y < bar.Max.Y; y += size.Y)
         {
-            for (float y = first.Y * size.Y; y < bar.Max.Y; y += size.Y)
-                batch.Add(new Rect(new Vector2(x, y), size), tile, uint.MaxValue);
+            uint low = WashAt(y), high = WashAt(y + size.Y);
+            for (float x = first.X * size.X; x < bar.Max.X; x += size.X)
+                batch.Add(new Rect(new Vector2(x, y), size), tile, [low, high, high, low]);
         }
+
+        uint WashAt(float height) =>
+            QuadBatch.Premultiplied(Color.Lerp(surround.Bottom, surround.Top, (height - windowBottom) / (windowTop - windowBottom)), 1);
     }
 
     /// <summary>The canvas's shadow on the bar, darkest at the edge that they share.</summary>

@@ -64,9 +64,11 @@ public static class Frames
     /// picture stays the brightest thing on the screen.
     /// </summary>
     public static readonly Surround Surround = new(
-        Palette.PageLight.Darker(0.3f),
-        Palette.Page.Darker(0.25f),
-        Painter.Sprite(208, 208, p => p.Fill(Icons.BoltFigure().Scaled(0.3f).Turned(-45).Tiled(52), Palette.White.WithAlpha(0.06f))),
+        Palette.PageLight.Darker(0.25f),
+        Palette.Page.Darker(0.2f),
+        Painter.Sprite(208, 208, p => p
+            .Fill(Box(216, 216), Palette.White)
+            .Fill(Icons.BoltFigure().Scaled(0.3f).Turned(-45).Tiled(52), Palette.White.Darker(0.1f))),
         Palette.Ink.WithAlpha(0.55f));
 
     /// <summary>The card of a dialog: a plate in a steel-blue rim, riveted at the corners.</summary>
