@@ -46,6 +46,18 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     public void Add(Rect area, in Region region, uint color) => Add(area, region, new Rect(Vector2.Zero, Vector2.One), color);
 
+    /// <summary>Stretches a picture over <paramref name="area"/> with a colour at each corner, blended between them.</summary>
+    /// <param name="colors">At the corners where x and y are least, where y is most, where both are, and where x is.</param>
+    public void Add(Rect area, in Region region, ReadOnlySpan<uint> colors)
+    {
+        if (area.IsEmpty)
+            return;
+        var quad = NextQuad(region.Texture);
+        ReadOnlySpan<Vector2> corners = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
+        for (int i = 0; i < quad.Length; i++)
+            quad[i] = Vertex(area.PointAt(corners[i]), region.At(corners[i]), colors[i]);
+    }
+
     /// <summary>
     /// Adds the piece of a picture over <paramref name="area"/> that lies between three points, given in fractions.
     /// </summary>

@@ -18,6 +18,7 @@ public sealed class FrameRenderer : IDisposable
     readonly SceneRenderer scene;
     readonly SmoothTarget smoothTarget;
     readonly CanvasRenderer canvas;
+    readonly SurroundPainter surround;
     int hiddenFrames;
 
     public FrameRenderer(GraphicsDevice device)
@@ -32,6 +33,7 @@ public sealed class FrameRenderer : IDisposable
         var glyphs = new GlyphAtlas(atlas);
         scene = new SceneRenderer(meshes, Own(new FlatRenderer(device, sprites, glyphs)), Own(new SilhouetteRenderer(device)));
         canvas = Own(new CanvasRenderer(device, sprites, glyphs));
+        surround = Own(new SurroundPainter(device, sprites));
     }
 
     /// <summary>Smooths the edges of the scene.</summary>
@@ -41,7 +43,7 @@ public sealed class FrameRenderer : IDisposable
     public void Foresee() => canvas.Foresee();
 
     /// <param name="target">Null for the window. It needs a depth and a stencil buffer.</param>
-    /// <param name="area">The part of the target that shows the game; the rest is left black.</param>
+    /// <param name="area">The part of the target that shows the game; the canvas's surround fills the rest.</param>
     public void Draw(RenderTarget2D? target, Letterbox area)
     {
         // A frame whose pictures did not all fit is drawn again once the atlas has made room, so none is left out.
@@ -66,6 +68,7 @@ public sealed class FrameRenderer : IDisposable
         meshes.BeginFrame();
         cameraPictures.Redraw(scene, area.Scale);
         canvas.Prepare(area);
+        surround.Prepare(area, Bounds(target));
 
         // Behind a screen that covers it the scene is drawn once when scenery comes that was never drawn, such as a map just
         // built, so that what it builds on first sight is ready when the screen goes, rather than stalling that frame.
@@ -76,6 +79,20 @@ public sealed class FrameRenderer : IDisposable
         else
             Open(target, area, Color.Black);
         canvas.Draw();
+        DrawSurround(target, area);
+    }
+
+    void DrawSurround(RenderTarget2D? target, Letterbox area)
+    {
+        var whole = Bounds(target);
+        if (whole == area.Viewport.Bounds)
+            return;
+        device.Viewport = new Viewport(whole);
+        surround.Draw();
+
+        // The next frame's first clear keeps to the scissor, which is to hold the game's own part of the target.
+        device.Viewport = area.Viewport;
+        device.ScissorRectangle = area.Viewport.Bounds;
     }
 
     void DrawScene(Camera camera, RenderTarget2D? target, Letterbox area)
@@ -101,7 +118,7 @@ public sealed class FrameRenderer : IDisposable
     void Open(RenderTarget2D? target, Letterbox area, Color background)
     {
         device.SetRenderTarget(target);
-        var whole = target?.Bounds ?? device.PresentationParameters.Bounds;
+        var whole = Bounds(target);
         if (whole != area.Viewport.Bounds)
         {
             device.Viewport = new Viewport(whole);
@@ -113,6 +130,8 @@ public sealed class FrameRenderer : IDisposable
         device.Viewport = area.Viewport;
         device.ClearTo(background);
     }
+
+    Xna.Rectangle Bounds(RenderTarget2D? target) => target?.Bounds ?? device.PresentationParameters.Bounds;
 
     T Own<T>(T part) where T : IDisposable
     {

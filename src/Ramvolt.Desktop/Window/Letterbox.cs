@@ -18,6 +18,28 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
         return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
+    /// <summary>
+    /// Fills <paramref name="bars"/> with the parts of a window around the canvas, in pixels, and returns how many there
+    /// are: up to four rectangles, none of them empty, that do not overlap each other or the canvas.
+    /// </summary>
+    public int Beside(int windowWidth, int windowHeight, Span<Rect> bars)
+    {
+        int right = X + Width, bottom = Y + Height, count = 0;
+        Span<Rect> all =
+        [
+            new(Vector2.Zero, new(X, windowHeight)),
+            new(new(right, 0), new(windowWidth - right, windowHeight)),
+            new(new(X, 0), new(Width, Y)),
+            new(new(X, bottom), new(Width, windowHeight - bottom)),
+        ];
+        foreach (var bar in all)
+        {
+            if (!bar.IsEmpty)
+                bars[count++] = bar;
+        }
+        return count;
+    }
+
     /// <summary>A pixel of the window as a point of the canvas: from its centre, y up.</summary>
     public Vector2 ToCanvas(float x, float y) => new Vector2((x - X) / Width - 0.5f, 0.5f - (y - Y) / Height) * CanvasSize;
 }

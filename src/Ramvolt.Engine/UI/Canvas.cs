@@ -23,6 +23,9 @@ public sealed class Canvas : Widget
     /// <summary>Among outermost canvases, the higher is in front.</summary>
     public int Order { get; init; }
 
+    /// <summary>Shown beside the canvas in a window of another shape; the frontmost shown canvas that has one gives it.</summary>
+    public Surround? Surround { get; init; }
+
     /// <summary>The frontmost widget that takes a click at <paramref name="scenePoint"/>.</summary>
     public static Widget? HitTest(Vector2 scenePoint)
     {

@@ -14,4 +14,28 @@ public sealed class LetterboxTests
         Assert.Equal(new Vector2(-540, 960), picture.ToCanvas(left, top));
         Assert.Equal(new Vector2(270, -480), picture.ToCanvas(left + 405, top + 720));
     }
+
+    /// <summary>Whatever the window's shape, the bars and the picture cover all of it once: no black gap, no drawing over the game.</summary>
+    [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(1600, 700, 2)]
+    [InlineData(400, 1200, 2)]
+    [InlineData(1001, 800, 2)]
+    [InlineData(320, 481, 2)]
+    public void The_bars_beside_the_picture_cover_the_rest_of_the_window(int width, int height, int bars)
+    {
+        var picture = Letterbox.Fit(width, height);
+        Span<Rect> found = new Rect[4];
+        int count = picture.Beside(width, height, found);
+
+        Assert.Equal(bars, count);
+        var parts = found[..count].ToArray().Append(new Rect(new(picture.X, picture.Y), new(picture.Width, picture.Height))).ToArray();
+        Assert.Equal((float)width * height, parts.Sum(part => part.Width * part.Height));
+        var window = new Rect(Vector2.Zero, new(width, height));
+        foreach (var part in parts)
+        {
+            Assert.Equal(part, part.Intersect(window));
+            Assert.All(parts.Where(other => other != part), other => Assert.True(part.Intersect(other).IsEmpty));
+        }
+    }
 }

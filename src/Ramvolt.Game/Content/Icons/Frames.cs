@@ -59,6 +59,18 @@ public static class Frames
         .Fill(Box(400, 700), at => Color.Lerp(Palette.Page, Palette.PageLight, Fading(at - new Vector2(0, 200), 520).A))
         .Fill(Icons.BoltFigure().Scaled(0.3f).Turned(-45).Tiled(52).Turned(35), Palette.White.WithAlpha(0.045f)));
 
+    /// <summary>
+    /// Beside the canvas in a window of another shape: the wallpaper of the pages, a little deeper, so that the game's own
+    /// picture stays the brightest thing on the screen.
+    /// </summary>
+    public static readonly Surround Surround = new(
+        Palette.PageLight.Darker(0.25f),
+        Palette.Page.Darker(0.2f),
+        Painter.Sprite(208, 208, p => p
+            .Fill(Box(216, 216), Palette.White)
+            .Fill(Icons.BoltFigure().Scaled(0.3f).Turned(-45).Tiled(52), Palette.White.Darker(0.1f))),
+        Palette.Ink.WithAlpha(0.55f));
+
     /// <summary>The card of a dialog: a plate in a steel-blue rim, riveted at the corners.</summary>
     public static readonly Sprite Window = Painter.Sprite(176, 288, p =>
     {

@@ -14,7 +14,7 @@ public static class Screens
     }
 
     public static Canvas Build(UIPanelData? registry = null) =>
-        new Canvas().As(out var root).Add(
+        new Canvas { Surround = Frames.Surround }.As(out var root).Add(
             new Canvas(nameof(PanelLayerType.UI)).As(out var pages),
             new Canvas(nameof(PanelLayerType.Dialog)).As(out var dialogs),
             new Widget("Overlay").Stretch().As(out var overlay),
