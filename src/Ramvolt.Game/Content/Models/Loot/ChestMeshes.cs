@@ -68,8 +68,14 @@ public sealed record ChestMeshes(Mesh Box, Mesh Lid)
         .Box(Width + 0.14f, 0.15f, Depth + 0.14f, trim, bevel: 0.03f).On(0, 0, 0)
         .Add(Lining(walls));
 
-    static Mesh Lining(Color walls) =>
-        new MeshBuilder().Quad(Width - 0.2f, Depth - 0.2f, walls.Darker(0.3f)).Turned(180, 0, 0).At(0, -0.005f, 0);
+    /// <summary>
+    /// The underside of the lid, which an open chest turns towards the viewer. It is much darker than the walls and padded
+    /// with a panel, so that it reads as the inside of a lid and not as a window onto the backdrop, which is often the same
+    /// blue.
+    /// </summary>
+    static Mesh Lining(Color walls) => new MeshBuilder()
+        .Quad(Width - 0.2f, Depth - 0.2f, walls.Darker(0.6f)).Turned(180, 0, 0).At(0, -0.005f, 0)
+        .Quad(Width - 0.5f, Depth - 0.5f, walls.Darker(0.45f)).Turned(180, 0, 0).At(0, -0.01f, 0);
 
     static (float Z, float Y)[] Arch(float radius) =>
         [.. Enumerable.Range(0, 7).Select(i => (float.CosPi(i / 6f) * radius, 0.08f + float.SinPi(i / 6f) * radius))];
