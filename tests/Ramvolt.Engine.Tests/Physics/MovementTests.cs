@@ -44,6 +44,30 @@ public sealed class MovementTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-2, 0.05f, 1, 0)]
+    [InlineData(-2, 0.25f, 1, 0)]
+    [InlineData(-2, 0.6f, 1, 0)]
+    [InlineData(-0.7f, -3, 0.3f, 1)]
+    [InlineData(-0.7f, -3, 1, 0.3f)]
+    public void A_character_slides_round_the_round_end_of_a_wall_and_never_stops_on_it(float x, float z, float east, float north)
+    {
+        // A stretch of wall along Z that ends at a post as thick as itself.
+        Props.Wall(new Vector3(0, 0, -2), 0.6f, 4);
+        Props.Place(new CapsuleCollider(0.3f, 2), Vector3.Zero);
+        var character = Props.Place(new Character(0.4f, 2), new Vector3(x, 0, z));
+        var step = 0.1f * new Vector3(east, 0, north).Normalized;
+
+        for (int i = 0; i < 200 && character.Position.X < 1; i++)
+        {
+            var before = character.Position;
+            character.Move(step);
+            Assert.True(Vector3.Distance(before, character.Position) > 0.001f, $"stopped at {character.Position}");
+        }
+        Assert.True(character.Position.X >= 1, $"stuck at {character.Position}");
+        Assert.True(character.Position.Z > 0, "went round the wrong side of the post");
+    }
+
+    [Theory]
     [InlineData(0.7f, false)]
     [InlineData(0.79f, false)]
     [InlineData(0.85f, true)]

@@ -46,7 +46,7 @@ public sealed class EnemyManager : MonoSingletonBase<EnemyManager>
     public void FixedUpdataFrame(float t)
     {
         var gunner = Player.Position;
-        var gunnerSeen = GunnerOnScreen.Of(gunner);
+        var gunnerSeen = DamageNumbers.Gunner = GunnerOnScreen.Of(gunner, PlayerController.Instance.Panel.Node.Position);
         foreach (var enemy in enemyList)
         {
             if (!IsPlayerDie)

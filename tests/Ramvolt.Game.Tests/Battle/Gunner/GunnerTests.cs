@@ -96,6 +96,33 @@ public sealed class GunnerTests
     }
 
     [Theory]
+    [InlineData(1, 0, 2.8f)]
+    [InlineData(1, 0, 3.05f)]
+    [InlineData(1, 0, 3.2f)]
+    [InlineData(1, 0, -3.1f)]
+    [InlineData(0.5f, 1, -6)]
+    [InlineData(0.5f, -1, 6)]
+    public void Walking_along_a_wall_or_into_the_post_of_an_opening_he_slides_through_it_and_never_stops(
+        float east, float north, float offset)
+    {
+        using var game = GameDriver.Start(level: 3).OpenRooms(2);
+        var rooms = MapManager.Instance._map.RoomList;
+        var opening = (rooms[0].Node.Position + rooms[1].Node.Position) / 2;
+
+        // Each start is 2.5 short of the wall line, where the wall's stretch or the post beside the opening stands in his way.
+        game.PutGunnerAt(opening + new Vector3(-2.5f * east, 0, offset)).HoldStick(east, north).Step(3);
+        var last = Gunner.Position;
+        // Two frames hold at least one of the fixed steps in which he moves.
+        for (int frame = 0; frame < 90 && Gunner.Position.X < opening.X + 1; frame += 2)
+        {
+            game.Step(2);
+            Assert.True(Vector3.Distance(last, Gunner.Position) > 0.02f, $"stopped at {Gunner.Position} in frame {frame}");
+            last = Gunner.Position;
+        }
+        Assert.True(Gunner.Position.X > opening.X + 1, $"stuck at {Gunner.Position}");
+    }
+
+    [Theory]
     [InlineData(1, new float[0])]
     [InlineData(4, new[] { -0.25f, 0, 0.25f })]
     public void The_bar_has_a_cell_for_each_hit_point(int hp, float[] lines)

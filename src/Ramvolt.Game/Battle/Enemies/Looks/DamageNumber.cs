@@ -28,7 +28,7 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
     readonly float size = text.Size;
     DamageNumberCrowd? crowd;
     Vector2 origin;
-    float age, end;
+    float age, end, shade = 1;
     int digits;
 
     /// <summary>Seconds since it came up.</summary>
@@ -68,7 +68,7 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
             >= FirstTurretId and <= LastTurretId => (Palette.White, Palette.Red),
             _ => (Palette.Yellow, Palette.Red),
         };
-        (age, end) = (0, Lifetime);
+        (age, end, shade) = (0, Lifetime, 1);
         this.crowd = crowd;
         origin = crowd.Join(this, Node.Parent ?? Node);
         Animate();
@@ -87,7 +87,11 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
     {
         age += Time.Delta;
         if (age < end)
+        {
+            if (crowd is { } seen)
+                shade = GunnerOnScreen.Fade(shade, seen.Gunner.IsCoveredBy(WorldPlace(seen.Gunner)), Time.Delta);
             Animate();
+        }
         else
             ResourcesManager.Instance.RecycleObj(Node);
     }
@@ -107,6 +111,13 @@ public sealed class DamageNumber(WorldText text) : Component, IUpdate
         float left = IsMakingWay ? (end - age) / MakingWaySeconds : 1;
         text.Size = size * (1 + Swell * swollen);
         text.Shift = origin + Vector2.UnitY * Drift * gone;
-        text.Color = text.Color.WithAlpha(MathF.Min(1 - gone, left));
+        text.Color = text.Color.WithAlpha(MathF.Min(1 - gone, left) * shade);
+    }
+
+    /// <summary>Its middle, in the world: it lies in the plane of its bar, which faces the camera as the gunner is seen.</summary>
+    Vector3 WorldPlace(in GunnerOnScreen seen)
+    {
+        var scale = Node.Parent?.WorldScale ?? Node.WorldScale;
+        return Anchor + seen.Right * (text.Shift.X * scale.X) + seen.Up * (text.Shift.Y * scale.Y);
     }
 }

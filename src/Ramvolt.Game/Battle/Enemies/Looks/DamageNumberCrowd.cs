@@ -36,6 +36,9 @@ public sealed class DamageNumberCrowd
         [new(-0.5f, 0), new(0.5f, 0), new(-0.5f, 1), new(0.5f, 1), new(-0.5f, 2), new(0.5f, 2), new(-0.5f, 3), new(0.5f, 3)];
 
     readonly List<DamageNumber> shown = [];
+
+    /// <summary>Where the gunner is seen, as of the last step: numbers over him fade.</summary>
+    public GunnerOnScreen Gunner { get; set; }
     readonly List<DamageNumber> nearby = [], fading = [], around = [];
 
     /// <summary>Where a number over <paramref name="bar"/> starts, in the bar's own plane and units.</summary>

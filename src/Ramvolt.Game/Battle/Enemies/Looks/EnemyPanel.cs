@@ -6,9 +6,6 @@ public sealed class EnemyPanel : Component
     /// <summary>The bars and numbers are laid out in hundredths of a world unit.</summary>
     const float Scale = 0.01f;
 
-    /// <summary>How much of the bars shows while they lie over the gunner, and how fast they fade there and back.</summary>
-    const float OverGunner = 0.25f, FadesPerSecond = 5;
-
     public required WorldSprite Blood { get; init; }
 
     public required WorldSprite Ram { get; init; }
@@ -19,7 +16,7 @@ public sealed class EnemyPanel : Component
     /// <summary>Holds the boss's gauge.</summary>
     public required Node RamAll { get; init; }
 
-    /// <summary>Fades the bars, but not the numbers, while they lie over the gunner.</summary>
+    /// <summary>Fades the bars while they lie over the gunner. Each number fades on its own, as it rises.</summary>
     public required Tint Shade { get; init; }
 
     public void InitCanvans(bool IsBoos)
@@ -36,9 +33,9 @@ public sealed class EnemyPanel : Component
     /// <summary>Bars over the gunner fade, so that a crowd around him cannot bury him in stripes.</summary>
     public void StepAside(bool coversGunner, float seconds)
     {
-        float alpha = Shade.Color.A, wanted = coversGunner ? OverGunner : 1;
-        if (alpha != wanted)
-            Shade.Color = Color.White.WithAlpha(alpha + Math.Clamp(wanted - alpha, -FadesPerSecond * seconds, FadesPerSecond * seconds));
+        float alpha = GunnerOnScreen.Fade(Shade.Color.A, coversGunner, seconds);
+        if (alpha != Shade.Color.A)
+            Shade.Color = Color.White.WithAlpha(alpha);
     }
 
     public void SetBloodPer(int CurHp, int MaxHp) => Show(Blood, CurHp, MaxHp);

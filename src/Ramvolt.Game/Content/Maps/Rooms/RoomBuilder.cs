@@ -66,8 +66,7 @@ sealed class RoomBuilder(MapPlan plan, RoomPlan room, List<List<Node>> covers)
             return;
         }
 
-        AddStretch(side, -half, -Walls.Opening / 2);
-        AddStretch(side, Walls.Opening / 2, half);
+        AddOpening(side);
         if (!hasDoor)
             AddGatePosts(side);
         Node[] fillings = hasDoor ? [Walls.Doorway(plan.Theme), DoorTemplate.Build()] : [Walls.Partition()];
@@ -81,15 +80,32 @@ sealed class RoomBuilder(MapPlan plan, RoomPlan room, List<List<Node>> covers)
 
     void AddStretch(Compass side, float from, float to)
     {
-        var middle = side.Outwards * half + side.Clockwise.Outwards * (from + to) / 2;
-        root.Add(Walls.Solid(to - from).At(middle).Turned(0, side.Yaw, 0));
-        shell.Add(plan.Theme.Wall(to - from)).Turned(0, side.Yaw, 0).At(middle);
+        AddSolid(side, from, to);
+        AddLook(side, from, to);
     }
+
+    /// <summary>The wall is drawn up to the opening, but it is solid only up to the round posts at its ends.</summary>
+    void AddOpening(Compass side)
+    {
+        AddSolid(side, -half, -Walls.PostOffset);
+        AddSolid(side, Walls.PostOffset, half);
+        root.Add(Walls.Post().At(Along(side, -Walls.PostOffset)), Walls.Post().At(Along(side, Walls.PostOffset)));
+        AddLook(side, -half, -Walls.Opening / 2);
+        AddLook(side, Walls.Opening / 2, half);
+    }
+
+    void AddSolid(Compass side, float from, float to) =>
+        root.Add(Walls.Solid(to - from).At(Along(side, (from + to) / 2)).Turned(0, side.Yaw, 0));
+
+    void AddLook(Compass side, float from, float to) =>
+        shell.Add(plan.Theme.Wall(to - from)).Turned(0, side.Yaw, 0).At(Along(side, (from + to) / 2));
+
+    /// <summary>The point of the side's wall line that lies <paramref name="distance"/> clockwise of its middle.</summary>
+    Vector3 Along(Compass side, float distance) => side.Outwards * half + side.Clockwise.Outwards * distance;
 
     void AddGatePosts(Compass side)
     {
-        const float offset = (Walls.Opening + Walls.Thickness) / 2;
-        var post = new MeshBuilder().Add(plan.Theme.Post).Scaled(GatePostScale).At(offset, 0, half);
+        var post = new MeshBuilder().Add(plan.Theme.Post).Scaled(GatePostScale).At(Walls.PostOffset, 0, half);
         shell.Add(post.Mirrored()).Turned(0, side.Yaw, 0);
     }
 

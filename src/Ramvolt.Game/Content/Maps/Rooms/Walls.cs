@@ -10,6 +10,9 @@ static class Walls
 
     public const float Thickness = 0.6f;
 
+    /// <summary>From the middle of an opening to the middles of the posts on either side of it.</summary>
+    public const float PostOffset = (Opening + Thickness) / 2;
+
     /// <summary>Of the colliders. What is seen is lower, so that it hides nobody.</summary>
     public const float Height = 2;
 
@@ -35,10 +38,26 @@ static class Walls
         new BoxCollider(length, Height, Thickness) { Center = Vector3.UnitY * Height / 2 },
         new Wall { IsThrough = true });
 
-    /// <summary>Closes an opening until the room beyond is bought.</summary>
-    public static Node Partition() => Solid(Opening).Named("Partition").With(new MeshView(Barrier) { CastsShadow = true });
+    /// <summary>
+    /// The round end of a stretch of wall at an opening, where a post is drawn. It is no wider than the wall, so whoever walks
+    /// along the wall slides on round it, and whoever walks into its side is turned round it instead of stopping.
+    /// </summary>
+    public static Node Post() => new Node("Post").OnLayer(Layers.RayWall).With(
+        new CapsuleCollider(Thickness / 2, Height),
+        new Wall { IsThrough = true });
 
-    /// <summary>Narrows an opening to the width of a door, and shows the way by which the enemies come to it from +Z.</summary>
-    public static Node Doorway(MapTheme theme) => Jambs.ToNode("Doorway", castsShadow: true)
-        .Add(Solid(Jamb).At(-JambOffset, 0, 0), Solid(Jamb).At(JambOffset, 0, 0), Terrain.Trail(theme).ToNode("Trail"));
+    /// <summary>Closes an opening until the room beyond is bought. It reaches the middles of the posts, which it hides.</summary>
+    public static Node Partition() =>
+        Solid(Opening + Thickness).Named("Partition").With(new MeshView(Barrier) { CastsShadow = true });
+
+    /// <summary>
+    /// Narrows an opening to the width of a door, and shows the way by which the enemies come to it from +Z. Its jambs reach
+    /// the middles of the posts, which they hide.
+    /// </summary>
+    public static Node Doorway(MapTheme theme)
+    {
+        const float jambLength = Jamb + Thickness / 2, jambMiddle = JambOffset + Thickness / 4;
+        return Jambs.ToNode("Doorway", castsShadow: true).Add(
+            Solid(jambLength).At(-jambMiddle, 0, 0), Solid(jambLength).At(jambMiddle, 0, 0), Terrain.Trail(theme).ToNode("Trail"));
+    }
 }
