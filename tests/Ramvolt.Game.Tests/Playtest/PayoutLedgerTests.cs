@@ -1,0 +1,49 @@
+namespace Ramvolt.Game.Tests;
+
+public class PayoutLedgerTests
+{
+    static PlayerData Player => DataMgr.playerData;
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, false)]
+    [InlineData(9, true)]
+    public void The_monkeys_ledger_follows_a_win_through_a_kill_to_its_pay_out(int level, bool waits)
+    {
+        using var game = GameDriver.Start(level);
+        using var ledger = new PayoutLedger(game);
+        GameManager.Instance.StartPlay();
+        GameManager.Instance.WinLv();
+        game.Run(waits ? 1.5f + 3 : 0.5f);
+        game.Kill().Restart().Run(1);
+
+        Assert.Equal((waits ? 1 : 0, waits ? 0 : 1), ledger.PaidOut);
+        Assert.Equal(2, ledger.Starts);
+    }
+
+    [Fact]
+    public void The_monkeys_ledger_fails_a_pass_recorded_without_its_rewards()
+    {
+        using var game = GameDriver.Start(9);
+        using var ledger = new PayoutLedger(game);
+        GameManager.Instance.StartPlay();
+        GameManager.Instance.WinLv();
+        game.Step();
+        (Player.UnlockHightestLevel, Player.PassHighestLevel) = (10, 9);
+
+        Assert.Contains("not by its rewards", Assert.Throws<PlaytestException>(() => game.Step()).Message);
+    }
+
+    [Fact]
+    public void The_monkeys_ledger_fails_a_start_that_leaves_a_win_unpaid()
+    {
+        using var game = GameDriver.Start(9);
+        using var ledger = new PayoutLedger(game);
+        GameManager.Instance.StartPlay();
+        GameManager.Instance.WinLv();
+        game.Step().Kill();
+
+        var failure = Assert.Throws<PlaytestException>(() => game.Restart(save => save.UnlockHightestLevel = 10));
+        Assert.Contains("without paying out the win of level 9", failure.Message);
+    }
+}
