@@ -5,10 +5,11 @@ public class PayoutLedgerTests
     static PlayerData Player => DataMgr.playerData;
 
     [Theory]
-    [InlineData(9, false)]
-    [InlineData(10, false)]
-    [InlineData(9, true)]
-    public void The_monkeys_ledger_follows_a_win_through_a_kill_to_its_pay_out(int level, bool waits)
+    [InlineData(9, false, 0, 1)]
+    [InlineData(10, false, 0, 1)]
+    [InlineData(9, true, 1, 0)]
+    [InlineData(10001, true, 0, 0)]
+    public void The_monkeys_ledger_follows_a_win_through_a_kill_to_its_pay_out(int level, bool waits, int inPlay, int atStart)
     {
         using var game = GameDriver.Start(level);
         using var ledger = new PayoutLedger(game);
@@ -17,7 +18,7 @@ public class PayoutLedgerTests
         game.Run(waits ? 1.5f + 3 : 0.5f);
         game.Kill().Restart().Run(1);
 
-        Assert.Equal((waits ? 1 : 0, waits ? 0 : 1), ledger.PaidOut);
+        Assert.Equal((inPlay, atStart), ledger.PaidOut);
         Assert.Equal(2, ledger.Starts);
     }
 

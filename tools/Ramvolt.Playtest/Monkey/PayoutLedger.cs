@@ -68,10 +68,15 @@ public sealed class PayoutLedger : IDisposable
             Remember(player);
             return;
         }
-        if (player.Level == level + 1 && KeepsRecord(level))
-            owed.Add(level);
+        if (player.Level == level + 1)
+        {
+            if (KeepsRecord(level))
+                owed.Add(level);
+        }
         else if (player.Level != level)
+        {
             throw new PlaytestException($"The level moved from {level} to {player.Level} without a win.");
+        }
 
         if (player.UnlockHightestLevel != unlocked)
             Settled(player, lines);
