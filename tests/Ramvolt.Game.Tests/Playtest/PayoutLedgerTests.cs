@@ -4,6 +4,16 @@ public class PayoutLedgerTests
 {
     static PlayerData Player => DataMgr.playerData;
 
+    /// <summary>Wins the level under the ledger's eye, and leaves the results to run.</summary>
+    static GameDriver Win(int level, out PayoutLedger ledger)
+    {
+        var game = GameDriver.Start(level);
+        ledger = new PayoutLedger(game);
+        GameManager.Instance.StartPlay();
+        GameManager.Instance.WinLv();
+        return game;
+    }
+
     [Theory]
     [InlineData(9, false, 0, 1)]
     [InlineData(10, false, 0, 1)]
@@ -11,10 +21,8 @@ public class PayoutLedgerTests
     [InlineData(10001, true, 0, 0)]
     public void The_monkeys_ledger_follows_a_win_through_a_kill_to_its_pay_out(int level, bool waits, int inPlay, int atStart)
     {
-        using var game = GameDriver.Start(level);
-        using var ledger = new PayoutLedger(game);
-        GameManager.Instance.StartPlay();
-        GameManager.Instance.WinLv();
+        using var game = Win(level, out var watching);
+        using var ledger = watching;
         game.Run(waits ? 1.5f + 3 : 0.5f);
         game.Kill().Restart().Run(1);
 
@@ -25,10 +33,8 @@ public class PayoutLedgerTests
     [Fact]
     public void The_monkeys_ledger_fails_a_pass_recorded_without_its_rewards()
     {
-        using var game = GameDriver.Start(9);
-        using var ledger = new PayoutLedger(game);
-        GameManager.Instance.StartPlay();
-        GameManager.Instance.WinLv();
+        using var game = Win(9, out var watching);
+        using var ledger = watching;
         game.Step();
         (Player.UnlockHightestLevel, Player.PassHighestLevel) = (10, 9);
 
@@ -38,10 +44,8 @@ public class PayoutLedgerTests
     [Fact]
     public void The_monkeys_ledger_fails_a_start_that_leaves_a_win_unpaid()
     {
-        using var game = GameDriver.Start(9);
-        using var ledger = new PayoutLedger(game);
-        GameManager.Instance.StartPlay();
-        GameManager.Instance.WinLv();
+        using var game = Win(9, out var watching);
+        using var ledger = watching;
         game.Step().Kill();
 
         var failure = Assert.Throws<PlaytestException>(() => game.Restart(save => save.UnlockHightestLevel = 10));
