@@ -51,6 +51,9 @@ public sealed class GameManager : MonoSingletonBase<GameManager>, IUpdate, IFixe
         ReloadMap();
     }
 
+    /// <summary>Once the HUD and the main bar show: the last run may have closed on a win that still owed its pay-out.</summary>
+    public void SettleInterruptedWin() => LevelResult.PayInterruptedWin();
+
     public void Update()
     {
         // Most of the keys refresh a panel.

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ramvolt.Game.Data;
 
 /// <summary>
@@ -116,20 +114,17 @@ public static class DataMgr
     /// <inheritdoc cref="SaveFile.DeleteAdCache"/>
     public static void DeleteAdc3() => SaveFile.DeleteAdCache();
 
-    /// <summary>Unlocks the next level after a win. <see cref="PlayerData.Level"/> has moved on by then.</summary>
-    public static void LevelPass()
+    /// <summary>
+    /// Unlocks the next level after a win, and grants the won level's extra rewards in the same save.
+    /// <see cref="PlayerData.Level"/> has moved on by then. See <see cref="LevelPayout"/>.
+    /// </summary>
+    /// <returns>The rewards granted, or null when the win was already paid out.</returns>
+    public static IReadOnlyList<Reward>? LevelPass()
     {
-        int won = playerData.Level - 1;
-        if (playerData.UnlockHightestLevel != won || won + 1 > LevelConfig.list.Count)
-            return;
-        if (playerData.PassHighestLevel < won)
-        {
-            playerData.PassHighestLevel = won;
-            levelEndTime = Tool.GetDateTimeNow();
-            VelmoraApp.LevelPass(won.ToString(CultureInfo.InvariantCulture));
-        }
-        playerData.UnlockHightestLevel++;
+        if (LevelPayout.Settle(playerData) is not { } paid)
+            return null;
         SavePlayerData();
+        return paid;
     }
 
     public static void LevelEnter() { }

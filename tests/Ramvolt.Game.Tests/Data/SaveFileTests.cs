@@ -192,6 +192,7 @@ public class SaveFileTests : FreshRun
     public void Only_winning_the_highest_level_unlocks_the_next(int won, int unlocked, int unlockedAfter, int passedAfter)
     {
         DataMgr.playerData = new PlayerData { Level = won + 1, UnlockHightestLevel = unlocked, PassHighestLevel = 4 };
+        StartingKit.GrantArms(DataMgr.playerData);
         DataMgr.SavePlayerData();
 
         DataMgr.LevelPass();

@@ -24,7 +24,8 @@ static class MonkeyCommand
             monkey.Play(minutes);
             Console.WriteLine(
                 $"seed={seed} clean start={monkey.StartLevel} actions={monkey.ActionCount} minutes={monkey.GameMinutes:0.0} "
-                + $"level={DataMgr.playerData.Level} saves_read={monkey.Checks.SavesRead}");
+                + $"level={DataMgr.playerData.Level} saves_read={monkey.Checks.SavesRead} starts={monkey.Checks.Payouts.Starts} "
+                + $"paid_out={monkey.Checks.Payouts.PaidOut.InPlay} paid_at_start={monkey.Checks.Payouts.PaidOut.AtStart}");
             Console.WriteLine(monkey.Tally);
             return 0;
         }

@@ -82,7 +82,11 @@ public sealed class Monkey : IDisposable
         Do(GetBackToALevel);
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Checks.Dispose();
+        Game.Dispose();
+    }
 
     void Do(Func<string> action)
     {

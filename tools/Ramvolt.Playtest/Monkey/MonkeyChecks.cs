@@ -1,10 +1,13 @@
 namespace Ramvolt.Playtest;
 
 /// <summary>What must hold after anything that a player does.</summary>
-public sealed class MonkeyChecks(GameDriver game)
+public sealed class MonkeyChecks(GameDriver game) : IDisposable
 {
     /// <summary>How many times the save on disk was read back.</summary>
     public int SavesRead { get; private set; }
+
+    /// <summary>Checks every frame, and every start after a kill or a close, that each win is paid out once.</summary>
+    public PayoutLedger Payouts { get; } = new(game);
 
     public void AfterAction()
     {
@@ -12,7 +15,10 @@ public sealed class MonkeyChecks(GameDriver game)
             return;
         CheckPurse(DataMgr.playerData);
         CheckSaveLoads();
+        Payouts.CheckNothingOwedInPlay();
     }
+
+    public void Dispose() => Payouts.Dispose();
 
     static void CheckPurse(PlayerData player)
     {

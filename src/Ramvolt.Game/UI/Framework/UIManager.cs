@@ -175,6 +175,7 @@ public sealed class UIManager : MonoSingletonBase<UIManager>
         ShowPanel(PanelType.UIHomePanel);
         ShowPanel(PanelType.UIMainPanel);
         DataMgr.IsUIInit = true;
+        Scene.Find<GameManager>()?.SettleInterruptedWin();
     }
 
     void LoadAndInitPanel(UIPanelStruct entry)

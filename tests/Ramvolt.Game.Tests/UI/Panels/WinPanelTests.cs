@@ -34,7 +34,9 @@ public class WinPanelTests
 
     static GameDriver Win(int tickets)
     {
-        var game = GameDriver.Start(Won + 1, save => save.AdNum = tickets);
+        var game = GameDriver.Start(Won, save => save.AdNum = tickets);
+        // As a win leaves it: the next level reached, and the won level's pay-out still to come.
+        DataMgr.playerData.Level = Won + 1;
         DataMgr.gameState = GameState.Level_Win;
         UIWinPanel.Open();
         return game.Run(PlayerActions.Settling);

@@ -23,29 +23,21 @@ public sealed class LevelResult
 
     static int WonLevel => Player.Level - 1;
 
-    public static IReadOnlyList<Reward> GetItems() =>
-        [.. LevelConfig.For(WonLevel).Rewards.Where(reward => Enum.IsDefined(reward.Item))];
+    public static IReadOnlyList<Reward> GetItems() => LevelPayout.RewardsOf(WonLevel);
 
-    /// <summary>Grants the won level's extra rewards, and flies them to the main bar.</summary>
+    /// <summary>Pays out the won level unless that is done, and flies what it paid to the main bar.</summary>
     public static void GetReward()
     {
-        var rewards = GetItems();
-        foreach (var (item, count) in rewards)
-            Log.Info($"num1 = {(int)item} num2 = {count}");
-        Player.Grant(rewards);
-        DataMgr.SavePlayerData();
+        var paid = DataMgr.LevelPass() ?? [];
         DataMgr.gameState = GameState.UnStart;
-        UIMainPanel.Instance.Fly(
-            Total(ItemsType.coin),
-            Total(ItemsType.gem),
-            Icons(item => item.TurretId is not null),
-            Icons(item => item.WeaponId is not null || item is ItemsType.Frozen or ItemsType.Boom),
-            []);
+        FlyToMainBar(paid);
+    }
 
-        int Total(ItemsType currency) => rewards.Where(reward => reward.Item == currency).Sum(reward => reward.Count);
-
-        Dictionary<Sprite, int> Icons(Func<ItemsType, bool> belongs) => rewards.Where(reward => belongs(reward.Item))
-            .AggregateBy(reward => Pictures.Item(reward.Item), 0, (sum, reward) => sum + reward.Count).ToDictionary();
+    /// <summary>At a start: a win that the game was closed on pays what it still owed, and the player sees it arrive.</summary>
+    public static void PayInterruptedWin()
+    {
+        if (DataMgr.LevelPass() is { } paid)
+            FlyToMainBar(paid);
     }
 
     public void ShowWinMes()
@@ -65,7 +57,7 @@ public sealed class LevelResult
     public void ShowProCoin()
     {
         IsPending = false;
-        DataMgr.LevelPass();
+        var paid = DataMgr.LevelPass() ?? [];
         WinMes.SetActive(false);
         if (Player.Level == RoomTutorialLevel)
             TutorialHints.ShowNextRoom();
@@ -76,7 +68,10 @@ public sealed class LevelResult
         Hud.LvParent.ShowCoins(DataMgr.LevelCoin);
         DataMgr.LevelCoin = DataMgr.LevelGem = 0;
         if (paysRewards)
-            GetReward();
+        {
+            DataMgr.gameState = GameState.UnStart;
+            FlyToMainBar(paid);
+        }
         if (paysRewards && !Player.NoAd && (Player.Level == FirstRewardLevel || Player.Level % NoAdsOfferInterval == 0))
             OpenAfterRewards(PanelType.UIRemoveadPanel);
     }
@@ -113,13 +108,28 @@ public sealed class LevelResult
         int completed = Player.MapNowID++;
         (Player.MapNum, Player.IsLoadMap) = (MapManager.Instance.GetRoomNum(), true);
         Player.NowKillNum = Player.NowCoinNum = Player.NowDiomandNum = 0;
-        DataMgr.LevelPass();
 
-        // The progress record saves only on a first pass.
+        // The pass of the won level is recorded with its rewards, at Next World or at the next start, and not before,
+        // or a close on the panel would lose the rewards. The next map is saved now all the same.
         DataMgr.SavePlayerData();
         VelmoraApp.LevelPass("地图" + Format.Number(completed));
         if (Milestones.TryGetValue(Player.MapNowID, out string? milestone))
             VelmoraApp.LevelPass(milestone);
+    }
+
+    static void FlyToMainBar(IReadOnlyList<Reward> rewards)
+    {
+        UIMainPanel.Instance.Fly(
+            Total(ItemsType.coin),
+            Total(ItemsType.gem),
+            Icons(item => item.TurretId is not null),
+            Icons(item => item.WeaponId is not null || item is ItemsType.Frozen or ItemsType.Boom),
+            []);
+
+        int Total(ItemsType currency) => rewards.Where(reward => reward.Item == currency).Sum(reward => reward.Count);
+
+        Dictionary<Sprite, int> Icons(Func<ItemsType, bool> belongs) => rewards.Where(reward => belongs(reward.Item))
+            .AggregateBy(reward => Pictures.Item(reward.Item), 0, (sum, reward) => sum + reward.Count).ToDictionary();
     }
 
     static void AskForRating()

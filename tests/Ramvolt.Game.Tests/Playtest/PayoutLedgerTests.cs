@@ -1,0 +1,54 @@
+namespace Ramvolt.Game.Tests;
+
+public class PayoutLedgerTests
+{
+    static PlayerData Player => DataMgr.playerData;
+
+    /// <summary>Wins the level under the ledger's eye, and leaves the results to run.</summary>
+    static GameDriver Win(int level, out PayoutLedger ledger)
+    {
+        var game = GameDriver.Start(level);
+        ledger = new PayoutLedger(game);
+        GameManager.Instance.StartPlay();
+        GameManager.Instance.WinLv();
+        return game;
+    }
+
+    [Theory]
+    [InlineData(9, false, 0, 1)]
+    [InlineData(10, false, 0, 1)]
+    [InlineData(9, true, 1, 0)]
+    [InlineData(10001, true, 0, 0)]
+    public void The_monkeys_ledger_follows_a_win_through_a_kill_to_its_pay_out(int level, bool waits, int inPlay, int atStart)
+    {
+        using var game = Win(level, out var watching);
+        using var ledger = watching;
+        game.Run(waits ? 1.5f + 3 : 0.5f);
+        game.Kill().Restart().Run(1);
+
+        Assert.Equal((inPlay, atStart), ledger.PaidOut);
+        Assert.Equal(2, ledger.Starts);
+    }
+
+    [Fact]
+    public void The_monkeys_ledger_fails_a_pass_recorded_without_its_rewards()
+    {
+        using var game = Win(9, out var watching);
+        using var ledger = watching;
+        game.Step();
+        (Player.UnlockHightestLevel, Player.PassHighestLevel) = (10, 9);
+
+        Assert.Contains("not by its rewards", Assert.Throws<PlaytestException>(() => game.Step()).Message);
+    }
+
+    [Fact]
+    public void The_monkeys_ledger_fails_a_start_that_leaves_a_win_unpaid()
+    {
+        using var game = Win(9, out var watching);
+        using var ledger = watching;
+        game.Step().Kill();
+
+        var failure = Assert.Throws<PlaytestException>(() => game.Restart(save => save.UnlockHightestLevel = 10));
+        Assert.Contains("without paying out the win of level 9", failure.Message);
+    }
+}

@@ -1,0 +1,144 @@
+namespace Ramvolt.Playtest;
+
+/// <summary>
+/// Keeps account, frame by frame and across kills and restarts, of what each won level owes: the record of its pass and
+/// its extra rewards, which must arrive together and once, at the latest when the game has started again.
+/// </summary>
+/// <remarks>
+/// The game logs a line for each reward that a pay-out grants; the ledger counts them, so that a grant that comes twice,
+/// or without the pass that it belongs to, is seen even when the pieces it added are spent or earned elsewhere.
+/// </remarks>
+public sealed class PayoutLedger : IDisposable
+{
+    const string GrantLine = "num1 = ";
+
+    /// <summary>What a level's rewards are made of; coins and gems also come from the fight, frame by frame.</summary>
+    static readonly ItemsType[] PieceItems =
+        [.. Enum.GetValues<ItemsType>().Where(item => item.WeaponId is not null || item.TurretId is not null)];
+
+    readonly IDisposable subscription;
+    readonly SortedSet<int> owed = [];
+    PlayerData? record;
+    bool wasLoaded;
+    int level;
+    double unlocked;
+    int[] pieces = [];
+    int grantLines;
+
+    public PayoutLedger(GameDriver game)
+    {
+        subscription = Log.Subscribe(entry =>
+        {
+            if (entry.Message.StartsWith(GrantLine, StringComparison.Ordinal))
+                Interlocked.Increment(ref grantLines);
+        });
+        game.Stepped += Look;
+        Remember(DataMgr.playerData);
+        if (DataMgr.IsUIInit)
+            CheckStart();
+    }
+
+    /// <summary>Won levels paid out while the game ran, and those paid out by a start after a close.</summary>
+    public (int InPlay, int AtStart) PaidOut { get; private set; }
+
+    /// <summary>How many starts were checked.</summary>
+    public int Starts { get; private set; }
+
+    /// <summary>A level can start only once the win before it has been paid out.</summary>
+    public void CheckNothingOwedInPlay()
+    {
+        if (owed.Count > 0 && DataMgr.gameState == GameState.Playing)
+            throw new PlaytestException($"Level {DataMgr.playerData.Level} started with the pay-out of level {owed.Min} still owed.");
+    }
+
+    public void Dispose() => subscription.Dispose();
+
+    static bool KeepsRecord(int won) => won + 1 <= LevelConfig.list.Count;
+
+    static int[] Pieces(PlayerData player) => [.. PieceItems.Select(player.CountOf)];
+
+    void Look()
+    {
+        var player = DataMgr.playerData;
+        int lines = Interlocked.Exchange(ref grantLines, 0);
+        if (!ReferenceEquals(player, record))
+        {
+            // A start has loaded the save: the wins owed stay owed, and the record before it is gone.
+            wasLoaded = false;
+            Remember(player);
+            return;
+        }
+        if (player.Level == level + 1)
+        {
+            if (KeepsRecord(level))
+                owed.Add(level);
+        }
+        else if (player.Level != level)
+        {
+            throw new PlaytestException($"The level moved from {level} to {player.Level} without a win.");
+        }
+
+        if (player.UnlockHightestLevel != unlocked)
+            Settled(player, lines);
+        else if (lines > 0)
+            throw new PlaytestException($"{lines} rewards were granted at level {player.Level} with no pass recorded for them.");
+
+        if (owed.Count > 0 && owed.Max >= player.Level)
+            throw new PlaytestException($"The win of level {owed.Max} was lost: the game is back at level {player.Level}.");
+        Remember(player);
+        if (DataMgr.IsUIInit && !wasLoaded)
+            CheckStart();
+    }
+
+    void Settled(PlayerData player, int lines)
+    {
+        int first = (int)unlocked;
+        bool atStart = !wasLoaded;
+        if (owed.Count == 0 || owed.Min != first || player.UnlockHightestLevel != player.Level)
+        {
+            throw new PlaytestException(
+                $"The record of unlocked levels moved from {unlocked} to {player.UnlockHightestLevel} at level {player.Level}, "
+                + $"with {(owed.Count == 0 ? "no win" : $"level {owed.Min}")} owed.");
+        }
+        if (player.PassHighestLevel != player.Level - 1)
+            throw new PlaytestException($"Level {player.Level - 1} was paid out, but the highest level passed is {player.PassHighestLevel}.");
+
+        var rewards = LevelPayout.RewardsOf(first);
+        int[] now = Pieces(player), change = [.. now.Zip(pieces, (after, before) => after - before)];
+        int[] granted = [.. PieceItems.Select(item => rewards.Where(reward => reward.Item == item).Sum(reward => reward.Count))];
+        if (!change.SequenceEqual(granted))
+        {
+            throw new PlaytestException(
+                $"The pay-out of level {first} changed the pieces by [{string.Join(", ", change)}], "
+                + $"not by its rewards [{string.Join(", ", granted)}].");
+        }
+        if (lines != rewards.Count)
+            throw new PlaytestException($"The pay-out of level {first} granted {lines} rewards, not its {rewards.Count}.");
+
+        owed.RemoveWhere(won => won < player.Level);
+        PaidOut = atStart ? PaidOut with { AtStart = PaidOut.AtStart + 1 } : PaidOut with { InPlay = PaidOut.InPlay + 1 };
+    }
+
+    /// <summary>Once a start has shown the map: every win before it is paid out, and the record of passes has caught up.</summary>
+    void CheckStart()
+    {
+        wasLoaded = true;
+        Starts++;
+        var player = DataMgr.playerData;
+        if (owed.Count > 0)
+            throw new PlaytestException($"The game started at level {player.Level} without paying out the win of level {owed.Min}.");
+        if (KeepsRecord(player.Level - 1) && (player.UnlockHightestLevel != player.Level || player.PassHighestLevel != player.Level - 1))
+        {
+            throw new PlaytestException(
+                $"The game started at level {player.Level} with level {player.UnlockHightestLevel} unlocked "
+                + $"and {player.PassHighestLevel} passed.");
+        }
+    }
+
+    void Remember(PlayerData player)
+    {
+        record = player;
+        (level, unlocked) = (player.Level, player.UnlockHightestLevel);
+        pieces = Pieces(player);
+    }
+}
