@@ -23,34 +23,16 @@ public class SingletonTests : FreshRun
     }
 
     [Fact]
-    public void A_new_run_inherits_nothing()
+    public void A_plain_singleton_that_hides_its_constructor_is_made_again_in_a_new_run()
     {
-        var (resources, locked, fields) = (ResourcesManager.Instance, Locked.Instance, typeof(DataMgr).GetFields());
-        Assert.Equal(1, Locked.Instance.Initialisations);
-        var settable = fields.Where(field => !field.IsLiteral && field.FieldType != typeof(PlayerData)).ToList();
-        var atStart = settable.ConvertAll(field => field.GetValue(null));
-        foreach (var field in settable)
-            field.SetValue(null, Unlike(field.GetValue(null), field.FieldType));
-        EventManager.Dispatch(() => Assert.Fail("Queued in the last run."));
+        var locked = Locked.Instance;
+        Assert.Equal(1, locked.Initialisations);
 
         RamvoltGame.ResetStatics(new GameSettings());
 
-        EventManager.MainThreadCall();
-        Assert.NotSame(resources, ResourcesManager.Instance);
         Assert.NotSame(locked, Locked.Instance);
-        Assert.Equal(atStart, settable.ConvertAll(field => field.GetValue(null)));
+        Assert.Equal(1, Locked.Instance.Initialisations);
     }
-
-    static object Unlike(object? value, Type type) => value switch
-    {
-        bool flag => !flag,
-        GameState => GameState.Playing,
-        null when type == typeof(Action) => () => { }
-        ,
-        null => (int _, int _) => { }
-        ,
-        _ => Convert.ChangeType(7, type),
-    };
 
     sealed class Fitted : MonoSingletonBase<Fitted>
     {

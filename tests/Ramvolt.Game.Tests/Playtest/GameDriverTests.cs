@@ -20,6 +20,15 @@ public class GameDriverTests
     }
 
     [Fact]
+    public void The_game_and_its_driver_build_on_no_window_and_no_graphics_library()
+    {
+        string dependencies = File.ReadAllText(Path.ChangeExtension(typeof(GameDriverTests).Assembly.Location, ".deps.json"));
+        Assert.Contains("\"Ramvolt.Driver/", dependencies);
+        Assert.DoesNotContain("\"MonoGame.", dependencies);
+        Assert.DoesNotContain("\"Ramvolt.Desktop/", dependencies);
+    }
+
+    [Fact]
     public void An_exception_that_the_frame_swallows_fails_the_run()
     {
         using var game = GameDriver.Start();

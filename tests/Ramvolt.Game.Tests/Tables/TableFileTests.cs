@@ -50,7 +50,7 @@ public sealed class TableFileTests
         var folder = Directory.CreateTempSubdirectory();
         try
         {
-            Assert.StartsWith("tables=24 ", TablesCommand.WriteAll(folder));
+            Assert.StartsWith("tables=24 ", TableFiles.WriteAll(folder));
             Assert.Equal(files, folder.GetFiles().Select(file => file.Name).Order());
             Assert.All(folder.GetFiles(), written =>
             {

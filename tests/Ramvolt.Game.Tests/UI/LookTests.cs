@@ -8,7 +8,7 @@ public class LookTests
     public void Every_screen_of_the_map_keeps_its_texts_readable_and_its_buttons_easy_to_hit_and_apart()
     {
         var faults = new List<string>();
-        foreach (var shot in GalleryCommand.FindShots("HudAlbum", "FrameAlbum", "StartAlbum"))
+        foreach (var shot in Shot.Find("HudAlbum", "FrameAlbum", "StartAlbum"))
         {
             using var stage = shot.Stage();
             foreach (var widget in Canvas.Shown.SelectMany(canvas => canvas.SelfAndDescendants(includeInactive: false))
@@ -40,7 +40,7 @@ public class LookTests
     public void No_dialog_s_title_lands_on_the_title_of_the_page_or_the_dialog_behind_it()
     {
         var faults = new List<string>();
-        foreach (var shot in GalleryCommand.FindShots("ChestAlbum", "GearAlbum", "StoreAlbum", "ProfileAlbum", "HudAlbum", "FrameAlbum"))
+        foreach (var shot in Shot.Find("ChestAlbum", "GearAlbum", "StoreAlbum", "ProfileAlbum", "HudAlbum", "FrameAlbum"))
         {
             using var stage = shot.Stage();
             Ribbon[] ribbons = [.. Canvas.Shown.SelectMany(canvas => canvas.SelfAndDescendants(includeInactive: false))

@@ -16,17 +16,9 @@ public static class GalleryCommand
         return command;
     }
 
-    public static IEnumerable<Shot> FindShots(params string[] filters) =>
-        from type in typeof(IAlbum).Assembly.GetTypes()
-        where !type.IsAbstract && type.IsAssignableTo(typeof(IAlbum))
-        orderby type.Name
-        from shot in ((IAlbum)Activator.CreateInstance(type)!).Shots
-        where filters is [] || filters.Any($"{type.Name}/{shot.Name}".Contains)
-        select shot;
-
     static int Run(DirectoryInfo folder, string[] filters, int height)
     {
-        Shot[] shots = [.. FindShots(filters)];
+        Shot[] shots = [.. Shot.Find(filters)];
         if (shots is [])
         {
             Console.Error.WriteLine($"No shot matches {string.Join(" or ", filters)}.");

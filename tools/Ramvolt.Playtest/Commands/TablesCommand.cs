@@ -1,7 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
-using System.Globalization;
-using nietras.SeparatedValues;
 
 namespace Ramvolt.Playtest;
 
@@ -12,31 +9,7 @@ public static class TablesCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the files go." };
         var command = new Command("tables", "Write each loaded table as <TableName>.csv.") { folder };
-        command.SetAction(arguments => Console.WriteLine(WriteAll(arguments.GetRequiredValue(folder))));
+        command.SetAction(arguments => Console.WriteLine(TableFiles.WriteAll(arguments.GetRequiredValue(folder))));
         return command;
-    }
-
-    /// <returns>A line of figures. The time means something only in a process that had not yet loaded a table.</returns>
-    public static string WriteAll(DirectoryInfo folder)
-    {
-        var start = Stopwatch.GetTimestamp();
-        var tables = LoadedTable.All();
-        var loading = Stopwatch.GetElapsedTime(start);
-
-        folder.Create();
-        foreach (var table in tables)
-            Write(table, Path.Combine(folder.FullName, $"{table.Name}.csv"));
-        return $"tables={tables.Count} rows={tables.Sum(table => table.Rows.Count)} load_ms={(int)loading.TotalMilliseconds}";
-    }
-
-    static void Write(LoadedTable table, string path)
-    {
-        using var writer = new Sep(',').Writer(options => options with { Escape = true }).ToFile(path);
-        foreach (var row in table.Rows)
-        {
-            using var line = writer.NewRow();
-            foreach (var column in table.Columns)
-                line[column.Name].Set(Convert.ToString(column.GetValue(row), CultureInfo.InvariantCulture));
-        }
     }
 }

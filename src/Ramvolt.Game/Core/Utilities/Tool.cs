@@ -10,9 +10,8 @@ public static class Tool
     const string EmailPattern = @"[A-Za-z0-9_.\-]+@(?:[A-Za-z0-9\-]+\.)+(?:[A-Za-z0-9]{2,5})+";
     const string LevelFolder = "UI/Level/";
 
-    /// <summary>1970 began at this local time. What is counted from it keeps that day's offset, summer or winter.</summary>
-    internal static DateTime LocalEpoch =>
-        DateTime.UnixEpoch + Host.Current.Clock.LocalTimeZone.GetUtcOffset(DateTimeOffset.UnixEpoch);
+    /// <inheritdoc cref="VelmoraFW.Tool.LocalEpoch"/>
+    internal static DateTime LocalEpoch => VelmoraFW.Tool.LocalEpoch;
 
     static DateTime Today => Host.Current.Clock.GetLocalNow().Date;
 

@@ -5,8 +5,18 @@ namespace Ramvolt.Game.Data;
 /// <summary>What each product of the store gives, by its id in the pricing table.</summary>
 public static class Products
 {
-    public const int FirstGift = 50008;
-    public const int SecondGift = 50009;
+    /// <summary>Gems with freeze and bomb charges, offered after lost levels.</summary>
+    public const int SkillPack = 50007;
+
+    /// <summary>
+    /// The big sale's two offers, which take turns. Each opens a window of twelve hours, the first with
+    /// <see cref="FirstGift"/> and the second with <see cref="SecondGift"/>, and each is sold during the other's window.
+    /// </summary>
+    public const int FirstGift = 50008, SecondGift = 50009;
+
+    /// <summary>The shop's items: tickets, bombs and freezes together, then each alone.</summary>
+    public const int ItemBundle = 50010, TicketPack = 50011, BombPack = 50012, FreezePack = 50013;
+
     public const int PremiumPass = 50026;
     public const int NoAds = 51000;
     public const int StarterPack = 52000;
@@ -15,26 +25,28 @@ public static class Products
     /// <summary>The gun that comes with the VIP pack.</summary>
     public const int VipWeapon = 5;
 
+    /// <summary>The gems of each gem pack, from the smallest; the packs' ids follow one another from the first.</summary>
+    static readonly int[] PackGems = [100, 500, 1000, 2700, 8000, 22000];
+
+    const int FirstGemPack = 50001;
     const int FirstWeaponBundle = 50014;
     const int FirstTurretBundle = 50021;
     const long GiftWindow = 12 * TimeSpan.SecondsPerHour;
 
+    /// <summary>The gem packs, from the smallest.</summary>
+    public static IReadOnlyList<int> GemPacks { get; } = [.. Enumerable.Range(FirstGemPack, PackGems.Length)];
+
     /// <summary>The countable part of a product; nothing for an unknown id.</summary>
     public static IReadOnlyList<Reward> ItemsOf(int id) => id switch
     {
-        50001 => [new(gem, 100)],
-        50002 => [new(gem, 500)],
-        50003 => [new(gem, 1000)],
-        50004 => [new(gem, 2700)],
-        50005 => [new(gem, 8000)],
-        50006 => [new(gem, 22000)],
-        50007 => [new(gem, 350), new(Frozen, 2), new(Boom, 2)],
+        _ when (uint)(id - FirstGemPack) < PackGems.Length => [new(gem, PackGems[id - FirstGemPack])],
+        SkillPack => [new(gem, 350), new(Frozen, 2), new(Boom, 2)],
         FirstGift => [new(AD, 8), new(Frozen, 10), new(Boom, 10)],
         SecondGift => [new(AD, 30), new(coin, 10000), new(gem, 500)],
-        50010 => [new(AD, 2), new(Frozen, 2), new(Boom, 2)],
-        50011 => [new(AD, 2)],
-        50012 => [new(Boom, 2)],
-        50013 => [new(Frozen, 2)],
+        ItemBundle => [new(AD, 2), new(Frozen, 2), new(Boom, 2)],
+        TicketPack => [new(AD, 2)],
+        BombPack => [new(Boom, 2)],
+        FreezePack => [new(Frozen, 2)],
         >= FirstWeaponBundle and < FirstTurretBundle => WeaponBundle(id - FirstWeaponBundle + 1),
         >= FirstTurretBundle and < PremiumPass => TurretBundle(id - FirstTurretBundle + 1),
         StarterPack => Pack(tickets: 10, StarterPackConfig.list[1].Coins, StarterPackConfig.list[1].Gems),

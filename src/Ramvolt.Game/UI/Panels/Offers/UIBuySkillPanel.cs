@@ -3,7 +3,7 @@ namespace Ramvolt.Game.UI;
 /// <summary>A pack of gems with freeze and bomb charges, offered after lost levels and from the map.</summary>
 public sealed class UIBuySkillPanel : BasePanel
 {
-    public const int Product = 50007;
+    public const int Product = Products.SkillPack;
 
     public required Widget Window { get; init; }
     public required Button Close { get; init; }

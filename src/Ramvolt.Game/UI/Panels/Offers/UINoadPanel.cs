@@ -3,8 +3,11 @@ namespace Ramvolt.Game.UI;
 /// <summary>The big sale of the moment: two offers that take turns, twelve hours each.</summary>
 public sealed class UINoadPanel : BasePanel
 {
-    /// <summary>The store's products, by offer.</summary>
-    public const int FirstOffer = 50009, SecondOffer = 50008;
+    /// <summary>
+    /// The store's products, by offer. The first offer is shown during the first window, and sells the gift that opens the
+    /// second; the second offer the other way round.
+    /// </summary>
+    public const int FirstOffer = Products.SecondGift, SecondOffer = Products.FirstGift;
 
     public required Widget Window { get; init; }
     public required Widget Noad1 { get; init; }

@@ -4,22 +4,26 @@ namespace Ramvolt.Game.UI;
 public sealed class UIRemoveadPanel : BasePanel<UIRemoveadPanel>
 {
     public required Button Close { get; init; }
-    public required PriceButton Vip { get; init; }
-    public required PriceButton Starter { get; init; }
-    public required PriceButton Noad { get; init; }
-    public required Label VipNum { get; init; }
-    public required Label StarterNum { get; init; }
-    public required Label NoadNum { get; init; }
-    public required Label VipGetCoinNUm { get; init; }
-    public required Label VipGetDioNum { get; init; }
-    public required Label StarerGetCoinNum { get; init; }
-    public required Label StarerGetDioNum { get; init; }
-    public required Label LastVipNum { get; init; }
-    public required Label LastStarerNum { get; init; }
-    public required ShowcaseView Showcase { get; init; }
+
+    /// <summary>The three cards, which the shop shows too.</summary>
+    public required OfferShelf Offers { get; init; }
+
+    public PriceButton Vip => Offers.Vip;
+    public PriceButton Starter => Offers.Starter;
+    public PriceButton Noad => Offers.NoAds;
+    public Label VipNum => Offers.Vip.Caption;
+    public Label StarterNum => Offers.Starter.Caption;
+    public Label NoadNum => Offers.NoAds.Caption;
+    public Label VipGetCoinNUm => Offers.VipCoins;
+    public Label VipGetDioNum => Offers.VipGems;
+    public Label StarerGetCoinNum => Offers.StarterCoins;
+    public Label StarerGetDioNum => Offers.StarterGems;
+    public Label LastVipNum => Offers.VipFormerPrice;
+    public Label LastStarerNum => Offers.StarterFormerPrice;
+    public ShowcaseView Showcase => Offers.Showcase;
 
     /// <summary>The no-ads perk of the VIP pack, which players from incentive networks do not get.</summary>
-    public required Widget ADObj { get; init; }
+    public Widget ADObj => Offers.VipNoAds;
 
     public override void Init()
     {
@@ -36,21 +40,7 @@ public sealed class UIRemoveadPanel : BasePanel<UIRemoveadPanel>
         ReFresh();
     }
 
-    public void ReFresh()
-    {
-        Describe(Pack.Vip, VipGetCoinNUm, VipGetDioNum, VipNum, LastVipNum);
-        Describe(Pack.Starter, StarerGetCoinNum, StarerGetDioNum, StarterNum, LastStarerNum);
-        NoadNum.Text = OfferPurchase.Price(Products.NoAds);
-        Showcase.ShowPlayer(PlayerConfig.list[UIStarterPanel.PackSkin].Name);
-        ADObj.SetActive(!DataMgr.IsJFC);
-    }
-
-    static void Describe(Pack pack, Label coins, Label gems, Label price, Label formerPrice)
-    {
-        (coins.Text, gems.Text) = pack.Contents;
-        price.Text = pack.Price;
-        formerPrice.Text = pack.ListedFormerPrice;
-    }
+    public void ReFresh() => Offers.Fill();
 
     void Sold(Action grant)
     {

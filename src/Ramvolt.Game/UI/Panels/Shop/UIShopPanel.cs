@@ -14,16 +14,15 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
 
     const long FreeGemsCooldown = 300;
     const float CoinsPerFlyingGift = 1.2f;
-    const int ItemBundle = 50010, TicketPack = 50011, BombPack = 50012, FreezePack = 50013;
-
-    /// <summary>The gem packs' rows in the pricing table, from the smallest.</summary>
-    public static readonly int[] GemPackIds = [50001, 50002, 50003, 50004, 50005, 50006];
 
     readonly Metronome starterBeat = new(), gemBeat = new();
 
-    public required PriceButton Vip { get; init; }
-    public required PriceButton Starter { get; init; }
-    public required PriceButton Noad { get; init; }
+    /// <summary>The VIP, starter and no-ads cards, which the no-ads offer shows too.</summary>
+    public required OfferShelf Offers { get; init; }
+
+    public PriceButton Vip => Offers.Vip;
+    public PriceButton Starter => Offers.Starter;
+    public PriceButton Noad => Offers.NoAds;
 
     /// <summary>Gem packs 1 to 6; each is also where its gems fly from.</summary>
     public required IReadOnlyList<PriceButton> Gems { get; init; }
@@ -42,17 +41,17 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
     /// <inheritdoc cref="Aid1"/>
     public required Button Aid2 { get; init; }
 
-    public required Label VipNum { get; init; }
-    public required Label StarterNum { get; init; }
-    public required Label NoadNum { get; init; }
-    public required Label OldVipNum { get; init; }
-    public required Label OldStarterNum { get; init; }
-    public required Widget Vipobj { get; init; }
-    public required Widget StarerObj { get; init; }
-    public required Widget NoadObj { get; init; }
+    public Label VipNum => Offers.Vip.Caption;
+    public Label StarterNum => Offers.Starter.Caption;
+    public Label NoadNum => Offers.NoAds.Caption;
+    public Label OldVipNum => Offers.VipFormerPrice;
+    public Label OldStarterNum => Offers.StarterFormerPrice;
+    public Widget Vipobj => Offers.VipCard;
+    public Widget StarerObj => Offers.StarterCard;
+    public Widget NoadObj => Offers.NoAdsCard;
 
     /// <summary>The no-ads perk of the VIP pack.</summary>
-    public required Widget VipNoAdObj { get; init; }
+    public Widget VipNoAdObj => Offers.VipNoAds;
 
     /// <summary>Goes with the last of the three offers.</summary>
     public required Widget OffersHeading { get; init; }
@@ -68,11 +67,11 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
     /// <inheritdoc cref="GemSection"/>
     public required Widget CoinSection { get; init; }
 
-    public required Label VipGetCoinNUm { get; init; }
-    public required Label VipGetDioNum { get; init; }
-    public required Label StarerGetCoinNum { get; init; }
-    public required Label StarerGetDioNum { get; init; }
-    public required ShowcaseView Showcase { get; init; }
+    public Label VipGetCoinNUm => Offers.VipCoins;
+    public Label VipGetDioNum => Offers.VipGems;
+    public Label StarerGetCoinNum => Offers.StarterCoins;
+    public Label StarerGetDioNum => Offers.StarterGems;
+    public ShowcaseView Showcase => Offers.Showcase;
 
     /// <summary>What is left of the free gems' cooldown.</summary>
     public required Label TimeGem { get; init; }
@@ -111,7 +110,7 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
         Noad.OnTap(() => DataMgr.Pay(Products.NoAds, ReFresh));
         for (int i = 0; i < Gems.Count; i++)
         {
-            var (button, id) = (Gems[i], GemPackIds[i]);
+            var (button, id) = (Gems[i], Products.GemPacks[i]);
             button.OnTap(() => DataMgr.Pay(id, () =>
             {
                 ReFresh();
@@ -121,10 +120,10 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
         GemAD.OnTap(BtnGemAD, onlyIf: () => CanClaimFreeGems);
         BuyCoin.OnTap(Btn_BuyCoin, onlyIf: () => Wallet.Holds(ItemsType.gem, CoinTradeGems));
         Restore.OnTap(Btn_Restore);
-        Frozen.OnTap(() => DataMgr.Pay(FreezePack, ReFresh));
-        Boom.OnTap(() => DataMgr.Pay(BombPack, ReFresh));
-        AdNum.OnTap(() => DataMgr.Pay(TicketPack, TicketsBought));
-        Offer.OnTap(() => DataMgr.Pay(ItemBundle, TicketsBought));
+        Frozen.OnTap(() => DataMgr.Pay(Products.FreezePack, ReFresh));
+        Boom.OnTap(() => DataMgr.Pay(Products.BombPack, ReFresh));
+        AdNum.OnTap(() => DataMgr.Pay(Products.TicketPack, TicketsBought));
+        Offer.OnTap(() => DataMgr.Pay(Products.ItemBundle, TicketsBought));
         Aid1.OnTap(() => OpenChest(isWeaponChest: true));
         Aid2.OnTap(() => OpenChest(isWeaponChest: false));
 
@@ -154,19 +153,11 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
 
     public void ReFresh()
     {
-        Showcase.ShowPlayer(PlayerConfig.list[UIStarterPanel.PackSkin].Name);
-        (VipGetCoinNUm.Text, VipGetDioNum.Text) = Pack.Vip.Contents;
-        (StarerGetCoinNum.Text, StarerGetDioNum.Text) = Pack.Starter.Contents;
+        Offers.Fill();
 
         Buycoindata = (int)((float)LevelConfig.For(Player.Level).FlyBoxRewardMult * CoinsPerFlyingGift);
         BuyCoinNum.Show(Buycoindata);
 
-        NoadNum.Text = OfferPurchase.Price(Products.NoAds);
-        VipNum.Text = Pack.Vip.Price;
-        StarterNum.Text = Pack.Starter.Price;
-        OldVipNum.Text = Pack.Vip.ListedFormerPrice;
-        OldStarterNum.Text = Pack.Starter.ListedFormerPrice;
-        VipNoAdObj.SetActive(!DataMgr.IsJFC);
         ChageTime();
 
         // A section that has been sold only ever hides.

@@ -9,14 +9,13 @@ public static class UIShopPanelLayout
 
     public static Widget Build()
     {
-        var packs = UIShopPanel.GemPackIds.Select((id, i) => GemPack(i + 1, id)).ToArray();
+        var packs = Products.GemPacks.Select((id, i) => GemPack(i + 1, id)).ToArray();
+        var offers = OfferShelf.Build(Width);
         var shelf = new Column(Kit.Gap,
             Kit.Heading("Special Offers", Width).Named("OffersHeading").As(out var offersHeading),
-            OfferCards.Vip(Width, out var vip, out var vipCoins, out var vipGems, out var oldVip, out var vipNoAds)
-                .Named("Vipobj").As(out var vipSection),
-            OfferCards.Starter(Width, out var starter, out var starterCoins, out var starterGems, out var oldStarter, out var showcase)
-                .Named("StarerObj").As(out var starterSection),
-            OfferCards.NoAds(Width, out var noAds).Named("NoadObj").As(out var noAdsSection),
+            offers.VipCard.Named("Vipobj"),
+            offers.StarterCard.Named("StarerObj"),
+            offers.NoAdsCard.Named("NoadObj"),
             Kit.Heading("Gems", Width).Named("GemSection").As(out var gemSection),
             FreeGems(out var freeGems, out var claimable, out var cooling, out var countdown),
             new Grid(3, Third, GemTileHeight, Kit.Gap).Add(packs.Select(pack => pack.Tile)),
@@ -27,9 +26,9 @@ public static class UIShopPanelLayout
             Kit.Heading("Items", Width).Named("ItemSection").As(out var itemSection),
             Bundle(out var bundle),
             new Row(Kit.Gap,
-                Item("AdNum", "Ad Tickets", Pictures.TicketHeap, 50011, Palette.Blue, out var tickets),
-                Item("Boom", "Air Strikes", Pictures.Bomb, 50012, Palette.Red, out var bombs),
-                Item("Frozen", "Freezes", Pictures.Freeze, 50013, Palette.Sky, out var freezes)),
+                Item("AdNum", "Ad Tickets", Pictures.TicketHeap, Products.TicketPack, Palette.Blue, out var tickets),
+                Item("Boom", "Air Strikes", Pictures.Bomb, Products.BombPack, Palette.Red, out var bombs),
+                Item("Frozen", "Freezes", Pictures.Freeze, Products.FreezePack, Palette.Sky, out var freezes)),
             Kit.Heading("Coins", Width).Named("CoinSection").As(out var coinSection),
             CoinTrade(out var buyCoin, out var coinAmount),
             Kit.Well(Width, 144).Named("RestoreRow").Add(
@@ -44,9 +43,7 @@ public static class UIShopPanelLayout
             new Ribbon("Shop", 600).Pin(Anchor.Top, 0, -UIMainPanelLayout.TopHeight))
         .With(new UIShopPanel
         {
-            Vip = vip,
-            Starter = starter,
-            Noad = noAds,
+            Offers = offers,
             Gems = [.. packs.Select(pack => pack.Button)],
             GemAD = freeGems,
             BuyCoin = buyCoin,
@@ -57,25 +54,11 @@ public static class UIShopPanelLayout
             Offer = bundle,
             Aid1 = weaponChest,
             Aid2 = turretChest,
-            VipNum = vip.Caption,
-            StarterNum = starter.Caption,
-            NoadNum = noAds.Caption,
-            OldVipNum = oldVip,
-            OldStarterNum = oldStarter,
-            Vipobj = vipSection,
-            StarerObj = starterSection,
-            NoadObj = noAdsSection,
-            VipNoAdObj = vipNoAds,
             OffersHeading = offersHeading,
             Content = view,
             GemSection = gemSection,
             ItemSection = itemSection,
             CoinSection = coinSection,
-            VipGetCoinNUm = vipCoins,
-            VipGetDioNum = vipGems,
-            StarerGetCoinNum = starterCoins,
-            StarerGetDioNum = starterGems,
-            Showcase = showcase,
             TimeGem = countdown,
             BuyCoinNum = coinAmount,
             ADGemObj = claimable,
@@ -138,8 +121,8 @@ public static class UIShopPanelLayout
             Kit.Glow(288, Palette.Yellow.WithAlpha(0.5f)).CenterOn(Anchor.Left, 144),
             Kit.Icon(Pictures.ItemPack, 240).CenterOn(Anchor.Left, 144),
             Kit.Text("Battle Bundle", 50, Palette.Yellow).Pin(Anchor.TopLeft, 288, -24),
-            new Row(12, Products.ItemsOf(50010).Select(reward => ItemTile.Of(reward, 144))).Pin(Anchor.BottomLeft, 288, 28),
-            new PriceButton("Offer", PayWith.Store, OfferPurchase.Price(50010), 264, 120)
+            new Row(12, Products.ItemsOf(Products.ItemBundle).Select(reward => ItemTile.Of(reward, 144))).Pin(Anchor.BottomLeft, 288, 28),
+            new PriceButton("Offer", PayWith.Store, OfferPurchase.Price(Products.ItemBundle), 264, 120)
                 .Pin(Anchor.BottomRight, -Kit.Gap, 28).As(out buy));
 
     static Card Item(string name, string title, Sprite picture, int id, Color color, out PriceButton buy) =>

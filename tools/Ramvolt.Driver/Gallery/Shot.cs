@@ -11,6 +11,15 @@ public interface IAlbum
 /// <param name="Stage">Leaves the current world as it is to be seen, and returns what ends that world.</param>
 public sealed record Shot(string Name, Func<IDisposable> Stage)
 {
+    /// <summary>The shots of every album, or of those whose album or own name holds one of <paramref name="filters"/>.</summary>
+    public static IEnumerable<Shot> Find(params string[] filters) =>
+        from type in typeof(IAlbum).Assembly.GetTypes()
+        where !type.IsAbstract && type.IsAssignableTo(typeof(IAlbum))
+        orderby type.Name
+        from shot in ((IAlbum)Activator.CreateInstance(type)!).Shots
+        where filters is [] || filters.Any($"{type.Name}/{shot.Name}".Contains)
+        select shot;
+
     /// <summary>The real game, as <paramref name="play"/> leaves it.</summary>
     /// <param name="name">Names the file.</param>
     /// <param name="play">Plays up to the moment of the picture.</param>

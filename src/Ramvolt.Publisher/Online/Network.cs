@@ -82,7 +82,7 @@ public sealed class Network : SignedClient
     public static string GetLocale() => Host.Current.Device.Country;
 
     /// <summary>The device clock in whole seconds, on which every feature timer runs.</summary>
-    public static long GetCurTime() => (Host.Current.Clock.GetLocalNow().Ticks - Tool.LocalEpoch.Ticks) / TimeSpan.TicksPerSecond;
+    public static long GetCurTime() => (Host.Current.Clock.GetLocalNow().Ticks - VelmoraFW.Tool.LocalEpoch.Ticks) / TimeSpan.TicksPerSecond;
 
     public static void Reset() => instance = new();
 

@@ -33,6 +33,10 @@ public static class Tool
         return RecordSerializer.Deserialize<T>(aes.DecryptCbc(File.ReadAllBytes(fileName), aes.Key));
     }
 
+    /// <summary>1970 began at this local time. What is counted from it keeps that day's offset, summer or winter.</summary>
+    public static DateTime LocalEpoch =>
+        DateTime.UnixEpoch + Host.Current.Clock.LocalTimeZone.GetUtcOffset(DateTimeOffset.UnixEpoch);
+
     /// <summary>A deep copy.</summary>
     public static T Clone<T>(T RealObject) where T : notnull =>
         RecordSerializer.Deserialize<T>(RecordSerializer.Serialize(RealObject));
