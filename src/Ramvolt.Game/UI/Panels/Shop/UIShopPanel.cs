@@ -160,6 +160,7 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
 
         Buycoindata = (int)((float)LevelConfig.For(Player.Level).FlyBoxRewardMult * CoinsPerFlyingGift);
         BuyCoinNum.Show(Buycoindata);
+        ShowTradePrice();
 
         NoadNum.Text = OfferPurchase.Price(Products.NoAds);
         VipNum.Text = Pack.Vip.Price;
@@ -267,7 +268,10 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
             return;
         Wallet.Receive(ItemsType.coin, Buycoindata);
         DataMgr.SavePlayerData();
+        ShowTradePrice();
     }
+
+    void ShowTradePrice() => BuyCoin.ShowPrice(CoinTradeGems, Wallet.Holds(ItemsType.gem, CoinTradeGems));
 
     static void Btn_Restore() => VelmoraApp.GetPurchased(
         PricingTable.list[Products.NoAds].itemIosID,
