@@ -8,6 +8,7 @@ sealed class FrameAlbum : PanelAlbum
         Panel(nameof(UIMainPanel), _ => UIMainPanel.Instance.ShowEquitText(), save => save.IsHangupTip = true),
         Panel("UIMainPanel-Patrol", GuideThenPatrol, Saves.Seasoned),
         Panel(nameof(UITips), game => game.Click("Shop", settle: 0), save => save.Level = 3),
+        Panel("UITips-Fading", game => game.Click("Bottom/Tower").Click("Bottom/Shop", settle: 0), Saves.AtLevel(4), settle: 1.5f),
         Panel(nameof(RewardFlight), _ => SendRewards(), settle: 0.62f),
         Panel(PanelType.UINotenoughPanel),
         Panel(PanelType.UINoNetWork),
