@@ -4,6 +4,9 @@ public class LookTests
 {
     const float SmallestText = 30, SmallestTarget = 96;
 
+    /// <summary>Smaller arrows are marks within a line, such as a stat that falls.</summary>
+    const float GuideArrowSize = 120;
+
     [Fact]
     public void Every_screen_of_the_map_keeps_its_texts_readable_and_its_buttons_easy_to_hit_and_apart()
     {
@@ -34,6 +37,34 @@ public class LookTests
         Assert.Empty(faults);
 
         static string Name(Widget widget) => $"{widget.Parent?.Name}/{widget.Name}";
+    }
+
+    [Fact]
+    public void No_guide_lies_over_a_button_that_a_click_would_reach_but_the_one_it_points_at()
+    {
+        var faults = new List<string>();
+        foreach (var shot in GalleryCommand.FindShots("HudAlbum", "FrameAlbum", "StartAlbum", "GearAlbum", "ProfileAlbum"))
+        {
+            using var stage = shot.Stage();
+            var shown = Canvas.Shown.SelectMany(canvas => canvas.SelfAndDescendants(includeInactive: false)).OfType<Image>()
+                .Where(Screen.IsShown).ToList();
+            var guides = shown.Where(image => image.Sprite == Icons.Arrow && image.SceneBounds.Width >= GuideArrowSize)
+                .Union(shown.Where(image => image.Parent?.Name == "ArrowText"));
+            var buttons = Screen.Clickable();
+            foreach (var guide in guides)
+            {
+                // The arrow on a gun's unfolded card points at its upgrade from over the guns beside it, as any arrow must
+                // that points into a grid.
+                if (guide.Parent?.Name == "UpGrade")
+                    continue;
+                foreach (var button in buttons.Where(button => !guide.IsWithin(button) && !button.IsWithin(guide)))
+                {
+                    if (!guide.SceneBounds.Intersect(button.SceneBounds).IsEmpty)
+                        faults.Add($"{shot.Name}: {guide.Parent?.Name}/{guide.Name} lies over {button.Parent?.Name}/{button.Name}");
+                }
+            }
+        }
+        Assert.True(faults is [], string.Join("\n", faults));
     }
 
     [Fact]

@@ -23,6 +23,9 @@ public sealed class UITips : BasePanel
         bg.Size = txtTips.PreferredSize + new Vector2(4 * Kit.Gap, 2 * Kit.Gap);
         (bg.LocalPosition, bg.Alpha) = (Vector3.Zero, 1);
         bg.LocalMoveYTo(Rise, RiseSeconds).Ease(Ease.Linear);
-        bg.FadeTo(0, FadeSeconds).Delay(stayTime).Then(() => Node.SetActive(false));
+
+        // A fade that slows towards its end leaves a dim plate over whatever lies below, through which neither reads: this
+        // one keeps the plate nearly opaque for most of its time and lets it go at the end.
+        bg.FadeTo(0, FadeSeconds).Ease(Ease.InQuad).Delay(stayTime).Then(() => Node.SetActive(false));
     }
 }

@@ -25,7 +25,18 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
 
     public PanelNow PanelNow { get; private set; }
 
-    public bool IsshowArrow => ArrowText.ActiveSelf;
+    /// <summary>True while the guide to the equipment tab runs, also while another page hides it.</summary>
+    public bool IsshowArrow
+    {
+        get;
+        private set
+        {
+            field = value;
+
+            // Drawn in front of the pages, it would lie over their buttons: only the map leaves it room.
+            ArrowText.SetActive(value && PanelNow == PanelNow.Home);
+        }
+    }
 
     public static PanelType PageOf(PanelNow tab) => tab switch
     {
@@ -92,7 +103,7 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
         Tower.Dot.SetActive(Tower.IsOpen && (Player.IsTowerTip || RedDots.CanImproveATurret(Player)));
 
     /// <summary>Points at the equipment tab until it is opened or a level starts.</summary>
-    public void ShowEquitText() => ArrowText.SetActive(true);
+    public void ShowEquitText() => IsshowArrow = true;
 
     /// <summary>Closes everything, and opens a tab's page under this bar.</summary>
     public void OpenTab(PanelNow tab)
@@ -120,8 +131,7 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
         Mark(Equip, tab == PanelNow.BackPack, ref Player.IsEquitTip);
         Mark(Hang, tab == PanelNow.HangUp, ref Player.IsHangupTip);
         Mark(Tower, tab == PanelNow.Tower, ref Player.IsTowerTip);
-        if (tab == PanelNow.BackPack)
-            ArrowText.SetActive(false);
+        IsshowArrow &= tab != PanelNow.BackPack;
     }
 
     /// <summary>Shows a level's rewards arriving; the three lists are for the turret, equipment and map tabs.</summary>
@@ -203,7 +213,7 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
     void StarGame()
     {
         Slide(y - SlideDistance);
-        ArrowText.SetActive(false);
+        IsshowArrow = false;
     }
 
     void EndGame() => Slide(y);

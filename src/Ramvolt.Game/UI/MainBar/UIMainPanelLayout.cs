@@ -36,12 +36,12 @@ public static class UIMainPanelLayout
             ArrowText = GuideOver(equip),
         });
 
-    /// <summary>It keeps to the left, clear of the Go button.</summary>
+    /// <summary>It keeps to the left of the Go button, and its caption above it, also while both swell.</summary>
     static Widget GuideOver(MainTab tab)
     {
-        var guide = new Widget("ArrowText").CenterOn(Anchor.Top, -54, 36).Inactive().Add(
+        var guide = new Widget("ArrowText").CenterOn(Anchor.Top, -78, 36).Inactive().Add(
             Kit.Icon(Icons.Arrow, 128).Named("Arrow").Turned(0, 0, 180).At(0, 135).Bobbing(0, -105, 0.9f),
-            Kit.Tile(256, 120, Palette.Orange).Named("Text").At(-96, 276).Pulsing(1.2f, 0.9f).Add(
+            Kit.Tile(256, 120, Palette.Orange).Named("Text").At(-72, 324).Pulsing(1.2f, 0.9f).Add(
                 Kit.Text("Upgrade your\nweapon!", 32).At(0, 4)));
         tab.Add(guide);
         return guide;

@@ -137,6 +137,19 @@ public class PanelStackTests : FreshRun
         Assert.Empty(Screen.Texts());
     }
 
+    [Fact]
+    public void A_toast_stays_opaque_for_its_second_and_still_reads_well_into_its_fade()
+    {
+        ui.ShowTips("Complete Level 5 to open", 1);
+        var plate = Screen.Find("tipBg").OfType<Image>().Single();
+        Test.Run(0.95f);
+        Assert.Equal(1, plate.Alpha);
+        Test.Run(0.3f);
+        Assert.InRange(plate.Alpha, 0.9f, 1);
+        Test.Run(0.2f);
+        Assert.InRange(plate.Alpha, 0.7f, 1);
+    }
+
     sealed class Probe : BasePanel
     {
         public int Resumes { get; private set; }

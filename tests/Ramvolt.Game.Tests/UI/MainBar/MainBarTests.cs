@@ -43,6 +43,22 @@ public class MainBarTests
     }
 
     [Fact]
+    public void The_guide_to_the_gear_lies_over_no_button_of_any_page_and_waits_on_the_map_until_the_gear_is_opened()
+    {
+        using var game = GameDriver.Start(Saves.Seasoned);
+        Bar.ShowEquitText();
+        foreach (var tab in (string[])["Hang", "Shop", "Tower", "Home"])
+        {
+            game.Click($"Bottom/{tab}");
+            Assert.Empty(ButtonsUnderTheGuide());
+            Assert.Equal((true, tab == "Home"), (Bar.IsshowArrow, game.IsShown("ArrowText/Text")));
+        }
+
+        game.Click("Bottom/Equip").Click("Bottom/Home");
+        Assert.Equal((false, false), (Bar.IsshowArrow, game.IsShown("ArrowText/Text")));
+    }
+
+    [Fact]
     public void A_raised_dot_goes_when_its_tab_is_opened()
     {
         using var game = GameDriver.Start(10, save => save.IsHangupTip = true);
@@ -78,4 +94,14 @@ public class MainBarTests
     }
 
     static int InFlight() => UIManager.Instance.Overlay.Children.Length;
+
+    /// <summary>The buttons, other than the tabs that it points at, that some shown part of the guide lies over.</summary>
+    static List<string> ButtonsUnderTheGuide()
+    {
+        Rect[] guide = [.. Screen.Find("ArrowText").SelectMany(node => node.SelfAndDescendants(includeInactive: false))
+            .OfType<Image>().Where(Screen.IsShown).Select(part => part.SceneBounds)];
+        return [.. Screen.Clickable()
+            .Where(button => !button.IsWithin(Bar.Bottom) && Array.Exists(guide, part => !part.Intersect(button.SceneBounds).IsEmpty))
+            .Select(button => $"{button.Parent?.Name}/{button.Name}")];
+    }
 }

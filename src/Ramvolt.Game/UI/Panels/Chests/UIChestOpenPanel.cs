@@ -141,7 +141,7 @@ public sealed class UIChestOpenPanel : BasePanel<UIChestOpenPanel>
             part.SetActive(false);
         OneText.SetActive(Isone);
         TenText.SetActive(!Isone);
-        Again.ShowPrice(AgainPrice);
+        Again.ShowPrice(AgainPrice, Wallet.Holds(ItemsType.gem, AgainPrice));
 
         for (int i = 0; i < draws; i++)
             Draw(isWeapon ? RandomWeapon() : RandomTower());

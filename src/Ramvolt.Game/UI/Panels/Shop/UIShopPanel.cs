@@ -157,6 +157,7 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
 
         Buycoindata = (int)((float)LevelConfig.For(Player.Level).FlyBoxRewardMult * CoinsPerFlyingGift);
         BuyCoinNum.Show(Buycoindata);
+        ShowTradePrice();
 
         ChageTime();
 
@@ -258,7 +259,10 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
             return;
         Wallet.Receive(ItemsType.coin, Buycoindata);
         DataMgr.SavePlayerData();
+        ShowTradePrice();
     }
+
+    void ShowTradePrice() => BuyCoin.ShowPrice(CoinTradeGems, Wallet.Holds(ItemsType.gem, CoinTradeGems));
 
     static void Btn_Restore() => VelmoraApp.GetPurchased(
         PricingTable.list[Products.NoAds].itemIosID,

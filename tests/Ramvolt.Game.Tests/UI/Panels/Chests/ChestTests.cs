@@ -105,12 +105,17 @@ public class ChestTests : GearTest
         using var game = OpenChest(isWeapon: true, save => save.DiomandNum = 399, isFree: true);
         game.Click(Popup + "/Free").RunUntil(() => game.IsShown(Opening), Ad + 1);
         NextCard(game);
-        game.Click(Opening + "/Next").Click(Opening + "/Again");
+        game.Click(Opening + "/Next");
+        var again = game.Find<PriceButton>(Opening + "/Again");
+        Assert.Equal(Palette.GemButton, again.Face);
+        game.Click(Opening + "/Again");
         Assert.Equal((199, 1), (Player.DiomandNum, Opener.Draws.Count));
 
         NextCard(game);
         var first = Opener.Draws[0];
-        game.Click(Opening + "/Next").Click(Opening + "/Again");
+        game.Click(Opening + "/Next");
+        Assert.Equal(Palette.Unavailable, again.Face);
+        game.Click(Opening + "/Again");
         Assert.Equal((199, first), (Player.DiomandNum, Opener.Draws[0]));
     }
 

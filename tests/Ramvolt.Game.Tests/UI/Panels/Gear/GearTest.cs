@@ -32,4 +32,6 @@ public abstract class GearTest : HudTest
         labels.Split(' ').Select(name => $"{panel}/{name}").Select(path => game.IsShown(path) ? game.Text(path) : "-"));
 
     protected static bool IsRed(GameDriver game, string path) => game.Find<Label>(path).Color == Palette.Shortfall;
+
+    protected static Color Face(GameDriver game, string path) => game.Find<PriceButton>(path).Face;
 }

@@ -22,7 +22,7 @@ public class WeaponCardTests : GearTest
     }
 
     [Fact]
-    public void Gems_from_an_ad_turn_the_price_white_and_buy_the_last_gun()
+    public void Gems_from_an_ad_turn_the_grey_price_white_on_purple_and_buy_the_last_gun()
     {
         using var game = Start(save =>
         {
@@ -30,10 +30,11 @@ public class WeaponCardTests : GearTest
             save.DiomandNum = 690;
         });
         game.Click("Equip").Click("Weapon7");
-        Assert.True(IsRed(game, Unlock));
+        Assert.Equal((true, Palette.Unavailable), (IsRed(game, Unlock), Face(game, Unlock)));
 
         game.Click(Unlock).Click("GetAD", Ad);
-        Assert.Equal((false, false), (IsRed(game, Unlock), Player.WeaponInfos[6].IsUnLock));
+        Assert.Equal((false, Palette.GemButton), (IsRed(game, Unlock), Face(game, Unlock)));
+        Assert.False(Player.WeaponInfos[6].IsUnLock);
 
         game.Click(Unlock);
         Assert.Equal((0, 7, false), (Player.DiomandNum, GunInHand, game.IsShown(nameof(UIWeaponSelectPanel))));

@@ -74,10 +74,12 @@ public class ShopTests : StoreTest
     public void Fifty_gems_buy_the_coins_of_a_flying_gift_and_a_fifth_more(int gems, int gemsLeft, int coins)
     {
         using var game = Shopper(save => save.DiomandNum = gems).Click("Shop");
-        Assert.Equal("768", game.Text("BuyCoinNum"));
+        var trade = game.Find<PriceButton>($"{Shop}/BuyCoin");
+        Assert.Equal(("768", gems >= 50), (game.Text("BuyCoinNum"), trade.Face != Palette.Unavailable));
 
         game.Mash($"{Shop}/BuyCoin", seconds: 1.5f);
         Assert.Equal(($"{coins}", $"{gemsLeft}"), (game.Text("UIMainPanel/Coin"), game.Text("UIMainPanel/Gem")));
+        Assert.Equal(Palette.Unavailable, trade.Face);
         game.Kill().Restart();
         Assert.Equal((coins, gemsLeft), (Player.CoinNum, Player.DiomandNum));
     }
