@@ -43,7 +43,7 @@ public class LookTests
     public void No_guide_lies_over_a_button_that_a_click_would_reach_but_the_one_it_points_at()
     {
         var faults = new List<string>();
-        foreach (var shot in GalleryCommand.FindShots("HudAlbum", "FrameAlbum", "StartAlbum", "GearAlbum", "ProfileAlbum"))
+        foreach (var shot in Shot.Find("HudAlbum", "FrameAlbum", "StartAlbum", "GearAlbum", "ProfileAlbum"))
         {
             using var stage = shot.Stage();
             var shown = Canvas.Shown.SelectMany(canvas => canvas.SelfAndDescendants(includeInactive: false)).OfType<Image>()
