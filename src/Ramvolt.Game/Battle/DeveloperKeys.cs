@@ -63,6 +63,10 @@ sealed class DeveloperKeys
 
     static void SkipLevel()
     {
+        // A skipped level is not won: the marker of unlocked levels goes with it, or the skip would read as a win still
+        // to be paid out. A win that is still owed stays owed.
+        if (Player.UnlockHightestLevel == Player.Level)
+            Player.UnlockHightestLevel++;
         GameManager.Instance.NextLv();
 
         // A level that was running has been cleared away, and would hold Go back for ever.

@@ -21,20 +21,27 @@ public static class LevelPayout
     /// Records as passed every won level that is not yet, and grants the rewards of the first of them. The caller saves.
     /// </summary>
     /// <remarks>
+    /// <para>
     /// The marker can stand more than one level behind only in a save from before the pay-out moved with it. Then the
     /// level where it stopped is the one whose pay-out a close cut short, and its rewards never came; the levels after it
-    /// were paid out all the same, so they are only recorded.
+    /// were paid out all the same, so they are only recorded. Such a save also stopped the marker at the count of levels,
+    /// where its record of passes ends, while the main set's last row went on paying: a marker found there owes nothing.
+    /// </para>
+    /// <para>
+    /// The marker itself counts on past that end, as the player's level does, so that each replay of the last row is
+    /// paid out once like any win. The record of passes stops there.
+    /// </para>
     /// </remarks>
     /// <returns>The rewards granted, or null when nothing was owed.</returns>
     public static IReadOnlyList<Reward>? Settle(PlayerData player)
     {
         int won = player.Level - 1;
-        // The second level set lies beyond the count of levels, and so keeps no record of passes.
-        if (player.UnlockHightestLevel > won || won + 1 > LevelConfig.list.Count)
+        // The second level set pays nothing beyond its coins, and keeps no record.
+        if (player.UnlockHightestLevel > won || won >= LevelConfig.SecondSetOffset)
             return null;
 
-        int owed = (int)player.UnlockHightestLevel;
-        for (int level = Math.Max(owed, (int)player.PassHighestLevel + 1); level <= won; level++)
+        int owed = (int)player.UnlockHightestLevel, recordEnds = LevelConfig.list.Count - 1;
+        for (int level = Math.Max(owed, (int)player.PassHighestLevel + 1); level <= Math.Min(won, recordEnds); level++)
         {
             player.PassHighestLevel = level;
             DataMgr.levelEndTime = Tool.GetDateTimeNow();
@@ -42,7 +49,8 @@ public static class LevelPayout
         }
         player.UnlockHightestLevel = won + 1;
 
-        var rewards = RewardsOf(owed);
+        bool stoppedAtEnd = owed == recordEnds + 1 && won > owed;
+        var rewards = stoppedAtEnd ? [] : RewardsOf(owed);
         foreach (var (item, count) in rewards)
             Log.Info($"num1 = {(int)item} num2 = {count}");
         player.Grant(rewards);

@@ -73,6 +73,16 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void A_level_skipped_by_key_is_not_paid_out_as_a_win_after_a_restart()
+    {
+        using var game = GameDriver.Start(level: 9);
+        game.TapKey(Key.Keypad5).Kill().Restart().Run(1);
+
+        Assert.Equal((10, 10.0, 8.0), (Player.Level, Player.UnlockHightestLevel, Player.PassHighestLevel));
+        Assert.All(LevelConfig.For(9).Rewards, reward => Assert.Equal(0, Player.CountOf(reward.Item)));
+    }
+
+    [Fact]
     public void A_level_skipped_or_taken_back_by_key_onto_another_map_loads_it_under_its_own_caption()
     {
         using var game = GameDriver.Start(level: 30);

@@ -11,6 +11,10 @@ public class LevelPayoutTests : FreshRun
     [InlineData(10, 6, 5, 9, 6)]
     [InlineData(10, 6, 8, 9, 6)]
     [InlineData(10003, 1, 0, 0, -1)]
+    [InlineData(10001, 1, 0, 0, -1)]
+    [InlineData(1611, 1610, 1609, 1609, 1610)]
+    [InlineData(1701, 1700, 1609, 1609, 1700)]
+    [InlineData(1700, 1610, 1609, 1609, 0)]
     public void A_win_is_settled_once_with_the_rewards_of_the_first_level_not_yet_recorded(
         int level, int unlocked, int passed, int passedAfter, int paidFor)
     {

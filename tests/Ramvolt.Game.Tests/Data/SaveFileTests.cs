@@ -188,7 +188,9 @@ public class SaveFileTests : FreshRun
     [Theory]
     [InlineData(5, 5, 6, 5)]
     [InlineData(5, 6, 6, 4)]
-    [InlineData(1610, 1610, 1610, 4)]
+    // Past the count of levels no pass is recorded, but the marker still moves on, as the level does: each replay of the
+    // main set's last row pays out once.
+    [InlineData(1610, 1610, 1611, 4)]
     public void Only_winning_the_highest_level_unlocks_the_next(int won, int unlocked, int unlockedAfter, int passedAfter)
     {
         DataMgr.playerData = new PlayerData { Level = won + 1, UnlockHightestLevel = unlocked, PassHighestLevel = 4 };

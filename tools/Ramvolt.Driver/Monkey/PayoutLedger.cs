@@ -53,7 +53,11 @@ public sealed class PayoutLedger : IDisposable
 
     public void Dispose() => subscription.Dispose();
 
-    static bool KeepsRecord(int won) => won + 1 <= LevelConfig.list.Count;
+    /// <summary>Every win of the main set pays out, its last row's replays too; the second set pays nothing.</summary>
+    static bool IsPaidOut(int won) => won is >= 1 and < LevelConfig.SecondSetOffset;
+
+    /// <summary>The record of passes ends one short of the count of levels.</summary>
+    static int LastRecorded(int won) => Math.Min(won, LevelConfig.list.Count - 1);
 
     static int[] Pieces(PlayerData player) => [.. PieceItems.Select(player.CountOf)];
 
@@ -70,7 +74,7 @@ public sealed class PayoutLedger : IDisposable
         }
         if (player.Level == level + 1)
         {
-            if (KeepsRecord(level))
+            if (IsPaidOut(level))
                 owed.Add(level);
         }
         else if (player.Level != level)
@@ -100,7 +104,7 @@ public sealed class PayoutLedger : IDisposable
                 $"The record of unlocked levels moved from {unlocked} to {player.UnlockHightestLevel} at level {player.Level}, "
                 + $"with {(owed.Count == 0 ? "no win" : $"level {owed.Min}")} owed.");
         }
-        if (player.PassHighestLevel != player.Level - 1)
+        if (player.PassHighestLevel != LastRecorded(player.Level - 1))
             throw new PlaytestException($"Level {player.Level - 1} was paid out, but the highest level passed is {player.PassHighestLevel}.");
 
         var rewards = LevelPayout.RewardsOf(first);
@@ -127,7 +131,8 @@ public sealed class PayoutLedger : IDisposable
         var player = DataMgr.playerData;
         if (owed.Count > 0)
             throw new PlaytestException($"The game started at level {player.Level} without paying out the win of level {owed.Min}.");
-        if (KeepsRecord(player.Level - 1) && (player.UnlockHightestLevel != player.Level || player.PassHighestLevel != player.Level - 1))
+        int won = player.Level - 1;
+        if (IsPaidOut(won) && (player.UnlockHightestLevel != player.Level || player.PassHighestLevel != LastRecorded(won)))
         {
             throw new PlaytestException(
                 $"The game started at level {player.Level} with level {player.UnlockHightestLevel} unlocked "

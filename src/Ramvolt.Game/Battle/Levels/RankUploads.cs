@@ -12,6 +12,7 @@ static class RankUploads
     public static void SendPassedLevels() => WithServerTime(time =>
     {
         Count(ref Player.Passlevel, ref Player.LevelRankEndTime, time.week_end, gain: 1);
+        KeepCount();
         UploadPassedLevels();
     });
 
@@ -20,6 +21,7 @@ static class RankUploads
     {
         Count(ref Player.KillNum, ref Player.KillRankEndTime, time.day_end, gain: DataMgr.levelKill);
         DataMgr.levelKill = 0;
+        KeepCount();
         UploadKills();
     });
 
@@ -33,6 +35,12 @@ static class RankUploads
     static void UploadPassedLevels() => Upload(DataMgr.LevelRank, Player.Passlevel, Player.LevelRankEndTime, "上传关卡");
 
     static void UploadKills() => Upload(DataMgr.KillRank, Player.KillNum, Player.KillRankEndTime, "上传击杀");
+
+    /// <summary>
+    /// A score is saved as soon as it is counted and before it is sent: a close before the next save point would otherwise
+    /// lose the count that the server has already been given, and the next upload would send the same score again.
+    /// </summary>
+    static void KeepCount() => DataMgr.SavePlayerData();
 
     static void WithServerTime(Action<DateResult> send)
     {

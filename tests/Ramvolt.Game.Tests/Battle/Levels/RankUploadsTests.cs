@@ -40,6 +40,17 @@ public class RankUploadsTests
     }
 
     [Fact]
+    public void A_close_right_after_an_upload_keeps_the_scores_that_the_server_was_given()
+    {
+        using var game = GameDriver.Start(level: 11);
+        Pass(game, kills: 50);
+        game.Kill().Restart();
+        Pass(game, kills: 7);
+
+        Assert.Equal((2, 57), Scores(game));
+    }
+
+    [Fact]
     public void Kills_made_offline_are_carried_to_the_next_upload()
     {
         using var game = GameDriver.Start(level: 11);

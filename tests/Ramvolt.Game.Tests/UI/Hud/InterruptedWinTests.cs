@@ -9,6 +9,7 @@ public class InterruptedWinTests : HudTest
     [InlineData(12, 2, "AdCard", false)]
     [InlineData(10, 1, nameof(UIFinishPanel), false)]
     [InlineData(10, 1, nameof(UIFinishPanel), true)]
+    [InlineData(1610, 0.5f, "WinMes", false)]
     public void A_win_cut_short_pays_its_rewards_once_at_the_next_start(int level, float seconds, string shown, bool quits)
     {
         using var game = GameDriver.Start(level);
@@ -21,7 +22,8 @@ public class InterruptedWinTests : HudTest
         Assert.True(InFlight() > 0);
         game.Run(RewardFlight.Seconds);
         Assert.Equal(Expected(before, rewards), Counts(rewards, Saved));
-        Assert.Equal((level + 1.0, (double)level), (Saved.UnlockHightestLevel, Saved.PassHighestLevel));
+        // The record of passes ends one short of the count of levels; the main set's last row goes on paying.
+        Assert.Equal((level + 1.0, Math.Min(level, LevelConfig.list.Count - 1.0)), (Saved.UnlockHightestLevel, Saved.PassHighestLevel));
 
         game.Kill().Restart().Run(RewardFlight.Seconds);
         Assert.Equal(Expected(before, rewards), Counts(rewards, Saved));

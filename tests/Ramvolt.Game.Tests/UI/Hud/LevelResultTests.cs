@@ -20,6 +20,19 @@ public class LevelResultTests : HudTest
     }
 
     [Fact]
+    public void Each_replay_of_the_main_set_s_last_row_pays_its_pieces()
+    {
+        using var game = GameDriver.Start(LevelConfig.list.Count - 1);
+        var rewards = LevelConfig.For(LevelConfig.LastOfMainSet).Rewards;
+        int[] before = [.. rewards.Select(reward => Player.CountOf(reward.Item))];
+        for (int replay = 1; replay <= 2; replay++)
+        {
+            CloseOffers(Win(Play(game), seconds: 1.5f + Ad).Run(RewardFlight.Seconds));
+            Assert.Equal(before.Zip(rewards, (count, reward) => count + replay * reward.Count), rewards.Select(reward => Saved.CountOf(reward.Item)));
+        }
+    }
+
+    [Fact]
     public void The_next_level_cannot_start_before_the_last_is_paid_out()
     {
         using var game = GameDriver.Start(6);
