@@ -22,7 +22,7 @@ public sealed class SpotMark : Component
     const float PadAlpha = 0.6f, FaintPadAlpha = 0.32f;
 
     /// <summary>The corners of a ready mark fade this far and back, in this time each way.</summary>
-    const float BreathAlpha = 0.45f, BreathSeconds = 0.9f;
+    const float BreathAlpha = 0.55f, BreathSeconds = 0.9f;
 
     /// <summary>Grey is taken from the plate's colours by darkening them, and some of the plate by fading.</summary>
     static readonly Color MutedLabel = new(0.6f, 0.6f, 0.64f, 0.78f);
