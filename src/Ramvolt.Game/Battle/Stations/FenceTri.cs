@@ -5,14 +5,14 @@ public sealed class FenceTri : Component, ITriggerListener
 {
     public required int id { get; init; }
 
-    /// <summary>On the node of the white floor mark.</summary>
-    public required Tint Sp { get; init; }
+    /// <summary>It opens its panel whatever the game is doing, so its mark is never grey.</summary>
+    public required SpotMark Sp { get; init; }
 
     public void OnTriggerEnter(Collider other)
     {
         if (!other.IsGunner)
             return;
-        Sp.ShowOccupied(true);
+        Sp.Show(mayAct: true, isActing: true);
         UIHomePanel.Instance.ShowBtn(false);
         UIManager.Instance.ShowPanel(PanelType.UIFencePanel);
         UIFencePanel.Instance.id = id;
@@ -22,8 +22,10 @@ public sealed class FenceTri : Component, ITriggerListener
     {
         if (!other.IsGunner)
             return;
-        Sp.ShowOccupied(false);
+        Sp.Show(mayAct: true, isActing: false);
         UIHomePanel.Instance.ShowBtn(true);
         UIManager.Instance.HidePanel(PanelType.UIFencePanel);
     }
+
+    protected override void OnEnable() => Sp.Show(mayAct: true, isActing: false);
 }

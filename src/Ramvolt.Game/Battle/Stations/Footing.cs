@@ -20,11 +20,18 @@ public sealed class Footing
     /// <summary>The spot has undone its act, as a level starts, and may act again for the gunner who still stands there.</summary>
     public void Undo() => HasActed = false;
 
-    /// <summary>True once a stay: in the first frame in which he stands on the spot and it <paramref name="may"/> act.</summary>
-    public bool Acts(bool may)
+    /// <summary>
+    /// True once a stay: in the first frame in which he stands on the spot and it <paramref name="may"/> act. Asked every frame,
+    /// it shows the same answer on the spot's <paramref name="mark"/>, which thus cannot promise what the spot will not do.
+    /// </summary>
+    public bool Acts(bool may, SpotMark mark)
     {
-        if (!IsStanding || HasActed || !may)
-            return false;
-        return HasActed = true;
+        // A spot that may not act holds nothing open for him: what it did was undone as that came about, by a level's start.
+        if (!may)
+            HasActed = false;
+        bool acts = IsStanding && !HasActed && may;
+        HasActed |= acts;
+        mark.Show(may, HasActed);
+        return acts;
     }
 }

@@ -7,8 +7,7 @@ public sealed class GuardUpgradeEnv : Component, ITriggerListener, IUpdate
 {
     readonly Footing footing = new();
 
-    /// <summary>On the node of the white floor mark.</summary>
-    public required Tint Bottom { get; init; }
+    public required SpotMark Bottom { get; init; }
 
     public Guard guard => field ??= Node.RequireInParents<Guard>();
 
@@ -28,25 +27,15 @@ public sealed class GuardUpgradeEnv : Component, ITriggerListener, IUpdate
             return;
         footing.Leave();
         if (MayOpen)
-            Show(false);
+            guard.SetUnLockPanel(false);
     }
 
     /// <summary>A gunner who stood on it through a level has it open as soon as the level is over.</summary>
     public void Update()
     {
-        if (footing.Acts(MayOpen))
-            Show(true);
+        if (footing.Acts(MayOpen, Bottom))
+            guard.SetUnLockPanel(true);
     }
 
-    protected override void OnEnable()
-    {
-        footing.Leave();
-        Bottom.ShowOccupied(false);
-    }
-
-    void Show(bool isOn)
-    {
-        Bottom.ShowOccupied(isOn);
-        guard.SetUnLockPanel(isOn);
-    }
+    protected override void OnEnable() => footing.Leave();
 }

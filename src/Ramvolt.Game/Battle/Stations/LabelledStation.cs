@@ -3,15 +3,14 @@ namespace Ramvolt.Game.Battle;
 /// <summary>A station that stays on the map during a level, and only loses its label.</summary>
 public abstract class LabelledStation : Station
 {
-    /// <summary>On the node of the white floor mark.</summary>
-    public required Tint Bottom { get; init; }
+    public required SpotMark Bottom { get; init; }
 
     /// <summary>The label, built at scale 1.</summary>
     public required Node Canvas { get; init; }
 
     protected sealed override Node ShownPart => Canvas;
 
-    protected sealed override Tint FloorMark => Bottom;
+    protected sealed override SpotMark FloorMark => Bottom;
 
     protected sealed override Node Label => Canvas;
 }

@@ -5,8 +5,8 @@ public sealed class MerTri : Component, ITriggerListener
 {
     Tween? hiring;
 
-    /// <summary>On the node of the white floor mark.</summary>
-    public required Tint image { get; init; }
+    /// <summary>It hires in every state of the game, so its mark is never grey.</summary>
+    public required SpotMark image { get; init; }
 
     public Mercenary mercenary => field ??= Node.RequireInParents<Mercenary>();
 
@@ -14,7 +14,7 @@ public sealed class MerTri : Component, ITriggerListener
     {
         if (!other.IsGunner)
             return;
-        image.ShowOccupied(true);
+        image.Show(mayAct: true, isActing: true);
         if (hiring is not { IsRunning: true })
             hiring = Node.ScaleTo(0, 0.5f).Then(Hire);
     }
@@ -30,7 +30,7 @@ public sealed class MerTri : Component, ITriggerListener
     void Rest()
     {
         Node.Scaled(1);
-        image.ShowOccupied(false);
+        image.Show(mayAct: true, isActing: false);
     }
 
     void Hire()

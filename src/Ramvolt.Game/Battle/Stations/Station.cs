@@ -13,7 +13,7 @@ public abstract class Station : Component, ITriggerListener, IUpdate
     /// <summary>What shrinks to scale 0 for a level and grows back to scale 1.</summary>
     protected abstract Node ShownPart { get; }
 
-    protected abstract Tint? FloorMark { get; }
+    protected abstract SpotMark FloorMark { get; }
 
     /// <summary>
     /// The name plate, if it has one. It makes way while the gunner stands on the spot, since it would sit on his head and
@@ -53,9 +53,8 @@ public abstract class Station : Component, ITriggerListener, IUpdate
 
     void Visit()
     {
-        if (!footing.Acts(MayVisit))
+        if (!footing.Acts(MayVisit, FloorMark))
             return;
-        FloorMark?.ShowOccupied(true);
         if (HidesHudButtons)
             UIHomePanel.Instance.ShowBtn(false);
         ScaleLabel(0);
@@ -90,7 +89,6 @@ public abstract class Station : Component, ITriggerListener, IUpdate
         DataMgr.StartGame += StarGame;
         DataMgr.EndGame += EndGame;
         footing.Leave();
-        FloorMark?.ShowOccupied(false);
         Show(true);
         if (Label is { } label && label != ShownPart)
             label.Scaled(1);
@@ -104,7 +102,6 @@ public abstract class Station : Component, ITriggerListener, IUpdate
 
     void EndVisit()
     {
-        FloorMark?.ShowOccupied(false);
         ScaleLabel(1);
         ClosePanel();
     }

@@ -9,8 +9,7 @@ public sealed class Treasure : Station
     readonly Metronome beat = new();
     TreasureInfo box = new();
 
-    /// <summary>On the node of the white floor mark.</summary>
-    public required Tint UI { get; init; }
+    public required SpotMark UI { get; init; }
 
     /// <summary>Its name plate.</summary>
     public required Node Plate { get; init; }
@@ -26,7 +25,7 @@ public sealed class Treasure : Station
 
     protected override Node ShownPart => Node;
 
-    protected override Tint FloorMark => UI;
+    protected override SpotMark FloorMark => UI;
 
     protected override Node Label => Plate;
 

@@ -38,6 +38,9 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
     /// <summary>The coins still to pay.</summary>
     public required WorldText Num { get; init; }
 
+    /// <summary>The plot on which the gunner stands to lean on it, shown with <see cref="CanVans"/>.</summary>
+    public required SpotMark Mark { get; init; }
+
     /// <summary>Its room is the next in order.</summary>
     public bool _IsCanUnlock { get; private set; }
 
@@ -51,6 +54,9 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
     static PlayerData Player => DataMgr.playerData;
 
     static bool MayPay => Player is { CoinNum: > 0, Level: not 1 } && DataMgr.RoomUnlock && PlayerCamera.Instance.IsByPlayerMove;
+
+    /// <summary>Leaning on it now would take coins.</summary>
+    bool MayTakeCoins => MayPay && _IsCanUnlock && NeedNum > 0 && DataMgr.gameState is GameState.UnStart or GameState.Playing;
 
     /// <summary>Shows the station as the player record has it.</summary>
     public void Refresh()
@@ -109,8 +115,11 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
     public void Update()
     {
         MakeWayForThePrice();
-        if (leaning is not null && IsUnlockEnd && MayPay && _IsCanUnlock && NeedNum > 0
-            && DataMgr.gameState is GameState.UnStart or GameState.Playing)
+        bool may = MayTakeCoins;
+
+        // Paid in full, it is still at work until the last coin lands and the room opens.
+        Mark.Show(may, isActing: !IsUnlockEnd || (_IsCanUnlock && NeedNum == 0));
+        if (leaning is not null && IsUnlockEnd && may)
             TouchUnlock();
     }
 

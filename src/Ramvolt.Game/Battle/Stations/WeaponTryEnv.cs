@@ -22,11 +22,13 @@ public sealed class WeaponTryEnv : Station
     /// <summary>Its name plate.</summary>
     public required Node Plate { get; init; }
 
+    public required SpotMark Mark { get; init; }
+
     protected override Node ShownPart => Node;
 
     protected override Node Label => Plate;
 
-    protected override Tint? FloorMark => null;
+    protected override SpotMark FloorMark => Mark;
 
     // A new player's list of guns is made after the map.
     bool IsOwned => Player.WeaponInfos.Find(gun => gun.Id == WeaponId) is { IsUnLock: true };

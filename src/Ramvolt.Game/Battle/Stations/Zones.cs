@@ -7,10 +7,4 @@ public static class Zones
     {
         public bool IsGunner => visitor.Node.Get<PlayerController>() is not null;
     }
-
-    extension(Tint floorMark)
-    {
-        /// <summary>A floor mark is built white, and is green while the gunner stands on it.</summary>
-        public void ShowOccupied(bool isOccupied) => floorMark.Color = isOccupied ? Palette.Gain : Palette.White;
-    }
 }

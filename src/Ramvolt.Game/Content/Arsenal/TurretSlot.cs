@@ -17,7 +17,7 @@ static class TurretSlot
 
         return new Node(nameof(TurretSlot))
             .Add(
-                Signs.Spot("Zone", Palette.Blue, out var mark).With(new GuardUpgradeEnv { Bottom = mark }),
+                Signs.Spot("Zone", Palette.Blue, out var mark, label: label).With(new GuardUpgradeEnv { Bottom = mark }),
                 StationProps.TurretBase.ToNode("Base", castsShadow: true).Add(StationProps.TurretPlate.ToNode("Plate")),
                 new Node("Mount").As(out var mount),
                 new Node("Sign").At(Guard.SignOverPad).Add(label).As(out var sign),

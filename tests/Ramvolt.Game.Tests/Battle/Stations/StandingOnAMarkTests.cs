@@ -20,6 +20,22 @@ public class StandingOnAMarkTests : HudTest
     }
 
     [Fact]
+    public void A_turret_slot_stood_on_as_the_level_starts_opens_its_panel_again_once_the_level_is_won()
+    {
+        using var game = GameDriver.Start(level: 5).OpenRooms();
+        game.PutGunnerAt(MapManager.Instance.guardList[0].Position);
+        Assert.True(game.IsShown(nameof(UIGuardPanel)));
+
+        // Its panel covers Go: he stepped on as Go was pressed.
+        GameManager.Instance.StartPlay();
+        Assert.False(game.Run(1).IsShown(nameof(UIGuardPanel)));
+
+        Win(game, seconds: 6);
+        Assert.Equal(GameState.UnStart, DataMgr.gameState);
+        Assert.True(game.IsShown(nameof(UIGuardPanel)));
+    }
+
+    [Fact]
     public void A_repair_plot_stood_on_through_the_door_tutorial_repairs_the_door_when_the_camera_is_back()
     {
         using var game = GameDriver.Start(level: 2);
@@ -48,9 +64,9 @@ public class StandingOnAMarkTests : HudTest
         using var game = GameDriver.Start(level: 11).OpenRooms();
         var stations = new List<(string Name, Node Spot, Func<bool> HasReacted)>();
         foreach (var station in Map.AllInChildren<LabelledStation>())
-            stations.Add((station.GetType().Name, station.Node, () => station.Bottom.Color == Palette.Gain));
+            stations.Add((station.GetType().Name, station.Node, () => station.Bottom.Look == MarkLook.InUse));
         var slot = Map.AllInChildren<GuardUpgradeEnv>()[0];
-        stations.Add(("turret slot", slot.Node, () => slot.Bottom.Color == Palette.Gain));
+        stations.Add(("turret slot", slot.Node, () => slot.Bottom.Look == MarkLook.InUse));
 
         foreach (var (name, spot, hasReacted) in stations)
         {

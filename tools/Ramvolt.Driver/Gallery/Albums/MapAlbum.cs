@@ -6,7 +6,7 @@ sealed class MapAlbum : IAlbum
     public IEnumerable<Shot> Shots =>
     [
         .. MapPlans.All.SelectMany(Views),
-        Station<UnLockEnv>(map: 1, rooms: 1),
+        Station<UnLockEnv>(map: 1, rooms: 1, then: _ => Purse(30)),
         Station<WeaponUpgradeEnv>(map: 1),
         Station<Treasure>(map: 1),
         Station<WeaponTryEnv>(map: 1),
@@ -15,6 +15,10 @@ sealed class MapAlbum : IAlbum
         Station<Guard>(map: 3),
         Station<PlayerUpgradeEnv>(map: 3),
         Station<MerTri>(map: 4),
+
+        // Marks that cannot act now: the stations' during a level, and a padlock's with an empty purse.
+        Station<WeaponUpgradeEnv>(map: 1, rooms: 2, name: "InALevel", then: _ => GameManager.Instance.StartPlay()),
+        Station<UnLockEnv>(map: 1, rooms: 1, name: "EmptyPurse", then: _ => Purse(0)),
         On("MapGuides", map: 1, game =>
         {
             var maps = MapManager.Instance;
@@ -41,11 +45,17 @@ sealed class MapAlbum : IAlbum
         }),
     ];
 
-    static Shot Station<T>(int map, int rooms = int.MaxValue) where T : Component => On($"Station{typeof(T).Name}", map, game =>
+    static Shot Station<T>(int map, int rooms = int.MaxValue, string name = "", Action<GameDriver>? then = null)
+        where T : Component => On($"Station{typeof(T).Name}{name}", map, game =>
     {
         game.OpenRooms(rooms);
+        then?.Invoke(game);
+        game.Run(0.5f);
         LookAt(MapManager.Instance.Node.AllInChildren<T>()[0].Position + Vector3.UnitY, distance: 18, pitch: 45);
     });
+
+    /// <summary>Past the first level, at which no room can be paid for.</summary>
+    static void Purse(int coins) => (DataMgr.playerData.Level, DataMgr.playerData.CoinNum) = (2, coins);
 
     static Shot On(string name, int map, Action<GameDriver> play) => Shot.OfGame(name, play, Saves.OnMap(map));
 

@@ -9,6 +9,8 @@ public sealed class RepairTri : Component, ITriggerListener, IUpdate
 
     readonly Footing footing = new();
 
+    public required SpotMark Mark { get; init; }
+
     public Door Door => field ??= Node.RequireInParents<Door>();
 
     static bool MayRepair =>
@@ -30,7 +32,7 @@ public sealed class RepairTri : Component, ITriggerListener, IUpdate
 
     public void Update()
     {
-        if (!footing.Acts(MayRepair))
+        if (!footing.Acts(MayRepair, Mark))
             return;
         if (DataMgr.playerData is { Level: 2 or 3, IsDoorArrowGuide: true })
             FinishTutorial();

@@ -40,7 +40,8 @@ public static class DoorTemplate
         {
             Doorobj = [.. planks.Select(group => new WoodObj(group))],
             Place = place,
-            RepairTri = Signs.Spot("RepairTri", Gain, out _, RepairMark).With(new RepairTri()).At(0, 0, -RepairDistance),
+            RepairTri = Signs.Spot("RepairTri", Gain, out var mark, RepairMark).With(new RepairTri { Mark = mark })
+                .At(0, 0, -RepairDistance),
             DoorTri = new Node("DoorTri").OnLayer(Layers.DoorTrigger).With(
                 new BoxCollider(Width, Walls.Height, 2) { Center = new Vector3(0, Walls.Height / 2, -0.2f), IsTrigger = true },
                 new DoorTrigger()),

@@ -38,22 +38,23 @@ public static class Signs
     /// A floor mark with a trigger inside it, both made from the mark's <paramref name="size"/>: the trigger is smaller by the
     /// gunner's body, so that he is heard as soon as his centre is on the mark, and not before.
     /// </summary>
-    public static Node Spot(string name, Color color, out Tint corners, float size = MarkSize)
+    /// <param name="label">Muted with the mark while the spot cannot act.</param>
+    public static Node Spot(string name, Color color, out SpotMark mark, float size = MarkSize, Node? label = null)
     {
         float zone = size - 2 * Figures.BodyRadius;
         return new Node(name).OnLayer(Layers.Zone)
             .With(new BoxCollider(zone, 2, zone) { Center = Vector3.UnitY, IsTrigger = true })
-            .Add(FloorMark(color, out corners, size));
+            .Add(FloorMark(color, out mark, size, label));
     }
 
-    /// <summary>A pad of this colour, with white corners that <paramref name="corners"/> can turn green.</summary>
-    public static Node FloorMark(Color color, out Tint corners, float size = MarkSize)
+    /// <summary>A pad of this colour, with white corners; <paramref name="mark"/> shows by them what its spot can do.</summary>
+    public static Node FloorMark(Color color, out SpotMark mark, float size = MarkSize, Node? label = null)
     {
         float picture = size / PadShare;
-        return new Node("FloorMark").At(0, MarkHeight, 0)
-            .With(new WorldSprite(picture, picture, PadPicture) { Facing = Facing.Floor, Color = color.WithAlpha(0.6f) })
-            .Add(new Node("Corners")
-                .With(corners = new Tint(), new WorldSprite(picture, picture, Brackets) { Facing = Facing.Floor }));
+        var pad = new WorldSprite(picture, picture, PadPicture) { Facing = Facing.Floor, Color = color.WithAlpha(0.6f) };
+        var corners = new WorldSprite(picture, picture, Brackets) { Facing = Facing.Floor };
+        mark = new SpotMark { Pad = pad, PadColor = color, Corners = corners, Label = label?.Attach(new Tint()) };
+        return new Node("FloorMark").At(0, MarkHeight, 0).With(pad, mark).Add(new Node("Corners").With(corners));
     }
 
     /// <summary>A name plate that faces the camera, about its origin. It is as wide as its first text needs.</summary>

@@ -31,16 +31,20 @@ static class StationTemplates
         var (mount, arrow) = (new Node("Mount").At(0, 0, -0.35f), GuideTemplates.Arrow());
         // Low, no wider than the plinth and a little forward, so that the gun is seen turning over it, not across the wall behind.
         var turntable = new Node("Turntable").At(Backdrop with { Y = 1.1f, Z = 0.15f }).Turned(0, 70, 0).Add(mount);
-        return Stall("Try it", Icons.Bolt, Blue, StationProps.Display, out _, out var label)
-            .With(new WeaponTryEnv { WeaponId = gun, Rotate = turntable, Parent = mount, Arrow = arrow, Plate = label })
+        return Stall("Try it", Icons.Bolt, Blue, StationProps.Display, out var mark, out var label)
+            .With(new WeaponTryEnv { WeaponId = gun, Rotate = turntable, Parent = mount, Arrow = arrow, Plate = label, Mark = mark })
             .Add(turntable, new Node().At(Backdrop with { Y = 1.9f }).Add(arrow));
     }
 
-    public static Node Mercenary() => Figures.Mercenary(Signs.Spot("Hire", Green, out var mark)
-        .Add(Signs.Label("Hire", Icons.Person, Green, out _).At(Backdrop with { Y = LabelHeight }))
-        .Attach(new MerTri { image = mark }));
+    public static Node Mercenary()
+    {
+        var label = Signs.Label("Hire", Icons.Person, Green, out _).At(Backdrop with { Y = LabelHeight });
+        return Figures.Mercenary(Signs.Spot("Hire", Green, out var mark, label: label).Add(label).Attach(new MerTri { image = mark }));
+    }
 
-    static Node Stall(string name, Sprite icon, Color color, Mesh prop, out Tint mark, out Node label) => Signs.Spot(name, color, out mark).Add(
-        prop.ToNode("Prop", castsShadow: true).At(Backdrop),
-        label = Signs.Label(name, icon, color, out _).At(Backdrop with { Y = LabelHeight }));
+    static Node Stall(string name, Sprite icon, Color color, Mesh prop, out SpotMark mark, out Node label)
+    {
+        label = Signs.Label(name, icon, color, out _).At(Backdrop with { Y = LabelHeight });
+        return Signs.Spot(name, color, out mark, label: label).Add(prop.ToNode("Prop", castsShadow: true).At(Backdrop), label);
+    }
 }

@@ -35,12 +35,12 @@ public static class UnlockTemplate
             .With(new WorldSprite(BarWidth + 0.1f, BarHeight + 0.1f) { Color = Palette.Ink, Shift = BarShift }, bar)
             .With(new WorldSprite(1.2f, 1.2f, Pictures.Coin) { Shift = new Vector2(-1.25f, 0) }, price);
         var offer = new Node("Offer")
-            .Add(Signs.FloorMark(Gold, out _, MarkSize), Payable.ToNode("Padlock", castsShadow: true), tag);
+            .Add(Signs.FloorMark(Gold, out var mark, MarkSize, label: tag), Payable.ToNode("Padlock", castsShadow: true), tag);
 
         // It starts above the knee: the rays by which the gunner finds his targets pass under it.
         var body = new BoxCollider(2 * PlinthRadius, 1.2f, 2 * PlinthRadius) { Center = Vector3.UnitY * 1.4f };
         return new Node($"Unlock{roomIndex + 1}").OnLayer(Layers.UnLockRoom)
-            .With(body, new UnLockEnv { ID = roomIndex, CanVans = offer, Pro = bar, Num = price })
+            .With(body, new UnLockEnv { ID = roomIndex, CanVans = offer, Pro = bar, Num = price, Mark = mark })
             .Add(Waiting.ToNode("Plinth", castsShadow: true), offer);
     }
 }
