@@ -232,7 +232,7 @@ public class SaveFileTests : FreshRun
         Assert.Equal(SaveTroubleKind.NotWritten, told!.Kind);
         Assert.Equal(obstacle == FullDisk ? "the disk is full" : "the game is not allowed to write there", told.Cause);
         Assert.False(SaveTroubles.TryTake(out _));
-        Assert.Equal(2, CoinsIn(Main));
+        Assert.Equal(2, Restart().CoinNum);
 
         if (Directory.Exists(draft))
             Directory.Delete(draft);
@@ -257,6 +257,29 @@ public class SaveFileTests : FreshRun
         Assert.Equal(2, Restart().CoinNum);
         SaveCoins(3);
         Assert.Equal(3, Restart().CoinNum);
+    }
+
+    [Fact]
+    public void A_save_replaced_by_a_folder_is_told_as_missing_and_then_as_unwritable_until_it_is_gone()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(Main);
+        Directory.CreateDirectory(Main);
+
+        Assert.Equal(1, Restart().CoinNum);
+        Assert.True(SaveTroubles.TryTake(out var missing));
+        Assert.Equal((SaveTroubleKind.Recovered, 0), (missing!.Kind, missing.Kept.Count));
+
+        SaveCoins(3);
+        Assert.True(SaveTroubles.TryTake(out var unwritable));
+        Assert.Equal((SaveTroubleKind.NotWritten, "a folder named PlayerData stands in its place"),
+            (unwritable!.Kind, unwritable.Cause));
+
+        Directory.Delete(Main);
+        SaveCoins(4);
+        Assert.Equal(4, Restart().CoinNum);
+        Assert.False(SaveTroubles.TryTake(out _));
     }
 
     [Fact]

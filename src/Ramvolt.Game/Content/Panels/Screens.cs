@@ -17,8 +17,8 @@ public static class Screens
         new Canvas().As(out var root).Add(
             new Canvas(nameof(PanelLayerType.UI)).As(out var pages),
             new Canvas(nameof(PanelLayerType.Dialog)).As(out var dialogs),
-            SaveNoticeLayout.Build(),
             new Widget("Overlay").Stretch().As(out var overlay),
+            SaveNoticeLayout.Build(),
             LoadingPanelLayout.Build())
         .With(new UIManager
         {

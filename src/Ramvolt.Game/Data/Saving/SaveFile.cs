@@ -72,7 +72,7 @@ static class SaveFile
         {
             copies.IsFailing = true;
             string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? "";
-            SaveTroubles.Report(new SaveTrouble(SaveTroubleKind.NotWritten, folder, [], Explain(failure)));
+            SaveTroubles.Report(new SaveTrouble(SaveTroubleKind.NotWritten, folder, [], Explain(failure, path)));
         }
     }
 
@@ -179,8 +179,9 @@ static class SaveFile
         return Path.GetFileName(keptAs);
     }
 
-    static string Explain(Exception? failure) => failure switch
+    static string Explain(Exception? failure, string path) => failure switch
     {
+        _ when Directory.Exists(path) => $"a folder named {Path.GetFileName(path)} stands in its place",
         IOException { HResult: DiskFull or DiskFullOnWindows } => "the disk is full",
         UnauthorizedAccessException => "the game is not allowed to write there",
         IOException when failure.Message.Contains("read-only", StringComparison.OrdinalIgnoreCase) =>

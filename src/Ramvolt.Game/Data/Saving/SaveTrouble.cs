@@ -2,7 +2,7 @@ namespace Ramvolt.Game.Data;
 
 public enum SaveTroubleKind
 {
-    /// <summary>The save was damaged, and its backup, one save point older, was loaded instead.</summary>
+    /// <summary>The save was damaged or missing, and its backup, one save point older, was loaded instead.</summary>
     Recovered,
 
     /// <summary>Neither the save nor its backup could be loaded, and the player starts afresh.</summary>
@@ -14,7 +14,7 @@ public enum SaveTroubleKind
 
 /// <summary>Something that put the player's progress at risk, for the game to tell him about.</summary>
 /// <param name="Folder">Where the save lies.</param>
-/// <param name="Kept">The names that damaged files were kept under, in <paramref name="Folder"/>.</param>
+/// <param name="Kept">The names that damaged files were kept under, in <paramref name="Folder"/>; none for a missing one.</param>
 /// <param name="Cause">Why a save could not be written, in a player's words.</param>
 public sealed record SaveTrouble(SaveTroubleKind Kind, string Folder, IReadOnlyList<string> Kept, string Cause = "");
 
@@ -25,7 +25,7 @@ public static class SaveTroubles
 
     public static void Report(SaveTrouble trouble)
     {
-        Log.Warning($"The player is told: {trouble.Kind} {string.Join(", ", trouble.Kept)} {trouble.Cause}".TrimEnd());
+        Log.Warning(string.Join(", ", [$"The player is told: {trouble.Kind}", .. trouble.Kept, trouble.Cause]).TrimEnd(' ', ','));
         Untold.Enqueue(trouble);
     }
 

@@ -40,6 +40,9 @@ public sealed class SaveNotice : Component, IUpdate
 
     static (string Title, string Message) Words(SaveTrouble trouble) => trouble.Kind switch
     {
+        SaveTroubleKind.Recovered when trouble.Kept.Count == 0 => ("Save Restored",
+            "Your save could not be found, so your game goes on from its backup, made at the save point before. "
+            + "The backup is in:"),
         SaveTroubleKind.Recovered => ("Save Restored",
             "Your save was damaged, so your game goes on from its backup, made at the save point before. "
             + $"The damaged save is kept, unchanged, as {Names(trouble)} in:"),
