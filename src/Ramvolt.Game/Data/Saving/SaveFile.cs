@@ -46,7 +46,7 @@ static class SaveFile
 
     /// <summary>The object in that one file, without its check; null when it is missing or cannot be read.</summary>
     public static T? Read<T>(string path) where T : class =>
-        File.Exists(path) && Decode<T>(path, out _) is { Value: var value } ? value : null;
+        File.Exists(path) && ReadAll(path, out _) is { } bytes ? Decode<T>(bytes, out _) : null;
 
     /// <summary>
     /// Writes the save, after making the last sound one the backup; on request also a first backup if there is none.
@@ -132,34 +132,54 @@ static class SaveFile
     {
         if (!File.Exists(file))
             return null;
-        if (Decode<T>(file, out string? fault) is { } decoded)
+
+        // The check comes first, so that bytes that the game did not write are never deciphered, let alone decoded.
+        string? fault;
+        if (ReadAll(file, out fault) is { } bytes
+            && (fault = IsListed(bytes, digests) ? null : "it is not what the game wrote") is null
+            && Decode<T>(bytes, out fault) is { } value
+            && (fault = (value as IPlausible)?.Implausibility()) is null)
         {
-            string key = GameSettings.Current.SaveKey;
-            fault = decoded.Value is IPlausible record ? record.Implausibility() : null;
-            if (fault is null && digests is not null && !digests.Any(digest => digest.AsSpan().SequenceEqual(
-                SaveCheck.Digest(decoded.Bytes, key))))
-            {
-                fault = "it is not what the game wrote";
-            }
-            if (fault is null)
-                return decoded;
+            return new(value, bytes);
         }
         Log.Error($"Could not load {file}: {fault}");
         Try($"set {file} aside", () => keptAs.Add(SetAside(file)));
         return null;
     }
 
-    static Decoded<T>? Decode<T>(string file, out string? fault) where T : class
+    /// <summary>A save from before there were checks has none to be listed in.</summary>
+    static bool IsListed(byte[] bytes, IReadOnlyList<byte[]>? digests)
+    {
+        if (digests is null)
+            return true;
+        byte[] digest = SaveCheck.Digest(bytes, GameSettings.Current.SaveKey);
+        return digests.Any(listed => CryptographicOperations.FixedTimeEquals(listed, digest));
+    }
+
+    static byte[]? ReadAll(string file, out string? fault)
     {
         try
         {
-            if (new FileInfo(file).Length > RecordSerializer.MaxBytes)
-                throw new InvalidDataException("The file is too large to be a record.");
-            byte[] bytes = File.ReadAllBytes(file);
             fault = null;
-            return new(VelmoraFW.Tool.Decrypt<T>(bytes, GameSettings.Current.SaveKey), bytes);
+            return new FileInfo(file).Length <= RecordSerializer.MaxBytes
+                ? File.ReadAllBytes(file)
+                : throw new InvalidDataException("The file is too large to be a record.");
         }
-        catch (Exception failure) when (IsDiskFailure(failure) || failure is CryptographicException or InvalidDataException)
+        catch (Exception failure) when (IsDiskFailure(failure) || failure is InvalidDataException)
+        {
+            fault = failure.Message;
+            return null;
+        }
+    }
+
+    static T? Decode<T>(byte[] bytes, out string? fault) where T : class
+    {
+        try
+        {
+            fault = null;
+            return VelmoraFW.Tool.Decrypt<T>(bytes, GameSettings.Current.SaveKey);
+        }
+        catch (Exception failure) when (failure is CryptographicException or InvalidDataException)
         {
             fault = failure.Message;
             return null;
