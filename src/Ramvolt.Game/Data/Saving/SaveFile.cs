@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Ramvolt.Game.Data;
 
 /// <summary>
@@ -14,7 +12,6 @@ namespace Ramvolt.Game.Data;
 static class SaveFile
 {
     public const string BackupSuffix = ".bak";
-    public const string UnreadableSuffix = ".unreadable";
 
     /// <summary>What this run knows of each save that it has loaded or written.</summary>
     static readonly Dictionary<string, SoundCopies> Known = [];
@@ -30,7 +27,7 @@ static class SaveFile
         if (saved is not null && copies.Main is { } bytes)
         {
             // The backup starts from what this run starts from.
-            if (!GMEntry.isGMMode && !SameBytes(bytes, copies.Backup) && Try($"write {path + BackupSuffix}",
+            if (!GMEntry.isGMMode && !SameBytes(bytes, copies.Backup) && Disk.Try($"write {path + BackupSuffix}",
                 () => AtomicFile.Write(path + BackupSuffix, bytes)))
             {
                 copies.Backup = bytes;
@@ -45,8 +42,7 @@ static class SaveFile
     }
 
     /// <summary>The object in that one file, without its check; null when it is missing or cannot be read.</summary>
-    public static T? Read<T>(string path) where T : class =>
-        File.Exists(path) && ReadAll(path, out _) is { } bytes ? Decode<T>(bytes, out _) : null;
+    public static T? Read<T>(string path) where T : class => SavedCopy.Read<T>(path);
 
     /// <summary>
     /// Writes the save, after making the last sound one the backup; on request also a first backup if there is none.
@@ -58,21 +54,21 @@ static class SaveFile
             return;
         var copies = Known.TryGetValue(path, out var known) ? known : Survey<T>(path).Copies;
         byte[] bytes = Encode(value);
-        if (Try($"write {path}", () => Write(path, bytes, copies, ensureBackup)))
+        if (Disk.Try($"write {path}", () => Write(path, bytes, copies, ensureBackup)))
         {
             copies.IsFailing = false;
             return;
         }
 
         // The likeliest cause is a full disk, and cached ads are the one thing that the game can spare.
-        Try("clear the ad cache", DeleteAdCache);
-        if (Try($"write {path} at the second attempt", () => Write(path, bytes, copies, ensureBackup), out var failure))
+        Disk.Try("clear the ad cache", DeleteAdCache);
+        if (Disk.Try($"write {path} at the second attempt", () => Write(path, bytes, copies, ensureBackup), out var failure))
             copies.IsFailing = false;
         else if (!copies.IsFailing)
         {
             copies.IsFailing = true;
             string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? "";
-            SaveTroubles.Report(new SaveTrouble(SaveTroubleKind.NotWritten, folder, [], Explain(failure, path)));
+            SaveTroubles.Report(new SaveTrouble(SaveTroubleKind.NotWritten, folder, [], Disk.Explain(failure, path)));
         }
     }
 
@@ -105,7 +101,7 @@ static class SaveFile
         string backup = path + BackupSuffix;
         byte[]? next = copies.Main ?? (ensureBackup && copies.Backup is null ? bytes : null);
         if (next is not null && !SameBytes(next, copies.Backup)
-            && Try($"write {backup}", () => AtomicFile.Write(backup, next)))
+            && Disk.Try($"write {backup}", () => AtomicFile.Write(backup, next)))
         {
             copies.Backup = next;
         }
@@ -122,120 +118,16 @@ static class SaveFile
     {
         var digests = SaveCheck.Read(path);
         List<string> keptAs = [];
-        var saved = Open<T>(path, digests, keptAs);
-        var backedUp = Open<T>(path + BackupSuffix, digests, keptAs);
+        var saved = SavedCopy.Open<T>(path, digests, keptAs);
+        var backedUp = SavedCopy.Open<T>(path + BackupSuffix, digests, keptAs);
         var copies = Known[path] = new SoundCopies { Main = saved?.Bytes, Backup = backedUp?.Bytes };
         return (copies, saved?.Value, backedUp?.Value, keptAs);
     }
 
-    static Decoded<T>? Open<T>(string file, IReadOnlyList<byte[]>? digests, List<string> keptAs) where T : class
-    {
-        if (!File.Exists(file))
-            return null;
-
-        // The check comes first, so that bytes that the game did not write are never deciphered, let alone decoded.
-        string? fault;
-        if (ReadAll(file, out fault) is { } bytes
-            && (fault = IsListed(bytes, digests) ? null : "it is not what the game wrote") is null
-            && Decode<T>(bytes, out fault) is { } value
-            && (fault = (value as IPlausible)?.Implausibility()) is null)
-        {
-            return new(value, bytes);
-        }
-        Log.Error($"Could not load {file}: {fault}");
-        Try($"set {file} aside", () => keptAs.Add(SetAside(file)));
-        return null;
-    }
-
-    /// <summary>A save from before there were checks has none to be listed in.</summary>
-    static bool IsListed(byte[] bytes, IReadOnlyList<byte[]>? digests)
-    {
-        if (digests is null)
-            return true;
-        byte[] digest = SaveCheck.Digest(bytes, GameSettings.Current.SaveKey);
-        return digests.Any(listed => CryptographicOperations.FixedTimeEquals(listed, digest));
-    }
-
-    static byte[]? ReadAll(string file, out string? fault)
-    {
-        try
-        {
-            fault = null;
-            return new FileInfo(file).Length <= RecordSerializer.MaxBytes
-                ? File.ReadAllBytes(file)
-                : throw new InvalidDataException("The file is too large to be a record.");
-        }
-        catch (Exception failure) when (IsDiskFailure(failure) || failure is InvalidDataException)
-        {
-            fault = failure.Message;
-            return null;
-        }
-    }
-
-    static T? Decode<T>(byte[] bytes, out string? fault) where T : class
-    {
-        try
-        {
-            fault = null;
-            return VelmoraFW.Tool.Decrypt<T>(bytes, GameSettings.Current.SaveKey);
-        }
-        catch (Exception failure) when (failure is CryptographicException or InvalidDataException)
-        {
-            fault = failure.Message;
-            return null;
-        }
-    }
-
     static byte[] Encode<T>(T value) where T : class => VelmoraFW.Tool.Encrypt(value, GameSettings.Current.SaveKey);
-
-    /// <summary>Renames the file after what happened to it; the name is free, so no earlier copy is replaced.</summary>
-    static string SetAside(string file)
-    {
-        string keptAs = file + UnreadableSuffix;
-        for (int copy = 2; Path.Exists(keptAs); copy++)
-            keptAs = $"{file}{UnreadableSuffix}{copy}";
-        File.Move(file, keptAs);
-        Log.Warning($"Kept the unreadable {file} as {keptAs}.");
-        return Path.GetFileName(keptAs);
-    }
-
-    static string Explain(Exception? failure, string path) => failure switch
-    {
-        _ when Directory.Exists(path) => $"a folder named {Path.GetFileName(path)} stands in its place",
-        IOException { HResult: DiskFull or DiskFullOnWindows } => "the disk is full",
-        UnauthorizedAccessException => "the game is not allowed to write there",
-        IOException when failure.Message.Contains("read-only", StringComparison.OrdinalIgnoreCase) =>
-            "the disk is read-only",
-        _ => "the disk refused it",
-    };
 
     static bool SameBytes(byte[]? one, byte[]? other) =>
         one is not null && other is not null && one.AsSpan().SequenceEqual(other);
-
-    static bool Try(string what, Action action) => Try(what, action, out _);
-
-    static bool Try(string what, Action action, out Exception? failure)
-    {
-        try
-        {
-            action();
-            failure = null;
-            return true;
-        }
-        catch (Exception caught) when (IsDiskFailure(caught))
-        {
-            Log.Error($"Could not {what}: {caught.Message}");
-            failure = caught;
-            return false;
-        }
-    }
-
-    static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
-
-    /// <summary>The error numbers of a full disk: ENOSPC where the game runs on Unix, ERROR_DISK_FULL on Windows.</summary>
-    const int DiskFull = 28, DiskFullOnWindows = unchecked((int)0x80070070);
-
-    sealed record Decoded<T>(T Value, byte[] Bytes);
 
     /// <summary>The bytes of the copies that are sound on disk; null for one that is missing or damaged.</summary>
     sealed class SoundCopies
