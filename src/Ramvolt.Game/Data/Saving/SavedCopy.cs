@@ -36,7 +36,9 @@ static class SavedCopy
             return new(value, bytes);
         }
         Log.Error($"Could not load {file}: {fault}");
-        Disk.Try($"set {file} aside", () => keptAs.Add(SetAside(file)));
+        // A game master changes no file at all; without a save of his, nothing will be written over it either.
+        if (!GMEntry.isGMMode)
+            Disk.Try($"set {file} aside", () => keptAs.Add(SetAside(file)));
         return null;
     }
 
