@@ -8,7 +8,7 @@ namespace Ramvolt.Game.Tests.Data;
 /// </summary>
 public class SaveDamageTests(ITestOutputHelper output)
 {
-    /// <summary>A changed byte and a changed bit, at every byte of the save; the backup and the check get the first.</summary>
+    /// <summary>A changed byte and a changed bit, which in the check's digits often makes another digit.</summary>
     static readonly byte[] Flips = [0xFF, 0x01];
 
     /// <summary>A fallback reads both copies; anything beyond that is not a load.</summary>
@@ -28,7 +28,7 @@ public class SaveDamageTests(ITestOutputHelper output)
         {
             for (int at = 0; at < bytes.Length; at++)
             {
-                foreach (byte flip in file == main ? Flips : Flips[..1])
+                foreach (byte flip in file == backup ? Flips[..1] : Flips)
                 {
                     long allocated = AllocatedByLoad(real, () =>
                     {
@@ -49,6 +49,30 @@ public class SaveDamageTests(ITestOutputHelper output)
             }
         }
         output.WriteLine($"changes={changes} save={real.Main.Length} bytes, load={normal} bytes, most={most} bytes");
+    }
+
+    [Fact]
+    public void No_single_byte_change_of_the_check_costs_the_save_when_it_and_its_backup_are_alike()
+    {
+        var made = RealSave.Make();
+        using var world = new QuietWorld();
+        var real = made.SavedAgainAsItIs();
+        Assert.Equal(real.Main, real.Backup);
+        string check = DataPath.PlayerDataFilePath + ".check";
+
+        for (int at = 0; at < real.Check.Length; at++)
+        {
+            foreach (byte flip in Flips)
+            {
+                AllocatedByLoad(real, () =>
+                {
+                    byte[] changed = [.. real.Check];
+                    changed[at] ^= flip;
+                    File.WriteAllBytes(check, changed);
+                });
+                Assert.True(real.IsOneOfItsCopies(DataMgr.playerData), $"check byte {at} ^ {flip:X2} lost the save");
+            }
+        }
     }
 
     [Fact]
@@ -131,6 +155,23 @@ public class SaveDamageTests(ITestOutputHelper output)
             Assert.Equal(125, last.Level);
             byte[][] records = [.. files[..2].Select(file => RecordSerializer.Serialize(Game.VelmoraFW.Tool.Decrypt<PlayerData>(file, key)))];
             return new RealSave(files[0], files[1], files[2], records, ProgressOf(last));
+        }
+
+        /// <summary>The files after the game has loaded these and saved twice with nothing new.</summary>
+        public RealSave SavedAgainAsItIs()
+        {
+            AllocatedByLoad(this, () => { });
+            DataMgr.SavePlayerData();
+            DataMgr.SavePlayerData();
+            string main = DataPath.PlayerDataFilePath;
+            byte[] saved = File.ReadAllBytes(main);
+            return this with
+            {
+                Main = saved,
+                Backup = File.ReadAllBytes(main + ".bak"),
+                Check = File.ReadAllBytes(main + ".check"),
+                Records = [RecordSerializer.Serialize(Game.VelmoraFW.Tool.Decrypt<PlayerData>(saved, new GameSettings().SaveKey))],
+            };
         }
 
         public static (int, int, int, int) ProgressOf(PlayerData record) =>

@@ -107,8 +107,8 @@ static class SaveFile
         }
 
         string key = GameSettings.Current.SaveKey;
-        SaveCheck.Write(path, new[] { bytes, copies.Main, copies.Backup }.OfType<byte[]>()
-            .DistinctBy(Convert.ToHexString).Select(copy => SaveCheck.Digest(copy, key)));
+        SaveCheck.Write(path, [.. new[] { bytes, copies.Main, copies.Backup }.OfType<byte[]>()
+            .DistinctBy(Convert.ToHexString).Select(copy => SaveCheck.Digest(copy, key))], key);
         AtomicFile.Write(path, bytes);
         copies.Main = bytes;
     }
@@ -116,7 +116,7 @@ static class SaveFile
     /// <summary>Finds which of the save and its backup are sound, and sets aside those that are not.</summary>
     static (SoundCopies Copies, T? Saved, T? BackedUp, List<string> KeptAs) Survey<T>(string path) where T : class
     {
-        var digests = SaveCheck.Read(path);
+        var digests = SaveCheck.Read(path, GameSettings.Current.SaveKey);
         List<string> keptAs = [];
         var saved = SavedCopy.Open<T>(path, digests, keptAs);
         var backedUp = SavedCopy.Open<T>(path + BackupSuffix, digests, keptAs);
