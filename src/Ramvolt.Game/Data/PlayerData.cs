@@ -8,7 +8,7 @@ namespace Ramvolt.Game.Data;
 /// Times are whole seconds of the device's local clock. A timer is a running second, which follows that clock, and an
 /// end. A daily count has a day of the month beside it, and starts again when today is another.
 /// </remarks>
-public sealed class PlayerData : IHoldsSecrets
+public sealed class PlayerData : IHoldsSecrets, IPlausible
 {
     // Account
     public string uid = "";
@@ -177,6 +177,8 @@ public sealed class PlayerData : IHoldsSecrets
     public List<bool> IsClaimPro = [];
     public int MapNowID = 1; // maps reached; 0 until a map is loaded
     public List<Network.Order> orders = []; // sent and not yet granted
+
+    public string? Implausibility() => PlayerDataRules.FirstBroken(this);
 
     public void ForgetSecrets() => (UserName, Password) = (UserName == Password ? "" : UserName, "");
 }

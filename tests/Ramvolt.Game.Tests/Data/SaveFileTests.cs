@@ -12,7 +12,24 @@ public class SaveFileTests : FreshRun
 
     public static TheoryData<string> Damages => ["empty", "cut short", "cut at a block", "noise", "grown", "huge"];
 
-    public static TheoryData<string> Obstacles => File.Exists(FullDisk) ? ["a folder", FullDisk] : ["a folder"];
+    public static TheoryData<string, string> Obstacles
+    {
+        get
+        {
+            var cases = new TheoryData<string, string> { { "a folder", "PlayerData" }, { "a folder", "PlayerData.check" } };
+            if (File.Exists(FullDisk))
+                cases.Add(FullDisk, "PlayerData");
+            return cases;
+        }
+    }
+
+    /// <summary>Values that the game can never have written, each of which broke a start or a level.</summary>
+    public static TheoryData<string> Impossible =>
+    [
+        "MaxHp", "UnlockHightestLevel", "Level", "CurHplevel", "CurWeaponId", "WeaponLv", "turret", "CoinNum", "rooms",
+    ];
+
+    static string Check => Main + ".check";
 
     [Fact]
     public void A_new_player_gets_a_migrated_record_and_nothing_is_written_before_the_first_save()
@@ -53,14 +70,95 @@ public class SaveFileTests : FreshRun
     }
 
     [Fact]
-    public void The_backup_follows_loads_and_not_saves()
+    public void The_backup_is_one_save_point_behind_and_starts_each_run_as_the_save()
     {
         SaveCoins(1);
         SaveCoins(2);
-        Assert.Equal(1, CoinsIn(Backup));
+        SaveCoins(3);
+        Assert.Equal((3, 2), (CoinsIn(Main), CoinsIn(Backup)));
 
         Restart();
-        Assert.Equal(2, CoinsIn(Backup));
+        Assert.Equal(3, CoinsIn(Backup));
+        Assert.False(SaveTroubles.TryTake(out _));
+    }
+
+    [Fact]
+    public void A_save_changed_since_the_game_wrote_it_is_kept_aside_and_its_backup_loads()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        var changed = DataMgr.LoadDataByBF<PlayerData>(Main)!;
+        changed.CoinNum = 999_999;
+        Forge(changed);
+
+        Assert.Equal(1, Restart().CoinNum);
+        Assert.Equal(1, CoinsIn(Backup));
+        Assert.Equal(999_999, CoinsIn(Main + ".unreadable"));
+        Assert.True(SaveTroubles.TryTake(out var told));
+        Assert.Equal(SaveTroubleKind.Recovered, told!.Kind);
+        Assert.Equal(["PlayerData.unreadable"], told.Kept);
+        Assert.Equal(Host.Current.DataFolder, told.Folder);
+    }
+
+    [Theory]
+    [MemberData(nameof(Impossible))]
+    public void A_save_from_before_its_check_loads_only_with_values_that_the_game_could_have_written(string value)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(Check);
+        var impossible = DataMgr.LoadDataByBF<PlayerData>(Main)!;
+        Action<PlayerData> damage = value switch
+        {
+            "MaxHp" => record => record.MaxHp = 78_777_863,
+            "UnlockHightestLevel" => record => record.UnlockHightestLevel = 1.86e104,
+            "Level" => record => record.Level = int.MaxValue,
+            "CurHplevel" => record => record.CurHplevel = 7,
+            "CurWeaponId" => record => record.CurWeaponId = 42,
+            "WeaponLv" => record => record.WeaponInfos = [new() { Id = 1, WeaponLv = 1_000_000 }],
+            "turret" => record => record.GuardBatteryInfos = [new() { id = 9 }],
+            "CoinNum" => record => record.CoinNum = -5,
+            _ => record => record.RoomState = [.. new bool[100_000]],
+        };
+        damage(impossible);
+        Forge(impossible);
+
+        Assert.Equal(1, Restart().CoinNum);
+        Assert.True(File.Exists(Main + ".unreadable"));
+    }
+
+    [Fact]
+    public void A_save_from_before_its_check_loads_and_gets_one_at_the_next_save()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(Check);
+
+        Assert.Equal(2, Restart().CoinNum);
+        SaveCoins(3);
+        File.WriteAllBytes(Backup, File.ReadAllBytes(Main));
+        Forge(new PlayerData { CoinNum = 4 });
+
+        Assert.Equal(3, Restart().CoinNum);
+    }
+
+    [Fact]
+    public void When_neither_copy_loads_the_player_starts_afresh_and_both_are_kept()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllBytes(Main, [1, 2, 3]);
+        File.WriteAllBytes(Backup, [4, 5, 6]);
+
+        Assert.Equal(0, Restart().CoinNum);
+        Assert.True(SaveTroubles.TryTake(out var told));
+        Assert.Equal(SaveTroubleKind.StartedAfresh, told!.Kind);
+        Assert.Equal(["PlayerData.unreadable", "PlayerData.bak.unreadable"], told.Kept);
+
+        SaveCoins(3);
+        Assert.Equal(3, Restart().CoinNum);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(Main + ".unreadable"));
+        Assert.Equal([4, 5, 6], File.ReadAllBytes(Backup + ".unreadable"));
     }
 
     [Theory]
@@ -117,19 +215,32 @@ public class SaveFileTests : FreshRun
 
     [Theory]
     [MemberData(nameof(Obstacles))]
-    public void A_save_that_cannot_be_written_leaves_the_old_one_and_the_game_goes_on(string obstacle)
+    public void A_save_that_cannot_be_written_leaves_the_old_one_and_is_told_once(string obstacle, string file)
     {
         SaveCoins(1);
         SaveCoins(2);
+        string draft = InDataFolder(file + ".tmp");
         if (obstacle == FullDisk)
-            File.CreateSymbolicLink(Main + ".tmp", FullDisk);
+            File.CreateSymbolicLink(draft, FullDisk);
         else
-            Directory.CreateDirectory(Main + ".tmp");
+            Directory.CreateDirectory(draft);
 
         SaveCoins(3);
+        SaveCoins(4);
 
-        Assert.Equal(2, Errors.Count());
+        Assert.True(SaveTroubles.TryTake(out var told));
+        Assert.Equal(SaveTroubleKind.NotWritten, told!.Kind);
+        Assert.Equal(obstacle == FullDisk ? "the disk is full" : "the game is not allowed to write there", told.Cause);
+        Assert.False(SaveTroubles.TryTake(out _));
         Assert.Equal(2, Restart().CoinNum);
+
+        if (Directory.Exists(draft))
+            Directory.Delete(draft);
+        else
+            File.Delete(draft);
+        SaveCoins(5);
+        Assert.False(SaveTroubles.TryTake(out _));
+        Assert.Equal(5, Restart().CoinNum);
     }
 
     [Theory]
@@ -146,6 +257,29 @@ public class SaveFileTests : FreshRun
         Assert.Equal(2, Restart().CoinNum);
         SaveCoins(3);
         Assert.Equal(3, Restart().CoinNum);
+    }
+
+    [Fact]
+    public void A_save_replaced_by_a_folder_is_told_as_missing_and_then_as_unwritable_until_it_is_gone()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(Main);
+        Directory.CreateDirectory(Main);
+
+        Assert.Equal(1, Restart().CoinNum);
+        Assert.True(SaveTroubles.TryTake(out var missing));
+        Assert.Equal((SaveTroubleKind.Recovered, 0), (missing!.Kind, missing.Kept.Count));
+
+        SaveCoins(3);
+        Assert.True(SaveTroubles.TryTake(out var unwritable));
+        Assert.Equal((SaveTroubleKind.NotWritten, "a folder named PlayerData stands in its place"),
+            (unwritable!.Kind, unwritable.Cause));
+
+        Directory.Delete(Main);
+        SaveCoins(4);
+        Assert.Equal(4, Restart().CoinNum);
+        Assert.False(SaveTroubles.TryTake(out _));
     }
 
     [Fact]
@@ -215,6 +349,10 @@ public class SaveFileTests : FreshRun
         DataMgr.playerData.CoinNum = coins;
         DataMgr.SavePlayerData();
     }
+
+    /// <summary>Writes a well-formed save that the game did not write.</summary>
+    static void Forge(PlayerData record) =>
+        Game.VelmoraFW.Tool.SerializeObjectToFile(Main, record, new GameSettings().SaveKey);
 
     static int? CoinsIn(string path) => DataMgr.LoadDataByBF<PlayerData>(path)?.CoinNum;
 }

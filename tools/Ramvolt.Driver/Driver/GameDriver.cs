@@ -162,6 +162,9 @@ public sealed class GameDriver : IDisposable
         RamvoltGame.ResetStatics(options.Settings.Game);
         DataMgr.LoadPlayerData();
         edit(DataMgr.playerData);
+        // The game would refuse it as damaged and start afresh, which no story means to test.
+        if (DataMgr.playerData.Implausibility() is { } impossible)
+            throw new PlaytestException($"The arranged save holds what the game cannot have written: {impossible}.");
         DataMgr.SavePlayerData();
     }
 

@@ -38,15 +38,19 @@ public sealed class MonkeyChecks(GameDriver game) : IDisposable
             return;
         // Read as the next start would, but without the game's own loader, which would log and set aside what it
         // cannot read: here that is the fault to report.
+        PlayerData saved;
         try
         {
-            Ramvolt.Game.VelmoraFW.Tool.DeserializeObjectFromFile<PlayerData>(path, GameSettings.Current.SaveKey);
+            saved = Ramvolt.Game.VelmoraFW.Tool.DeserializeObjectFromFile<PlayerData>(path, GameSettings.Current.SaveKey);
             SavesRead++;
         }
         catch (Exception failure)
         {
             throw new PlaytestException($"The save cannot be read back: {failure.Message}", failure);
         }
+        // The next start would refuse it as damaged.
+        if (saved.Implausibility() is { } impossible)
+            throw new PlaytestException($"The save holds what no table allows: {impossible}");
     }
 
     static void Require(bool holds, string fault)

@@ -18,6 +18,7 @@ public static class Screens
             new Canvas(nameof(PanelLayerType.UI)).As(out var pages),
             new Canvas(nameof(PanelLayerType.Dialog)).As(out var dialogs),
             new Widget("Overlay").Stretch().As(out var overlay),
+            SaveNoticeLayout.Build(),
             LoadingPanelLayout.Build())
         .With(new UIManager
         {

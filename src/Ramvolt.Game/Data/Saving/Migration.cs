@@ -3,6 +3,9 @@ namespace Ramvolt.Game.Data;
 /// <summary>Brings a record of any earlier version, a new one included, up to date.</summary>
 static class Migration
 {
+    /// <summary>The version of a record that is up to date.</summary>
+    public static int Version => Steps.Length;
+
     /// <summary>The step at index n takes a record from version n to the next.</summary>
     static readonly Action<PlayerData>[] Steps =
     [

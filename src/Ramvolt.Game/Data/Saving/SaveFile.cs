@@ -1,63 +1,75 @@
-using System.Security.Cryptography;
-
 namespace Ramvolt.Game.Data;
 
 /// <summary>
-/// A saved object and its backup copy. No failure of the disk reaches the caller, and none loses what was there:
-/// a file is replaced whole or not at all, and one that could not be read is never replaced, only renamed.
+/// A saved object, its backup one save point behind, and the check that proves which copies the game wrote. No failure
+/// of the disk reaches the caller, and none loses what was there: a file is replaced whole or not at all, a copy that
+/// fails its check or holds impossible values is never loaded and never copied, and a damaged file is only renamed.
 /// </summary>
+/// <remarks>
+/// A save writes the backup, then the check, then the save, each whole. The check lists every sound copy that can be
+/// on disk until the next save, so a stop at any moment leaves a save or a backup that loads.
+/// </remarks>
 static class SaveFile
 {
-    const string BackupSuffix = ".bak";
-    const string UnreadableSuffix = ".unreadable";
+    public const string BackupSuffix = ".bak";
+
+    /// <summary>What this run knows of each save that it has loaded or written.</summary>
+    static readonly Dictionary<string, SoundCopies> Known = [];
 
     /// <summary>
-    /// Files that failed to load in this run. The fault may be a wrong key, and they may be all that a player has.
-    /// </summary>
-    static readonly HashSet<string> Unreadable = [];
-
-    /// <summary>
-    /// The object in the file, which then becomes the backup too; failing that, the backup's; failing that, null.
+    /// The object in the save, or failing that in its backup, or null for a new player. What could not be loaded is
+    /// renamed and kept, and the player is told.
     /// </summary>
     public static T? Load<T>(string path) where T : class
     {
-        if (Read<T>(path) is not { } saved)
-            return Read<T>(path + BackupSuffix);
-        Save(path + BackupSuffix, saved, ensureBackup: false);
-        return saved;
+        var (copies, saved, backedUp, keptAs) = Survey<T>(path);
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? "";
+        if (saved is not null && copies.Main is { } bytes)
+        {
+            // The backup starts from what this run starts from.
+            if (!GMEntry.isGMMode && !SameBytes(bytes, copies.Backup) && Disk.Try($"write {path + BackupSuffix}",
+                () => AtomicFile.Write(path + BackupSuffix, bytes)))
+            {
+                copies.Backup = bytes;
+            }
+            return saved;
+        }
+        if (backedUp is not null)
+            SaveTroubles.Report(new SaveTrouble(SaveTroubleKind.Recovered, folder, keptAs));
+        else if (keptAs.Count > 0)
+            SaveTroubles.Report(new SaveTrouble(SaveTroubleKind.StartedAfresh, folder, keptAs));
+        return backedUp;
     }
 
-    /// <summary>The object in that one file; null when it is missing or cannot be read.</summary>
-    public static T? Read<T>(string path) where T : class
-    {
-        if (!File.Exists(path))
-            return null;
-        try
-        {
-            return VelmoraFW.Tool.DeserializeObjectFromFile<T>(path, GameSettings.Current.SaveKey);
-        }
-        catch (Exception failure) when (IsDiskFailure(failure) || failure is CryptographicException or InvalidDataException)
-        {
-            Log.Error($"Could not read {path}: {failure.Message}");
-            Unreadable.Add(path);
-            return null;
-        }
-    }
+    /// <summary>The object in that one file, without its check; null when it is missing or cannot be read.</summary>
+    public static T? Read<T>(string path) where T : class => SavedCopy.Read<T>(path);
 
-    /// <summary>Writes the file, and on request the backup if there is none. Nothing is written in game-master mode.</summary>
+    /// <summary>
+    /// Writes the save, after making the last sound one the backup; on request also a first backup if there is none.
+    /// Nothing is written in game-master mode. A save that cannot be written is told once, until one is again.
+    /// </summary>
     public static void Save<T>(string path, T? value, bool ensureBackup) where T : class
     {
         if (value is null || GMEntry.isGMMode)
             return;
-        string backup = path + BackupSuffix;
-        if (ensureBackup && (!File.Exists(backup) || Unreadable.Contains(backup)))
-            Try($"write {backup}", () => Write(backup, value));
-        if (Try($"write {path}", () => Write(path, value)))
+        var copies = Known.TryGetValue(path, out var known) ? known : Survey<T>(path).Copies;
+        byte[] bytes = Encode(value);
+        if (Disk.Try($"write {path}", () => Write(path, bytes, copies, ensureBackup)))
+        {
+            copies.IsFailing = false;
             return;
+        }
 
         // The likeliest cause is a full disk, and cached ads are the one thing that the game can spare.
-        Try("clear the ad cache", DeleteAdCache);
-        Try($"write {path} at the second attempt", () => Write(path, value));
+        Disk.Try("clear the ad cache", DeleteAdCache);
+        if (Disk.Try($"write {path} at the second attempt", () => Write(path, bytes, copies, ensureBackup), out var failure))
+            copies.IsFailing = false;
+        else if (!copies.IsFailing)
+        {
+            copies.IsFailing = true;
+            string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? "";
+            SaveTroubles.Report(new SaveTrouble(SaveTroubleKind.NotWritten, folder, [], Disk.Explain(failure, path)));
+        }
     }
 
     public static bool Exists(string path) => File.Exists(path) || File.Exists(path + BackupSuffix);
@@ -66,6 +78,8 @@ static class SaveFile
     {
         File.Delete(path);
         File.Delete(path + BackupSuffix);
+        File.Delete(SaveCheck.PathFor(path));
+        Known.Remove(path);
     }
 
     /// <summary>Deletes the folder in which the ad network keeps its videos.</summary>
@@ -76,38 +90,53 @@ static class SaveFile
             Directory.Delete(folder, recursive: true);
     }
 
-    public static void Reset() => Unreadable.Clear();
-
-    static void Write<T>(string path, T value) where T : class
+    public static void Reset()
     {
-        if (Unreadable.Contains(path) && File.Exists(path))
-            SetAside(path);
-        Unreadable.Remove(path);
-        VelmoraFW.Tool.SerializeObjectToFile(path, value, GameSettings.Current.SaveKey);
+        Known.Clear();
+        SaveTroubles.Reset();
     }
 
-    static void SetAside(string path)
+    static void Write(string path, byte[] bytes, SoundCopies copies, bool ensureBackup)
     {
-        string keptAs = path + UnreadableSuffix;
-        for (int copy = 2; Path.Exists(keptAs); copy++)
-            keptAs = $"{path}{UnreadableSuffix}{copy}";
-        File.Move(path, keptAs);
-        Log.Warning($"Kept the unreadable {path} as {keptAs}.");
-    }
-
-    static bool Try(string what, Action action)
-    {
-        try
+        string backup = path + BackupSuffix;
+        byte[]? next = copies.Main ?? (ensureBackup && copies.Backup is null ? bytes : null);
+        if (next is not null && !SameBytes(next, copies.Backup)
+            && Disk.Try($"write {backup}", () => AtomicFile.Write(backup, next)))
         {
-            action();
-            return true;
+            copies.Backup = next;
         }
-        catch (Exception failure) when (IsDiskFailure(failure))
-        {
-            Log.Error($"Could not {what}: {failure.Message}");
-            return false;
-        }
+
+        string key = GameSettings.Current.SaveKey;
+        SaveCheck.Write(path, [.. new[] { bytes, copies.Main, copies.Backup }.OfType<byte[]>()
+            .DistinctBy(Convert.ToHexString).Select(copy => SaveCheck.Digest(copy, key))], key);
+        AtomicFile.Write(path, bytes);
+        copies.Main = bytes;
     }
 
-    static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+    /// <summary>Finds which of the save and its backup are sound, and sets aside those that are not.</summary>
+    static (SoundCopies Copies, T? Saved, T? BackedUp, List<string> KeptAs) Survey<T>(string path) where T : class
+    {
+        var digests = SaveCheck.Read(path, GameSettings.Current.SaveKey);
+        List<string> keptAs = [];
+        var saved = SavedCopy.Open<T>(path, digests, keptAs);
+        var backedUp = SavedCopy.Open<T>(path + BackupSuffix, digests, keptAs);
+        var copies = Known[path] = new SoundCopies { Main = saved?.Bytes, Backup = backedUp?.Bytes };
+        return (copies, saved?.Value, backedUp?.Value, keptAs);
+    }
+
+    static byte[] Encode<T>(T value) where T : class => VelmoraFW.Tool.Encrypt(value, GameSettings.Current.SaveKey);
+
+    static bool SameBytes(byte[]? one, byte[]? other) =>
+        one is not null && other is not null && one.AsSpan().SequenceEqual(other);
+
+    /// <summary>The bytes of the copies that are sound on disk; null for one that is missing or damaged.</summary>
+    sealed class SoundCopies
+    {
+        public byte[]? Main { get; set; }
+
+        public byte[]? Backup { get; set; }
+
+        /// <summary>The last save point could not write, and the player has been told.</summary>
+        public bool IsFailing { get; set; }
+    }
 }

@@ -17,11 +17,8 @@ public static class Tool
         new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Replaces the file, whole or not at all. The 16 characters of the key are AES-128's key and its IV.</summary>
-    public static void SerializeObjectToFile<T>(string fileName, T obj, string keyString) where T : notnull
-    {
-        using var aes = Cipher(keyString);
-        AtomicFile.Write(fileName, aes.EncryptCbc(RecordSerializer.Serialize(obj), aes.Key));
-    }
+    public static void SerializeObjectToFile<T>(string fileName, T obj, string keyString) where T : notnull =>
+        AtomicFile.Write(fileName, Encrypt(obj, keyString));
 
     /// <exception cref="CryptographicException">The key is wrong or the file is damaged.</exception>
     /// <exception cref="InvalidDataException">The same, found after deciphering.</exception>
@@ -29,8 +26,21 @@ public static class Tool
     {
         if (new FileInfo(fileName).Length > RecordSerializer.MaxBytes)
             throw new InvalidDataException("The file is too large to be a record.");
+        return Decrypt<T>(File.ReadAllBytes(fileName), keyString);
+    }
+
+    /// <summary>The bytes of a file that <see cref="DeserializeObjectFromFile"/> reads.</summary>
+    public static byte[] Encrypt<T>(T obj, string keyString) where T : notnull
+    {
         using var aes = Cipher(keyString);
-        return RecordSerializer.Deserialize<T>(aes.DecryptCbc(File.ReadAllBytes(fileName), aes.Key));
+        return aes.EncryptCbc(RecordSerializer.Serialize(obj), aes.Key);
+    }
+
+    /// <inheritdoc cref="DeserializeObjectFromFile"/>
+    public static T Decrypt<T>(byte[] file, string keyString) where T : notnull
+    {
+        using var aes = Cipher(keyString);
+        return RecordSerializer.Deserialize<T>(aes.DecryptCbc(file, aes.Key));
     }
 
     /// <summary>1970 began at this local time. What is counted from it keeps that day's offset, summer or winter.</summary>

@@ -31,8 +31,12 @@ public sealed class EnemyLevelTests
         using var game = GameDriver.Start(level: 5, save =>
         {
             StartingKit.GrantSkins(save);
-            (save.MaxHp, save.CurAttackLevel) = (60, 150);
+            save.CurAttackLevel = 150;
         });
+
+        // More than the tables give, for this run only: a save that held them would be refused.
+        DataMgr.playerData.MaxHp = 60;
+        PlayerController.Instance.UpdateHp();
 
         game.Click("Go").Click("UISkinTryPanel/Close");
         game.RunUntil(() => Enemies.Exists(enemy => enemy.IsInvincible), seconds: 170);

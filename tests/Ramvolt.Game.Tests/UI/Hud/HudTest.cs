@@ -21,6 +21,13 @@ public abstract class HudTest
         return game;
     }
 
+    /// <summary>More hit points than the tables give, for this run only: a save that held them would be refused.</summary>
+    protected static void Toughen(int hitPoints)
+    {
+        Player.MaxHp = hitPoints;
+        PlayerController.Instance.UpdateHp();
+    }
+
     protected static GameDriver Win(GameDriver game, float seconds = 2)
     {
         GameManager.Instance.WinLv();

@@ -7,7 +7,8 @@ public class SkillTests : HudTest
     [Fact]
     public void Each_message_goes_with_its_own_skill()
     {
-        using var game = GameDriver.Start(9, save => save.MaxHp = 1000);
+        using var game = GameDriver.Start(9);
+        Toughen(1000);
         Play(game).Click("Frozen", settle: 0.3f);
         Assert.True(game.Shows("Slowness(20S)"));
         Assert.False(game.TryClick("Frozen"));

@@ -12,6 +12,8 @@ sealed class FrameAlbum : PanelAlbum
         Panel(nameof(RewardFlight), _ => SendRewards(), settle: 0.62f),
         Panel(PanelType.UINotenoughPanel),
         Panel(PanelType.UINoNetWork),
+        Panel(nameof(SaveNotice), _ => SaveTroubles.Report(
+            new SaveTrouble(SaveTroubleKind.Recovered, Host.Current.DataFolder, ["PlayerData.unreadable"]))),
         Panel(nameof(UIWinPanel), _ => Win()),
     ];
 
