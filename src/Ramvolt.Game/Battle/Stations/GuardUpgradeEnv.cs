@@ -1,7 +1,7 @@
 namespace Ramvolt.Game.Battle;
 
 /// <summary>
-/// The zone of a turret slot, below its <see cref="Guard"/>: it opens the slot's panel unless a level is running.
+/// The zone of a turret slot, below its <see cref="Guard"/>: it opens the slot's panel unless a level is running or lost.
 /// </summary>
 public sealed class GuardUpgradeEnv : Component, ITriggerListener, IUpdate
 {
@@ -11,7 +11,11 @@ public sealed class GuardUpgradeEnv : Component, ITriggerListener, IUpdate
 
     public Guard guard => field ??= Node.RequireInParents<Guard>();
 
-    static bool MayOpen => DataMgr.gameState != GameState.Playing;
+    /// <summary>
+    /// Not while a level runs, paused too, nor while the gunner lies dead: nobody walks on then, and a gunner who stood there
+    /// would have its panel open over the fight or the fail panel.
+    /// </summary>
+    static bool MayOpen => DataMgr.gameState is not (GameState.Playing or GameState.Pause or GameState.Level_Lose);
 
     public void OnTriggerEnter(Collider other)
     {

@@ -35,6 +35,29 @@ public class StandingOnAMarkTests : HudTest
         Assert.True(game.IsShown(nameof(UIGuardPanel)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_turret_slot_stood_on_through_a_paused_or_lost_level_keeps_its_panel_shut(bool dies)
+    {
+        using var game = GameDriver.Start(level: 5).OpenRooms();
+        Play(game).PutGunnerAt(MapManager.Instance.guardList[0].Position).Run(0.5f);
+        if (dies)
+        {
+            Lose(game);
+        }
+        else
+        {
+            GameManager.Instance.GamePause();
+            game.Run(0.5f);
+            GameManager.Instance.GameResume();
+            game.Run(0.5f);
+            Assert.Equal(GameState.Playing, DataMgr.gameState);
+        }
+
+        Assert.False(game.IsShown(nameof(UIGuardPanel)));
+    }
+
     [Fact]
     public void A_repair_plot_stood_on_through_the_door_tutorial_repairs_the_door_when_the_camera_is_back()
     {
