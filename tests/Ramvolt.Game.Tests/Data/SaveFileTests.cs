@@ -259,6 +259,35 @@ public class SaveFileTests : FreshRun
         Assert.Equal(3, Restart().CoinNum);
     }
 
+    /// <summary>
+    /// A stop at each write of the first save of a fresh game, while the check of the saves that could not be read is
+    /// still on disk: a file that the game has written is never judged damaged, and what the stop cut short is all that
+    /// is lost.
+    /// </summary>
+    [Theory]
+    [InlineData("PlayerData.check.tmp", 0)]
+    [InlineData("PlayerData.bak.tmp", 3)]
+    [InlineData("PlayerData.tmp", 3)]
+    public void A_stop_in_the_first_save_of_a_fresh_game_condemns_nothing_that_it_wrote(string stoppedAt, int coins)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllBytes(Main, [1, 2, 3]);
+        File.WriteAllBytes(Backup, [4, 5, 6]);
+        Restart();
+        Assert.True(SaveTroubles.TryTake(out _));
+        string[] setAside = SetAside();
+
+        Directory.CreateDirectory(InDataFolder(stoppedAt));
+        SaveCoins(3);
+        Directory.Delete(InDataFolder(stoppedAt));
+
+        Assert.Equal(coins, Restart().CoinNum);
+        Assert.Equal(setAside, SetAside());
+        if (SaveTroubles.TryTake(out var told))
+            Assert.Equal((SaveTroubleKind.Recovered, 0), (told!.Kind, told.Kept.Count));
+    }
+
     [Fact]
     public void A_save_replaced_by_a_folder_is_told_as_missing_and_then_as_unwritable_until_it_is_gone()
     {
@@ -353,6 +382,8 @@ public class SaveFileTests : FreshRun
     /// <summary>Writes a well-formed save that the game did not write.</summary>
     static void Forge(PlayerData record) =>
         Game.VelmoraFW.Tool.SerializeObjectToFile(Main, record, new GameSettings().SaveKey);
+
+    static string[] SetAside() => [.. Directory.GetFiles(Host.Current.DataFolder, "*.unreadable*").Order()];
 
     static int? CoinsIn(string path) => DataMgr.LoadDataByBF<PlayerData>(path)?.CoinNum;
 }

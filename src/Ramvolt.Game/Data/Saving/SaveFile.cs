@@ -6,7 +6,7 @@ namespace Ramvolt.Game.Data;
 /// fails its check or holds impossible values is never loaded and never copied, and a damaged file is only renamed.
 /// </summary>
 /// <remarks>
-/// A save writes the backup, then the check, then the save, each whole. The check lists every sound copy that can be
+/// A save writes the check, then the backup, then the save, each whole. The check lists every sound copy that can be
 /// on disk until the next save, so a stop at any moment leaves a save or a backup that loads.
 /// </remarks>
 static class SaveFile
@@ -98,6 +98,12 @@ static class SaveFile
 
     static void Write(string path, byte[] bytes, SoundCopies copies, bool ensureBackup)
     {
+        // The check comes first, and lists the backup that is there as well as the one that will be: a copy that reached
+        // the disk before its digest did would be condemned by a stop in between, as a first backup was.
+        string key = GameSettings.Current.SaveKey;
+        SaveCheck.Write(path, [.. new[] { bytes, copies.Main, copies.Backup }.OfType<byte[]>()
+            .DistinctBy(Convert.ToHexString).Select(copy => SaveCheck.Digest(copy, key))], key);
+
         string backup = path + BackupSuffix;
         byte[]? next = copies.Main ?? (ensureBackup && copies.Backup is null ? bytes : null);
         if (next is not null && !SameBytes(next, copies.Backup)
@@ -105,10 +111,6 @@ static class SaveFile
         {
             copies.Backup = next;
         }
-
-        string key = GameSettings.Current.SaveKey;
-        SaveCheck.Write(path, [.. new[] { bytes, copies.Main, copies.Backup }.OfType<byte[]>()
-            .DistinctBy(Convert.ToHexString).Select(copy => SaveCheck.Digest(copy, key))], key);
         AtomicFile.Write(path, bytes);
         copies.Main = bytes;
     }
