@@ -60,6 +60,11 @@ static class PlayerDataRules
             ?? Check(record.GuardBatteryInfos.Count <= GuardConfig.list.Count, "GuardBatteryInfos.Count",
                 record.GuardBatteryInfos.Count)
             ?? Check(record.playerInfos.Count <= PlayerConfig.list.Count, "playerInfos.Count", record.playerInfos.Count);
+        broken ??= InIdOrder(record.WeaponInfos.Select(gun => gun.Id), WeaponConfig.PlayerGuns.Count(), record.IsInitWeapon,
+                "WeaponInfos")
+            ?? InIdOrder(record.GuardBatteryInfos.Select(turret => turret.id), GuardConfig.list.Count, record.IsInitWeapon,
+                "GuardBatteryInfos")
+            ?? InIdOrder(record.playerInfos.Select(skin => skin.id), PlayerConfig.list.Count, record.IsInitPlayer, "playerInfos");
         foreach (var gun in record.WeaponInfos)
         {
             broken ??= Row(WeaponConfig.list, gun.Id, "WeaponInfos.Id")
@@ -93,6 +98,21 @@ static class PlayerDataRules
         foreach (var doors in record.DoorInfos)
             broken ??= Check(doors.Count <= mostDoors, "DoorInfos[].Count", doors.Count);
         return broken;
+    }
+
+    /// <summary>
+    /// The panels find the record of kind n at n - 1, so a list holds one record for each row, in id order, once the
+    /// starting kit has built it, and none before.
+    /// </summary>
+    static string? InIdOrder(IEnumerable<int> ids, int rows, bool isStillToBuild, string name)
+    {
+        int count = 0;
+        foreach (int id in ids)
+        {
+            if (id != ++count)
+                return $"{name}[{count - 1}].id is {id.ToString(CultureInfo.InvariantCulture)}";
+        }
+        return Check(count == (isStillToBuild ? 0 : rows), $"{name}.Count", count);
     }
 
     /// <summary>A level, stored as a double: whole, and within reach.</summary>
