@@ -1,7 +1,7 @@
 namespace Ramvolt.Game.Core;
 
 /// <summary>For a name that comes from a server or a caller, and must not be able to point out of its folder.</summary>
-static class PlainFileName
+public static class PlainFileName
 {
     const string Reserved = @"/\:*?""<>|";
 

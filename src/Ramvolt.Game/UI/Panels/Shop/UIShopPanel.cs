@@ -41,17 +41,9 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
     /// <inheritdoc cref="Aid1"/>
     public required Button Aid2 { get; init; }
 
-    public Label VipNum => Offers.Vip.Caption;
-    public Label StarterNum => Offers.Starter.Caption;
-    public Label NoadNum => Offers.NoAds.Caption;
-    public Label OldVipNum => Offers.VipFormerPrice;
-    public Label OldStarterNum => Offers.StarterFormerPrice;
     public Widget Vipobj => Offers.VipCard;
     public Widget StarerObj => Offers.StarterCard;
     public Widget NoadObj => Offers.NoAdsCard;
-
-    /// <summary>The no-ads perk of the VIP pack.</summary>
-    public Widget VipNoAdObj => Offers.VipNoAds;
 
     /// <summary>Goes with the last of the three offers.</summary>
     public required Widget OffersHeading { get; init; }
@@ -66,12 +58,6 @@ public sealed class UIShopPanel : BasePanel<UIShopPanel>, IFixedUpdate
 
     /// <inheritdoc cref="GemSection"/>
     public required Widget CoinSection { get; init; }
-
-    public Label VipGetCoinNUm => Offers.VipCoins;
-    public Label VipGetDioNum => Offers.VipGems;
-    public Label StarerGetCoinNum => Offers.StarterCoins;
-    public Label StarerGetDioNum => Offers.StarterGems;
-    public ShowcaseView Showcase => Offers.Showcase;
 
     /// <summary>What is left of the free gems' cooldown.</summary>
     public required Label TimeGem { get; init; }
