@@ -27,6 +27,7 @@ public class SaveFileTests : FreshRun
     public static TheoryData<string> Impossible =>
     [
         "MaxHp", "UnlockHightestLevel", "Level", "CurHplevel", "CurWeaponId", "WeaponLv", "turret", "CoinNum", "rooms",
+        "a gun missing", "skins out of order",
     ];
 
     static string Check => Main + ".check";
@@ -115,8 +116,15 @@ public class SaveFileTests : FreshRun
             "Level" => record => record.Level = int.MaxValue,
             "CurHplevel" => record => record.CurHplevel = 7,
             "CurWeaponId" => record => record.CurWeaponId = 42,
-            "WeaponLv" => record => record.WeaponInfos = [new() { Id = 1, WeaponLv = 1_000_000 }],
-            "turret" => record => record.GuardBatteryInfos = [new() { id = 9 }],
+            "WeaponLv" => record => Armed(record).WeaponInfos[0].WeaponLv = 1_000_000,
+            "turret" => record => Armed(record).GuardBatteryInfos[^1].id = 9,
+            "a gun missing" => record => Armed(record).WeaponInfos.RemoveAt(2),
+            "skins out of order" => record =>
+            {
+                StartingKit.GrantSkins(record);
+                (record.playerInfos[0], record.playerInfos[1]) = (record.playerInfos[1], record.playerInfos[0]);
+            }
+            ,
             "CoinNum" => record => record.CoinNum = -5,
             _ => record => record.RoomState = [.. new bool[100_000]],
         };
@@ -125,6 +133,12 @@ public class SaveFileTests : FreshRun
 
         Assert.Equal(1, Restart().CoinNum);
         Assert.True(File.Exists(Main + ".unreadable"));
+    }
+
+    static PlayerData Armed(PlayerData record)
+    {
+        StartingKit.GrantArms(record);
+        return record;
     }
 
     [Fact]
