@@ -97,7 +97,13 @@ public sealed class TutorialHints
             }
         }
         if (IsTrue && DataMgr.gameState != GameState.Playing)
+        {
             Hud.Go.SetActive(true);
+
+            // A won tutorial level hands the map over without the level's strip and the side buttons, so they come back with Go.
+            Hud.LvParent.Refresh();
+            Hud.Sides.Refresh();
+        }
     }
 
     public void HideArrow() => Hud.Go.Arrow.SetActive(false);

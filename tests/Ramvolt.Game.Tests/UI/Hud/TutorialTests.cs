@@ -23,6 +23,7 @@ public class TutorialTests : HudTest
         game.Click("Attackbtn");
         Assert.Equal((true, 2, 5), (Input.Stick.Activated, Saved.CurAttackLevel, Saved.CoinNum));
         Assert.Equal((false, true), (game.IsShown(nameof(UIWeaponUpgradePanel)), game.IsShown("Go/Arrow")));
+        AssertHomeStripIsBack(game, "LV.2");
         Play(game);
     }
 
@@ -48,8 +49,13 @@ public class TutorialTests : HudTest
 
         if (isDamaged)
             game.PutGunnerAt(SpotOf<RepairTri>());
+        AssertHomeStripIsBack(game, "LV.3");
         Play(game);
     }
+
+    /// <summary>Go comes back with the level's strip and the settings, which the level's end took away.</summary>
+    static void AssertHomeStripIsBack(GameDriver game, string level) =>
+        Assert.Equal((true, level, true), (game.IsShown("LvText"), game.Text("LvText"), game.IsShown("Setting")));
 
     static GameDriver AtTheFirstUpgrade()
     {
