@@ -71,18 +71,23 @@ public class StandingOnAMarkTests : HudTest
         Assert.True(game.IsShown("Go"));
     }
 
-    /// <summary>Just inside a mark's edge, across and along the room and into a corner's rounding; and just outside it.</summary>
-    public static TheoryData<float, float, bool> Edges => new()
+    /// <summary>
+    /// The gunner's centre beyond a mark's edge, across and along the room and past a corner, by a little less than his
+    /// body's radius, so that his feet are just on it; and by a little more, so that they are just off it.
+    /// </summary>
+    public static TheoryData<float, float, float, bool> Edges => new()
     {
-        { 0.48f, 0, true },
-        { 0, -0.48f, true },
-        { 0.4f, 0.4f, true },
-        { 0.53f, 0, false },
+        { 1, 0, 0.35f, true },
+        { 0, -1, 0.35f, true },
+        { 1, 1, 0.35f, true },
+        { 1, 0, 0.45f, false },
+        { 0, -1, 0.45f, false },
     };
 
     [Theory]
     [MemberData(nameof(Edges))]
-    public void A_station_reacts_wherever_the_gunner_s_centre_is_on_its_mark_and_not_beyond(float x, float z, bool reacts)
+    public void A_station_reacts_as_soon_as_the_gunner_s_feet_are_on_its_mark_and_not_before(float x, float z, float reach,
+        bool reacts)
     {
         using var game = GameDriver.Start(level: 11).OpenRooms();
         var stations = new List<(string Name, Node Spot, Func<bool> HasReacted)>();
@@ -93,21 +98,35 @@ public class StandingOnAMarkTests : HudTest
 
         foreach (var (name, spot, hasReacted) in stations)
         {
-            game.PutGunnerAt(GameManager.Instance.PlayerBornPos.Position).PutGunnerAt(spot.Position + Towards(x, z, Signs.MarkSize));
-            Assert.True(hasReacted() == reacts, $"{name} at ({x}, {z}) of its mark");
+            var (right, back) = Beyond(x, z, reach, Signs.MarkSize);
+            game.PutGunnerAt(GameManager.Instance.PlayerBornPos.Position).PutGunnerAt(spot.Position + new Vector3(right, 0, back));
+            Assert.True(hasReacted() == reacts, $"{name} at ({x}, {z}) of its mark, {reach} beyond");
         }
     }
 
     [Theory]
     [MemberData(nameof(Edges))]
-    public void A_repair_plot_repairs_wherever_the_gunner_s_centre_is_on_it_and_not_beyond(float x, float z, bool repairs)
+    public void A_repair_plot_repairs_as_soon_as_the_gunner_s_feet_are_on_it_and_not_before(float x, float z, float reach,
+        bool repairs)
     {
         using var game = GameDriver.Start(level: 4);
         FirstDoor.Hit(10);
         MapManager.Instance.RecordDoor();
         var plot = FirstDoor.RepairTri;
-        game.PutGunnerAt(plot.Position + plot.Right * x * DoorTemplate.RepairMark - plot.Forward * z * DoorTemplate.RepairMark);
+        var (right, back) = Beyond(x, z, reach, DoorTemplate.RepairMark);
+        game.PutGunnerAt(plot.Position + plot.Right * right - plot.Forward * back);
         Assert.Equal(repairs, !FirstDoor.IsWorst);
+    }
+
+    /// <summary>
+    /// From a mark's centre to the middle of one of its sides (x or z of 1 or -1) or to a corner (both), then on by
+    /// <paramref name="reach"/> away from the mark; the body of the gunner who stands there reaches the mark by his radius
+    /// less that.
+    /// </summary>
+    static (float Right, float Back) Beyond(float x, float z, float reach, float side)
+    {
+        var outwards = Vector2.Normalize(new Vector2(x, z)) * reach;
+        return (x * side / 2 + outwards.X, z * side / 2 + outwards.Y);
     }
 
     [Theory]

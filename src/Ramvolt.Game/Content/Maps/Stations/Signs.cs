@@ -21,11 +21,8 @@ public static class Signs
 
     const int Picture = 160, Pad = 150;
 
-    /// <summary>
-    /// A mark's corners are rounded as the gunner's body is, so that its edge is where his centre stands when his body first
-    /// meets the zone inside it.
-    /// </summary>
-    static readonly int Corner = (int)MathF.Round(Figures.BodyRadius / MarkSize * Pad);
+    /// <summary>Only softened: the zone under a mark is its square, which the gunner's body may touch right at a corner.</summary>
+    const int Corner = 8;
 
     static readonly Sprite PadPicture = Painter.Sprite(Picture, Picture, p => p.Fill(Box(Pad, Pad, Corner), Palette.White));
 
@@ -35,17 +32,15 @@ public static class Signs
     static readonly Sprite PlateEnd = Painter.Sprite(48, 96, p => p.Fill(Circle(47).At(24, 0), Palette.White));
 
     /// <summary>
-    /// A floor mark with a trigger inside it, both made from the mark's <paramref name="size"/>: the trigger is smaller by the
-    /// gunner's body, so that he is heard as soon as his centre is on the mark, and not before.
+    /// A floor mark with a trigger of the same <paramref name="size"/>: the gunner is heard as soon as his feet stand on any
+    /// part of the mark. Seen from above and behind, his body covers a mark before his centre reaches it, so a zone that
+    /// waited for his centre looked deaf to a player who saw him standing on it.
     /// </summary>
     /// <param name="label">Muted with the mark while the spot cannot act.</param>
-    public static Node Spot(string name, Color color, out SpotMark mark, float size = MarkSize, Node? label = null)
-    {
-        float zone = size - 2 * Figures.BodyRadius;
-        return new Node(name).OnLayer(Layers.Zone)
-            .With(new BoxCollider(zone, 2, zone) { Center = Vector3.UnitY, IsTrigger = true })
+    public static Node Spot(string name, Color color, out SpotMark mark, float size = MarkSize, Node? label = null) =>
+        new Node(name).OnLayer(Layers.Zone)
+            .With(new BoxCollider(size, 2, size) { Center = Vector3.UnitY, IsTrigger = true })
             .Add(FloorMark(color, out mark, size, label));
-    }
 
     /// <summary>A pad of this colour, with white corners; <paramref name="mark"/> shows by them what its spot can do.</summary>
     public static Node FloorMark(Color color, out SpotMark mark, float size = MarkSize, Node? label = null)
