@@ -10,6 +10,7 @@ sealed class CanvasRenderer : IDisposable
     readonly SpriteAtlas sprites;
     readonly ImagePainter images;
     readonly LabelPainter labels;
+    readonly List<uint> veils = [];
     Matrix3x2 toPixels;
 
     public CanvasRenderer(GraphicsDevice device, SpriteAtlas sprites, GlyphAtlas glyphs)
@@ -22,6 +23,12 @@ sealed class CanvasRenderer : IDisposable
 
     /// <summary>Something opaque fills the prepared canvas, so the scene behind it need not be drawn.</summary>
     public bool HidesScene { get; private set; }
+
+    /// <summary>
+    /// The flat tints laid over the whole of the prepared canvas, back to front, premultiplied: a dialog's backdrop dims the
+    /// window beside the canvas as well, or the game would sit as a dark strip between bright bars.
+    /// </summary>
+    public IReadOnlyList<uint> Veils => veils;
 
     /// <summary>Changes the device's render target when there are new sprites to paint.</summary>
     public void Prepare(Letterbox area)
@@ -50,6 +57,7 @@ sealed class CanvasRenderer : IDisposable
     void Lay(Letterbox area)
     {
         batch.Clear();
+        veils.Clear();
         HidesScene = false;
         toPixels = new Matrix3x2((float)area.Width / Canvas.Width, 0, 0, -area.Scale, area.Width / 2f, area.Height / 2f);
         for (int i = 0; i < Canvas.Shown.Count; i++)
@@ -108,7 +116,12 @@ sealed class CanvasRenderer : IDisposable
                 if (seen == Canvas.Screen && world.M12 == 0 && images.IsOpaque(image, alpha))
                 {
                     batch.Clear();
+                    veils.Clear();
                     HidesScene = true;
+                }
+                else if (seen == Canvas.Screen && image is { Sprite: var sprite, FillAmount: 1 } && sprite == Image.Plain)
+                {
+                    veils.Add(QuadBatch.Premultiplied(image.ShownColor, alpha));
                 }
                 images.Paint(image, alpha, scale * canvasScale);
                 break;

@@ -13,7 +13,8 @@ sealed class SurroundPainter(GraphicsDevice device, SpriteAtlas sprites) : IDisp
 
     /// <summary>Takes the pictures that it needs from the atlas, so it comes after the atlas has begun its frame.</summary>
     /// <param name="window">The whole target, in pixels.</param>
-    public void Prepare(Letterbox area, Xna.Rectangle window)
+    /// <param name="veils">The canvas's own, which reach over the bars too.</param>
+    public void Prepare(Letterbox area, Xna.Rectangle window, IReadOnlyList<uint> veils)
     {
         batch.Clear();
         if (FrontmostSurround() is not { } surround)
@@ -37,6 +38,8 @@ sealed class SurroundPainter(GraphicsDevice device, SpriteAtlas sprites) : IDisp
             batch.Clip = pixels;
             Tile(bar, new Vector2(surround.Pattern.Width, surround.Pattern.Height), tile, surround, windowTop.Y, windowBottom.Y);
             Shade(bar, plain, QuadBatch.Premultiplied(surround.Shadow, 1));
+            for (int v = 0; v < veils.Count; v++)
+                batch.Add(bar, plain, veils[v]);
         }
     }
 

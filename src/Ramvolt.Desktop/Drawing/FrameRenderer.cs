@@ -68,7 +68,7 @@ public sealed class FrameRenderer : IDisposable
         meshes.BeginFrame();
         cameraPictures.Redraw(scene, area.Scale);
         canvas.Prepare(area);
-        surround.Prepare(area, Bounds(target));
+        surround.Prepare(area, Bounds(target), canvas.Veils);
 
         // Behind a screen that covers it the scene is drawn once when scenery comes that was never drawn, such as a map just
         // built, so that what it builds on first sight is ready when the screen goes, rather than stalling that frame.
