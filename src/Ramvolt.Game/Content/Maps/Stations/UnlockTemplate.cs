@@ -7,8 +7,13 @@ public static class UnlockTemplate
 {
     const float PlateWidth = 1.9f, PlateHeight = 1.35f, BarWidth = 1.7f, BarHeight = 0.16f;
 
-    /// <summary>The gunner is stopped by the plinth, which his coins fly to.</summary>
-    const float PlinthRadius = 0.95f;
+    /// <summary>
+    /// The gunner is stopped by the plinth, which his coins fly to. The enemies' walk grid counts a cell blocked when the
+    /// plinth comes within a twentieth of the cell's point, and a padlock before a partition stands on the row of cells
+    /// through the opening's middle: the plinth stays a tenth short of the rows to each side, so enemies walk round that
+    /// one row alone.
+    /// </summary>
+    const float PlinthRadius = 0.9f;
 
     /// <summary>
     /// Where the gunner's centre is when he leans on the plinth: it is paid from anywhere on this mark, and the tutorial's ring
