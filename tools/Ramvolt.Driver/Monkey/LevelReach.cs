@@ -6,9 +6,15 @@ public static class LevelReach
     /// <summary>Game seconds; long enough to sit through a win's results, an ad and a change of map.</summary>
     const float Patience = 120;
 
-    /// <summary>Buttons that lead back towards the map, the likeliest first, and the one that the tutorial insists on.</summary>
+    /// <summary>Buttons that lead back towards the map, the likeliest first.</summary>
     static readonly string[] WaysBack =
-        ["Cancel", "No", "Retry", "Ok", "Confirm", "Next", "Revive", "Thank", "NextWorld", "Close", "Home", "Attackbtn"];
+        ["Cancel", "No", "Retry", "Ok", "Confirm", "Next", "Revive", "Thank", "NextWorld", "Close", "Home"];
+
+    /// <summary>
+    /// The tutorial withholds Go until the attack is upgraded, and points at its button. Only then is it a way back: at
+    /// any other time it is a purchase, which for gems he lacks asks for more, and he would be asked again after every No.
+    /// </summary>
+    static bool TryTheGuidedUpgrade(GameDriver game) => game.IsShown("Attackbtn/Arrow") && game.TryClick("Attackbtn");
 
     /// <param name="trouble">What last stood in the way, for the report of a failure.</param>
     public static bool TryReachARunningLevel(GameDriver game, Random random, out string trouble)
@@ -20,7 +26,7 @@ public static class LevelReach
             if (DataMgr.gameState == GameState.Playing)
                 return true;
             ReopenIfClosed(game);
-            if (game.TryClick("Go") || WaysBack.Any(way => game.TryClick(way)))
+            if (game.TryClick("Go") || WaysBack.Any(way => game.TryClick(way)) || TryTheGuidedUpgrade(game))
                 continue;
             if (DataMgr.gameState == GameState.UnStart && Dialogs.Topmost is null && !DataMgr.IsPause)
             {

@@ -6,8 +6,9 @@ public sealed class ButtonAnimation : MonoSingletonBase<ButtonAnimation>
     public override void Init() { }
 
     /// <summary>
-    /// Swells for 0.2 s, then acts, unless a dialog has come up in front meanwhile: a second button pressed at once, or a
-    /// notice, would otherwise open its dialog over that one.
+    /// Swells for 0.2 s, then acts. A dialog that has come up in front meanwhile (a second button pressed at once, or a
+    /// notice) is never covered: a button whose panel still stands ends its press quietly and can be pressed again, while
+    /// one whose panel it dismissed carries the rest of that panel's flow, which waits until the dialog has closed.
     /// </summary>
     public void ButtonPress(Button button, Action? Complete)
     {
@@ -17,11 +18,22 @@ public sealed class ButtonAnimation : MonoSingletonBase<ButtonAnimation>
         {
             if (!HasComeInFront(FrontDialog, frontDialog))
                 Complete?.Invoke();
+            else if (HasLeftWithItsPanel(button))
+                StartRoutine(ActBehind(frontDialog, Complete));
         });
     }
 
     /// <summary>A button can live outside the panels, on a scene of its own.</summary>
     static Node? FrontDialog => Scene.Find<UIManager>()?.FrontDialog;
+
+    /// <summary>The player cannot press it again: his level, say, would be gone with the offer that stood before it.</summary>
+    static bool HasLeftWithItsPanel(Button button) => button.InParents<BasePanel>(includeInactive: true) is { IsShown: false };
+
+    IEnumerator<Wait> ActBehind(Node? formerFront, Action? complete)
+    {
+        yield return Wait.Until(() => !HasComeInFront(FrontDialog, formerFront));
+        complete?.Invoke();
+    }
 
     /// <summary>A dialog that closed meanwhile, such as the one that this button dismissed, uncovers nothing new.</summary>
     static bool HasComeInFront(Node? dialog, Node? formerFront) =>

@@ -55,6 +55,34 @@ public class DialogTurnTests : HudTest
     }
 
     [Fact]
+    public void Settings_opened_as_the_skin_offer_closes_hold_back_its_level_until_they_close()
+    {
+        using var game = GameDriver.Start(level: 5);
+        game.Click("Go", settle: 0.1f).Click("Setting", settle: 0);
+        game.RunUntil(() => game.IsShown(nameof(UISkinTryPanel)), seconds: 1).Click("UISkinTryPanel/Close", settle: 1);
+        Assert.Equal(nameof(UISettingPanel), Dialogs.Topmost?.Name);
+        Assert.Equal(GameState.UnStart, DataMgr.gameState);
+
+        game.Click("UISettingPanel/Close");
+        Assert.Equal(GameState.Playing, DataMgr.gameState);
+    }
+
+    [Fact]
+    public void The_no_network_notice_over_the_closing_skin_offer_delays_the_level_and_does_not_cancel_it()
+    {
+        using var game = GameDriver.Start(level: 5);
+        game.Click("Go").Click("UISkinTryPanel/Close", settle: 0);
+        game.Online = false;
+        game.LoseFocus().Run(1);
+        Assert.Equal(nameof(UINoNetWork), Dialogs.Topmost?.Name);
+        Assert.Equal(GameState.UnStart, DataMgr.gameState);
+
+        game.Online = true;
+        game.Click("UINoNetWork/Retry", settle: 1);
+        Assert.Equal(GameState.Playing, DataMgr.gameState);
+    }
+
+    [Fact]
     public void The_developer_win_key_leaves_a_level_that_has_not_started_alone()
     {
         using var game = GameDriver.Start(level: 10);
