@@ -13,6 +13,9 @@ public sealed class Monkey : IDisposable
     const int ActionsRemembered = 40;
     const int ActionsBetweenProbes = 40;
 
+    /// <summary>Game seconds: how long the monkey lets a level run for a win, and how long a win's results last.</summary>
+    const float LevelSeconds = 60, ResultsSeconds = 2.5f;
+
     readonly Random random;
     readonly Queue<string> recent = new();
     readonly (int Weight, Func<string> Act)[] actions;
@@ -51,6 +54,7 @@ public sealed class Monkey : IDisposable
             (8, Wait),
             (1, KillAndRestart),
             (1, QuitAndRestart),
+            (2, KillAsALevelIsWon),
         ];
         totalWeight = actions.Sum(action => action.Weight);
     }
@@ -243,6 +247,24 @@ public sealed class Monkey : IDisposable
     {
         Game.Kill().Restart();
         return "kill the game and start it again";
+    }
+
+    /// <summary>
+    /// The moment at which a close costs the player most: a level is won, and its pass and rewards are still to come. The
+    /// monkey lets the fight run, and pulls the plug at a random moment of the results if it was won.
+    /// </summary>
+    string KillAsALevelIsWon()
+    {
+        if (DataMgr.gameState != GameState.Playing)
+            return Wait();
+        if (!Game.TryRunUntil(() => DataMgr.gameState != GameState.Playing, LevelSeconds)
+            || DataMgr.gameState != GameState.Level_Win)
+        {
+            return "let the level run";
+        }
+        float seconds = random.NextSingle() * ResultsSeconds;
+        Game.Run(seconds).Kill().Restart();
+        return $"kill the game {seconds:0.0} s after a win and start it again";
     }
 
     string QuitAndRestart()
