@@ -14,7 +14,7 @@ public sealed class Monkey : IDisposable
     const int ActionsBetweenProbes = 40;
 
     /// <summary>Game seconds: how long the monkey lets a level run for a win, and how long a win's results last.</summary>
-    const float LevelSeconds = 60, ResultsSeconds = 2.5f;
+    const float LevelSeconds = 90, ResultsSeconds = 2;
 
     readonly Random random;
     readonly Queue<string> recent = new();
@@ -54,7 +54,7 @@ public sealed class Monkey : IDisposable
             (8, Wait),
             (1, KillAndRestart),
             (1, QuitAndRestart),
-            (2, KillAsALevelIsWon),
+            (3, KillAsALevelIsWon),
         ];
         totalWeight = actions.Sum(action => action.Weight);
     }
