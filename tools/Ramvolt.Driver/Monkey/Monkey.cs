@@ -257,11 +257,10 @@ public sealed class Monkey : IDisposable
     {
         if (DataMgr.gameState != GameState.Playing)
             return Wait();
-        if (!Game.TryRunUntil(() => DataMgr.gameState != GameState.Playing, LevelSeconds)
-            || DataMgr.gameState != GameState.Level_Win)
-        {
+        // A win passes through its own state within one frame: the level that moves on tells it from a loss.
+        int level = DataMgr.playerData.Level;
+        if (!Game.TryRunUntil(() => DataMgr.gameState != GameState.Playing, LevelSeconds) || DataMgr.playerData.Level == level)
             return "let the level run";
-        }
         float seconds = random.NextSingle() * ResultsSeconds;
         Game.Run(seconds).Kill().Restart();
         return $"kill the game {seconds:0.0} s after a win and start it again";
