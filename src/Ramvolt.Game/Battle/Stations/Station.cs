@@ -1,19 +1,14 @@
 namespace Ramvolt.Game.Battle;
 
 /// <summary>
-/// A spot that opens a panel when the gunner walks onto it between levels, and shrinks away during one. It sits beside a trigger
-/// on <see cref="Layers.Zone"/>.
+/// A spot that opens a panel when the gunner walks onto it between levels, and shrinks away during one.
 /// </summary>
-public abstract class Station : Component, ITriggerListener, IUpdate
+public abstract class Station : Spot
 {
     const float ResizeSeconds = 0.3f;
 
-    readonly Footing footing = new();
-
     /// <summary>What shrinks to scale 0 for a level and grows back to scale 1.</summary>
     protected abstract Node ShownPart { get; }
-
-    protected abstract SpotMark FloorMark { get; }
 
     /// <summary>
     /// The name plate, if it has one. It makes way while the gunner stands on the spot, since it would sit on his head and
@@ -29,9 +24,9 @@ public abstract class Station : Component, ITriggerListener, IUpdate
     public void StarGame()
     {
         // The panel must go now, since the gunner may stay there all through the level. It opens again when it is over.
-        if (footing.HasActed)
+        if (Footing.HasActed)
         {
-            footing.Undo();
+            Footing.Undo();
             EndVisit();
         }
         Resize(0);
@@ -39,33 +34,18 @@ public abstract class Station : Component, ITriggerListener, IUpdate
 
     public virtual void EndGame() => Resize(1);
 
-    static bool MayVisit => DataMgr.gameState == GameState.UnStart && !DataMgr.IsNextMapShow;
+    protected sealed override bool MayAct => DataMgr.gameState == GameState.UnStart && !DataMgr.IsNextMapShow;
 
-    public void OnTriggerEnter(Collider other)
+    protected sealed override void Act()
     {
-        if (!other.IsGunner)
-            return;
-        footing.Arrive();
-        Visit();
-    }
-
-    public virtual void Update() => Visit();
-
-    void Visit()
-    {
-        if (!footing.Acts(MayVisit, FloorMark))
-            return;
         if (HidesHudButtons)
             UIHomePanel.Instance.ShowBtn(false);
         ScaleLabel(0);
         OpenPanel();
     }
 
-    public void OnTriggerExit(Collider other)
+    protected sealed override void Left()
     {
-        if (!other.IsGunner)
-            return;
-        footing.Leave();
         if (DataMgr.gameState != GameState.UnStart)
             return;
         if (HidesHudButtons)
@@ -86,9 +66,9 @@ public abstract class Station : Component, ITriggerListener, IUpdate
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         DataMgr.StartGame += StarGame;
         DataMgr.EndGame += EndGame;
-        footing.Leave();
         Show(true);
         if (Label is { } label && label != ShownPart)
             label.Scaled(1);
