@@ -10,7 +10,13 @@ public static class Input
 
     public static bool PointerWentDown => Feed.Pointer.DownFrame == Time.Frame;
 
+    /// <summary>A widget is answering the player's click right now, so what it shows is what he asked for.</summary>
+    public static bool IsAnsweringClick => Feed.Pointer.IsAnsweringClick;
+
     static InputFeed Feed => World.Current.Input;
+
+    /// <summary>Runs, later than the click itself, what a click asked for: what it shows counts as asked for.</summary>
+    public static void AnswerClick(Action answer) => Feed.Pointer.Answer(answer);
 
     public static bool IsHeld(Key key) => Feed.Keyboard.IsHeld(key);
 

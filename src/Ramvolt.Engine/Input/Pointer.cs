@@ -16,6 +16,8 @@ sealed class Pointer(Stick stick, Keyboard keyboard)
 
     public long DownFrame { get; private set; } = -1;
 
+    public bool IsAnsweringClick { get; private set; }
+
     bool HasStrayed => Vector2.Distance(Position, pressedAt) > Slack;
 
     public void Press()
@@ -52,7 +54,25 @@ sealed class Pointer(Stick stick, Keyboard keyboard)
         var clicked = stayed || Canvas.HitTest(Position) == pressed ? pressed : null;
         Cancel();
         if (clicked is { AnswersClicks: true })
-            clicked.OnClick(Position);
+        {
+            var at = Position;
+            Answer(() => clicked.OnClick(at));
+        }
+    }
+
+    /// <summary>Runs what a click asked for, at the click or later, such as at the end of a button's squeeze.</summary>
+    public void Answer(Action answer)
+    {
+        bool wasAnswering = IsAnsweringClick;
+        IsAnsweringClick = true;
+        try
+        {
+            answer();
+        }
+        finally
+        {
+            IsAnsweringClick = wasAnswering;
+        }
     }
 
     public void TurnWheel(float notches) => Canvas.HitTest(Position)?.SelfOrAncestor<ScrollView>()?.Wheel(notches);

@@ -46,7 +46,7 @@ public sealed class Canvas : Widget
         for (int i = node.Children.Length - 1; i >= 0; i--)
         {
             if (HitTest(node.Children[i], point) is { } hit)
-                return hit;
+                return widget is { HoldsPresses: true } ? widget : hit;
         }
         return widget is { TakesClicks: true } && widget.Contains(point) ? widget : null;
     }

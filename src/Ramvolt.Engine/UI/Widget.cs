@@ -6,6 +6,9 @@ namespace Ramvolt.Engine;
 /// </summary>
 public class Widget(string name = "") : Node(name)
 {
+    /// <summary>Short enough that a player does not notice that the widget was not yet listening.</summary>
+    public const float SettlingSeconds = 0.3f;
+
     Rect parentRect;
     Vector2 anchorMin = Anchor.Center, anchorMax = Anchor.Center, pivot = Anchor.Center, sizeDelta;
 
@@ -86,6 +89,14 @@ public class Widget(string name = "") : Node(name)
     /// <summary>What lies outside the rectangle is neither drawn nor clicked.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// Until then, in <see cref="Time.Now"/>, a press that something in this widget would take is taken by the widget
+    /// itself, which does nothing with it. See <see cref="HoldPressesAMoment"/>.
+    /// </summary>
+    public double HeedsPressesFrom { get; set; } = double.NegativeInfinity;
+
+    public bool HoldsPresses => Time.Now < HeedsPressesFrom;
+
     /// <summary>Whether a click that reaches this widget can do anything.</summary>
     public virtual bool AnswersClicks => TakesClicks && Pressed is not null;
 
@@ -103,6 +114,12 @@ public class Widget(string name = "") : Node(name)
     Rect AnchorSpan => Rect.Between(parentRect.PointAt(anchorMin), parentRect.PointAt(anchorMax));
 
     public Vector2 ToLocal(Vector2 scenePoint) => ToLocal(new Vector3(scenePoint, Position.Z)).AsVector2();
+
+    /// <summary>
+    /// For what comes on screen unasked: a press that the player began for what was there before cannot land on it, nor
+    /// can one that he makes before he has seen it.
+    /// </summary>
+    public void HoldPressesAMoment() => HeedsPressesFrom = Time.Now + SettlingSeconds;
 
     public bool Contains(Vector2 scenePoint) => WorldScale is { X: not 0, Y: not 0 } && Bounds.Contains(ToLocal(scenePoint));
 

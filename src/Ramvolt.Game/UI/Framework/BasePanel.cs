@@ -12,6 +12,9 @@ public abstract class BasePanel : Component
 
     public bool isClosing { get; internal set; }
 
+    /// <summary>It was opened by what the player clicked, not by itself.</summary>
+    public bool IsAskedFor { get; private set; }
+
     /// <summary>On screen, and not on its way out.</summary>
     public bool IsShown => Node.ActiveSelf && !isClosing;
 
@@ -19,6 +22,9 @@ public abstract class BasePanel : Component
     public Action? HideAction { get; set; }
 
     protected static PlayerData Player => DataMgr.playerData;
+
+    /// <summary>It interrupts, even when a click shows it: that click asked for something else.</summary>
+    protected virtual bool ComesUnasked => false;
 
     /// <summary>Runs once, before the panel is first active. Panels later in the registry do not exist yet.</summary>
     public virtual void Init() => panelTween = Node.InChildren<UIPanelTween>(includeInactive: true);
@@ -33,6 +39,7 @@ public abstract class BasePanel : Component
 
         // In front from the first frame, or a dialog would pop up behind the one that opened it.
         isOpening = true;
+        IsAskedFor = Input.IsAnsweringClick && !ComesUnasked;
         Node.MoveToFront();
         Node.SetActive(true);
         if (panelTween is null)
@@ -77,6 +84,10 @@ public abstract class BasePanel : Component
     {
         isOpening = isPassHideAction = false;
         UIManager.Instance.SetGraphicRaycasterState(true);
+
+        // A panel that opens by itself may come up just as the player clicks what was there.
+        if (!IsAskedFor && Node is Widget root)
+            root.HoldPressesAMoment();
     }
 
     void Closed()

@@ -6,9 +6,10 @@ public sealed class ButtonAnimation : MonoSingletonBase<ButtonAnimation>
     public override void Init() { }
 
     /// <summary>
-    /// Swells for 0.2 s, then acts. A dialog that has come up in front meanwhile (a second button pressed at once, or a
-    /// notice) is never covered: a button whose panel still stands ends its press quietly and can be pressed again, while
-    /// one whose panel it dismissed carries the rest of that panel's flow, which waits until the dialog has closed.
+    /// Swells for 0.2 s, then acts. A dialog that has come up in front meanwhile is never covered. One that another press
+    /// opened has the say, so a button whose panel still stands ends its press quietly and can be pressed again. Otherwise
+    /// the action waits until the dialog has closed: the rest of a panel's flow when the button dismissed it, or what the
+    /// player asked for as a dialog opened by itself.
     /// </summary>
     public void ButtonPress(Button button, Action? Complete)
     {
@@ -17,8 +18,8 @@ public sealed class ButtonAnimation : MonoSingletonBase<ButtonAnimation>
         Play(button, Tween.Sequence().Append(button.ScaleTo(scale * 1.1f, 0.1f)).Append(button.ScaleTo(scale, 0.1f)), () =>
         {
             if (!HasComeInFront(FrontDialog, frontDialog))
-                Complete?.Invoke();
-            else if (HasLeftWithItsPanel(button))
+                Input.AnswerClick(() => Complete?.Invoke());
+            else if (HasLeftWithItsPanel(button) || FrontDialog?.Get<BasePanel>() is { IsAskedFor: false })
                 StartRoutine(ActBehind(frontDialog, Complete));
         });
     }
@@ -32,7 +33,7 @@ public sealed class ButtonAnimation : MonoSingletonBase<ButtonAnimation>
     IEnumerator<Wait> ActBehind(Node? formerFront, Action? complete)
     {
         yield return Wait.Until(() => !HasComeInFront(FrontDialog, formerFront));
-        complete?.Invoke();
+        Input.AnswerClick(() => complete?.Invoke());
     }
 
     /// <summary>A dialog that closed meanwhile, such as the one that this button dismissed, uncovers nothing new.</summary>

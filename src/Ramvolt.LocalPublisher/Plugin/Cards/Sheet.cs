@@ -22,8 +22,12 @@ static class Sheet
         var column = new Column(Gap, rows);
         var card = Plate(Color.White, InnerWidth + 2 * Margin, column.Bounds.Height + 2 * Margin).Add(column).Scaled(0.9f);
         card.ScaleTo(1, 0.2f).Ease(Ease.OutBack);
-        return Scene.Add(new Canvas(name) { Order = int.MaxValue }
+        var sheet = Scene.Add(new Canvas(name) { Order = int.MaxValue }
             .Add(Image.Solid(Color.Hex(0x0B1020).WithAlpha(0.8f)).Stretch().Blocking(), card));
+
+        // It comes when the platform is ready, whatever the player is about to press in the game.
+        sheet.HoldPressesAMoment();
+        return sheet;
     }
 
     /// <summary>A rounded rectangle; a low one becomes a pill.</summary>

@@ -17,6 +17,9 @@ public sealed class UISkinTryPanel : BasePanel<UISkinTryPanel>
 
     Class_PlayerConfig Skin => PlayerConfig.list[SkinID];
 
+    /// <summary>Go asked for a level, so the player's next press may well be meant for the map.</summary>
+    protected override bool ComesUnasked => true;
+
     public override void Init()
     {
         base.Init();
