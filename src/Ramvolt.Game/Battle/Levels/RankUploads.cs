@@ -56,10 +56,10 @@ static class RankUploads
     static void Count(ref int score, ref long periodEnd, long currentPeriodEnd, int gain) =>
         (score, periodEnd) = (periodEnd == currentPeriodEnd ? score + gain : gain, currentPeriodEnd);
 
-    // Error level is how the publisher's log service gets to hear of it.
+    // A score that the server took is news, not a fault: an error would also go out to the publisher's error reports.
     static void Upload(int ranking, int score, long periodEnd, string what) => VelmoraApp.UploadPM(ranking, score, result =>
     {
         if (result.status == HttpResult.Success)
-            Log.Error($"{what} {result.code} {result.msg}");
+            Log.Info($"{what} {result.code} {result.msg}");
     }, periodEnd);
 }

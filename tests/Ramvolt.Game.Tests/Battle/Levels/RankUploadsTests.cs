@@ -63,6 +63,18 @@ public class RankUploadsTests
     }
 
     [Fact]
+    public void A_win_logs_its_uploads_as_news_and_no_error()
+    {
+        using var game = GameDriver.Start(level: 11);
+        Pass(game, kills: 5);
+        game.RunUntil(() => game.Log.Mentions("上传关卡") && game.Log.Mentions("上传击杀"), seconds: 5);
+
+        Assert.All(game.Log.Entries.Where(entry => entry.Message.StartsWith("上传", StringComparison.Ordinal)),
+            upload => Assert.Equal(LogKind.Info, upload.Kind));
+        Assert.DoesNotContain(game.Log.Entries, entry => entry.Kind is not (LogKind.Info or LogKind.Warning));
+    }
+
+    [Fact]
     public void Special_mode_counts_nothing()
     {
         using var game = GameDriver.Start(level: 11);
