@@ -28,6 +28,9 @@ public static class ShowAdsEvent
         {
             Player.AdNum--;
             Scene.Find<GameManager>()?.ADNumChange();
+
+            // The button promised an ad, and the ticket goes unseen under a level's panels.
+            UITips.Say($"Ad ticket used, {Format.Number(Player.AdNum)} left");
             back(true);
         }
         else if (!Host.Current.IsOnline)

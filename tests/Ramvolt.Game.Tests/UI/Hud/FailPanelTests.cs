@@ -16,6 +16,15 @@ public class FailPanelTests : HudTest
     }
 
     [Fact]
+    public void A_revive_that_spends_the_last_ticket_says_so()
+    {
+        using var game = Defeated(4, save => save.AdNum = 1);
+        game.Click("Revive", settle: 0.3f);
+        Assert.Equal((GameState.Playing, 0), (DataMgr.gameState, Player.AdNum));
+        Assert.True(game.Shows("Ad ticket used, 0 left"));
+    }
+
+    [Fact]
     public void A_skipped_ad_revives_nobody_and_a_watched_one_leaves_muted_music_muted()
     {
         using var game = Defeated(4, save => (save.AdNum, save.isBGMMute) = (0, true));
