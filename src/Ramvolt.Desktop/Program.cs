@@ -46,7 +46,7 @@ public static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, log);
         try
         {
-            using var window = new RamvoltWindow(() => new GameRun(ThisMachine.Host(folder), settings, scene));
+            using var window = new RamvoltWindow(hasSound => new GameRun(ThisMachine.Host(folder, hasSound), settings, scene));
             using var interrupt = CloseOn(PosixSignal.SIGINT, window);
             using var terminate = CloseOn(PosixSignal.SIGTERM, window);
             using var hangUp = CloseOn(PosixSignal.SIGHUP, window);

@@ -5,7 +5,7 @@ namespace Ramvolt.Desktop;
 /// <summary>What a player's machine offers the game once its window is open.</summary>
 static class ThisMachine
 {
-    public static Host Host(DataFolder folder) => new()
+    public static Host Host(DataFolder folder, bool hasSound) => new()
     {
         DataFolder = folder.Path,
         Device = new DeviceInfo
@@ -15,7 +15,8 @@ static class ThisMachine
             GraphicsDevice = GraphicsAdapter.DefaultAdapter.Description,
             Country = RegionInfo.CurrentRegion.TwoLetterISORegionName is not "IV" and { Length: 2 } country ? country : "US",
         },
-        CopyToClipboard = text => Sdl.SetClipboardText(text),
+        CopyToClipboard = text => Sdl.SetClipboardText(text) == 0,
+        HasSound = hasSound,
         OpenUrl = OpenInBrowser,
     };
 

@@ -15,14 +15,15 @@ sealed class RamvoltWindow : GraphicsHost
 
     const int FramesBeforeFirstStep = 3;
 
-    readonly Func<GameRun> startRun;
+    /// <summary>Told whether a sound device opened.</summary>
+    readonly Func<bool, GameRun> startRun;
     Session? session;
     bool isAskedToClose;
     SoundOutput? sound;
     AntialiasBudget? antialiasBudget;
     int framesDrawn;
 
-    public RamvoltWindow(Func<GameRun> startRun)
+    public RamvoltWindow(Func<bool, GameRun> startRun)
     {
         this.startRun = startRun;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
@@ -55,7 +56,7 @@ sealed class RamvoltWindow : GraphicsHost
         Sdl.SetWindowMinimumSize(Window.Handle, smallest.Width, smallest.Height);
         antialiasBudget = GraphicsDevice.IsSoftware ? new AntialiasBudget() : null;
         sound = SoundOutput.Open();
-        session = new Session(new FrameRenderer(GraphicsDevice), startRun());
+        session = new Session(new FrameRenderer(GraphicsDevice), startRun(sound is not null));
         session.Run.World.Own(new DeviceInput(session.Run.World.Input, () => Picture));
 
         // The window opens once this returns: the first frame is made now, so that it opens on the loading screen, not black.

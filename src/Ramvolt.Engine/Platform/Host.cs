@@ -34,7 +34,11 @@ public sealed record Host
 
     public IPluginBridge? Plugin { get; init; }
 
-    public Action<string> CopyToClipboard { get; init; } = _ => { };
+    /// <summary>Whether the text is now on the clipboard.</summary>
+    public Func<string, bool> CopyToClipboard { get; init; } = _ => false;
+
+    /// <summary>False when no sound device could be opened: the game then plays on silently.</summary>
+    public bool HasSound { get; init; } = true;
 
     /// <summary>Shows a web page in the player's browser.</summary>
     public Action<Uri> OpenUrl { get; init; } = _ => { };

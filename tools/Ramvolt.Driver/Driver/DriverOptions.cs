@@ -22,6 +22,9 @@ public sealed record DriverOptions
 
     public Settings Settings { get; init; } = new();
 
+    /// <summary>Off, the machine has no sound device.</summary>
+    public bool HasSound { get; init; } = true;
+
     /// <summary>Called at every boot, before the first frame: the place to script the ads and the store.</summary>
     public Action<GameRun>? OnBoot { get; init; }
 }

@@ -56,8 +56,13 @@ public sealed class GameDriver : IDisposable
         Clock = Clock,
         Random = random,
         Reachability = () => Online ? Reachability.LocalAreaNetwork : Reachability.NotReachable,
-        CopyToClipboard = text => Clipboard = text,
+        CopyToClipboard = text =>
+        {
+            Clipboard = text;
+            return true;
+        },
         OpenUrl = OpenedUrls.Add,
+        HasSound = options.HasSound,
     };
 
     /// <param name="arrange">Changes the save that the game will find; with none, an empty folder makes a new player.</param>

@@ -21,6 +21,17 @@ public class SettingsTests : HudTest
         Assert.False(AudioMgr.This.isBGMMute || AudioMgr.This.isSoundMute);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_settings_say_when_the_machine_has_no_sound_device(bool hasSound)
+    {
+        using var game = GameDriver.Start(level: 6, options: new DriverOptions { HasSound = hasSound });
+        game.Click("Setting");
+        Assert.Equal(!hasSound, game.Shows(UISettingPanel.NoSoundText));
+        Assert.True(game.Find<Switch>("Sound").On.IsActive);
+    }
+
     [Fact]
     public void A_level_that_the_settings_paused_goes_on_when_they_close()
     {
@@ -36,7 +47,8 @@ public class SettingsTests : HudTest
     public void Deleting_the_account_needs_a_network_and_then_ends_the_game_with_the_progress_kept()
     {
         using var game = GameDriver.Start(Saves.Seasoned);
-        game.Click("Setting").Click("Copy");
+        game.Click("Setting").Click("Copy", settle: 0.3f);
+        Assert.True(game.Shows("Copied"));
         Assert.NotEmpty(game.Clipboard);
         Assert.Equal($"ADID:{game.Clipboard}", game.Text("ADID"));
 

@@ -24,7 +24,7 @@ public sealed class UISettingADID : Component
         btnDelete.Clicked += BtnDelete;
     }
 
-    static void BtnADID() => Host.Current.CopyToClipboard(Player.adid);
+    static void BtnADID() => UITips.Say(Host.Current.CopyToClipboard(Player.adid) ? "Copied" : "Could not copy");
 
     static void BtnDelete() => UIManager.Instance.ShowPanel(PanelType.UIWarning);
 }

@@ -3,9 +3,14 @@ namespace Ramvolt.Game.UI;
 /// <summary>Music and sound, each saved as it is switched; and below them the account.</summary>
 public sealed class UISettingPanel : BasePanel
 {
+    public const string NoSoundText = "No sound device found: the game plays silently";
+
     public required Toggle toggleMusic { get; init; }
 
     public required Toggle toggleSound { get; init; }
+
+    /// <summary>The switches keep the player's choice all the same, for a machine that has a sound device.</summary>
+    public required Label NoSound { get; init; }
 
     public required Button Btn_Close { get; init; }
 
@@ -23,6 +28,7 @@ public sealed class UISettingPanel : BasePanel
     {
         base.Show();
         (toggleMusic.IsOn, toggleSound.IsOn) = (!Player.isBGMMute, !Player.isSoundMute);
+        NoSound.SetActive(!Host.Current.HasSound);
         Account.Refresh();
     }
 

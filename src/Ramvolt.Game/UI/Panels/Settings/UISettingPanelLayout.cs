@@ -7,10 +7,11 @@ public static class UISettingPanelLayout
         var dialog = Kit.Dialog("Settings", out var close,
             Kit.ToggleRow(Icons.Music, "Music", out var music),
             Kit.ToggleRow(Icons.Speaker, "Sound", out var sound),
+            Kit.Paragraph(UISettingPanel.NoSoundText, size: 30).Named("NoSound").As(out var noSound),
             Account(out var account));
         dialog.Ribbon.Add(HiddenGMButton());
         return dialog.AsPopup(
-            new UISettingPanel { toggleMusic = music, toggleSound = sound, Btn_Close = close, Account = account });
+            new UISettingPanel { toggleMusic = music, toggleSound = sound, NoSound = noSound, Btn_Close = close, Account = account });
     }
 
     static Column Account(out UISettingADID block) =>
