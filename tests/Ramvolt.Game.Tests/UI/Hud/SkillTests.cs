@@ -39,7 +39,7 @@ public class SkillTests : HudTest
     public void An_empty_stock_takes_an_ad_watched_to_its_end()
     {
         using var game = GameDriver.Start(4, save => (save.Frozen, save.AdNum) = (0, 0));
-        Assert.True(Play(game).IsShown("FrozenAd"));
+        Assert.Equal("AD", Play(game).Text("FrozenAd"));
         Assert.False(game.Click("Frozen").Click("Skip").Shows("Slowness"));
         Assert.True(game.Click("Frozen", Ad).Shows("Slowness"));
         Assert.Equal(0, Player.Frozen);

@@ -5,6 +5,11 @@ public sealed class SkillButton : Button
 {
     readonly ItemsType skill;
     readonly Image icon, adMark;
+
+    /// <summary>Says, before the press, that an empty stock costs an ad.</summary>
+    static Image AdMark(ItemsType skill) =>
+        new Image(Frames.Pill(Palette.AdButton)).Named($"{skill}Ad").Sized(136, 64)
+            .Add(new Row(6, Kit.Icon(Icons.Ad, 44), Kit.Text("AD", 34)));
     readonly Badge stock = new();
 
     public SkillButton(ItemsType skill, Sprite picture, Color color, string placement, Action use)
@@ -15,7 +20,7 @@ public sealed class SkillButton : Button
             Kit.Glow(192, Palette.White.WithAlpha(0.5f)),
             icon = Kit.Icon(picture, 136).At(0, 6),
             stock.Named($"{skill}Num").CenterOn(Anchor.TopRight, -28, -28).Scaled(1.2f),
-            adMark = Kit.Icon(Icons.Ad, 84).Named($"{skill}Ad").CenterOn(Anchor.TopRight, -28, -28));
+            adMark = AdMark(skill).CenterOn(Anchor.TopRight, -48, -20));
         this.OnTap(() => PayThen(use, placement));
     }
 
