@@ -341,15 +341,15 @@ public class SaveFileTests : FreshRun
 
         var other = new GameSettings { SaveKey = "0123456789abcdef" };
         Assert.Equal(0, Restart(other).CoinNum);
-        Assert.True(Take(out _));
         SaveCoins(3);
         Assert.Equal(3, Restart(other).CoinNum);
-        Assert.False(Take(out _));
 
         Assert.Equal(2, Restart().CoinNum);
         Assert.True(Take(out var told));
         Assert.Equal(SaveTroubleKind.Returned, told!.Kind);
-        Assert.Equal(["PlayerData.unreadable2", "PlayerData.bak.unreadable2"], told.Kept);
+        // What the fresh start under the other key owed, and the player never closed, no longer holds.
+        Assert.Equal(["PlayerData.unreadable2", "PlayerData.bak.unreadable2", "PlayerData.bak.unreadable"], told.Kept);
+        Assert.False(Take(out _));
         SaveCoins(4);
         Assert.Equal(4, Restart().CoinNum);
 

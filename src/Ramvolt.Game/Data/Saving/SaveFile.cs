@@ -26,11 +26,11 @@ static class SaveFile
         SaveTroubles.Open(path, folder);
         var (copies, saved, backedUp, keptAs, isStale) = Survey<T>(path);
         bool isReadmitted = false;
-        if (saved is null && backedUp is null && Readmit(path, keptAs))
+        if (saved is null && backedUp is null && Readmit(path, keptAs) is { } readmitted)
         {
             (copies, saved, backedUp, var keptAgain, _) = Survey<T>(path);
             (isReadmitted, isStale) = (saved is not null, false);
-            keptAs.AddRange(keptAgain);
+            keptAs.AddRange([.. keptAgain, .. SaveTroubles.Withdraw(readmitted).Except(keptAs)]);
         }
         var trouble = (saved, backedUp) switch
         {
@@ -176,22 +176,25 @@ static class SaveFile
     /// Puts back in place the latest copy that was set aside but is proven under this key, such as one set aside while
     /// another key was in use. The place is free, since neither copy there could be loaded.
     /// </summary>
-    static bool Readmit(string path, List<string> keptAs)
+    /// <returns>The name that it was kept under; null when there is none to put back.</returns>
+    static string? Readmit(string path, List<string> keptAs)
     {
         if (GMEntry.isGMMode || File.Exists(path))
-            return false;
+            return null;
         string key = GameSettings.Current.SaveKey;
         string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? "";
         var proof = SaveCheck.ReadAll(Directory.EnumerateFiles(folder, Path.GetFileName(path) + SaveCheck.Suffix + "*"), key);
         if (proof.Sealed.Count == 0)
-            return false;
+            return null;
         string? proven = SavedCopy.SetAsideCopies(path).FirstOrDefault(copy => !keptAs.Contains(Path.GetFileName(copy))
             && SavedCopy.ReadAll(copy, out _) is { } bytes && proof.Seals(bytes, key));
         return proven is not null && Disk.Try($"put {proven} back", () =>
         {
             File.Move(proven, path);
             Log.Warning($"Put {proven} back as {path}: it is proven under this key.");
-        });
+        })
+            ? Path.GetFileName(proven)
+            : null;
     }
 
     static byte[] Encode<T>(T value) where T : class => VelmoraFW.Tool.Encrypt(value, GameSettings.Current.SaveKey);

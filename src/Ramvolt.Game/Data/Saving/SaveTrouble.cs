@@ -95,6 +95,24 @@ public static class SaveTroubles
         WriteLedger();
     }
 
+    /// <summary>
+    /// The kept file <paramref name="name"/> is back in place: what was owed about it no longer holds.
+    /// </summary>
+    /// <returns>The other kept files that the withdrawn notices named, which are still to be named.</returns>
+    public static IReadOnlyList<string> Withdraw(string name)
+    {
+        var withdrawn = Unclosed.Where(owed => owed.Kept.Contains(name)).ToList();
+        if (withdrawn.Count == 0)
+            return [];
+        Unclosed.RemoveAll(withdrawn.Contains);
+        SaveTrouble[] left = [.. Untold.Where(Unclosed.Contains)];
+        Untold.Clear();
+        foreach (var owed in left)
+            Untold.Enqueue(owed);
+        WriteLedger();
+        return [.. withdrawn.SelectMany(owed => owed.Kept).Where(kept => kept != name).Distinct()];
+    }
+
     internal static void Reset()
     {
         Untold.Clear();
