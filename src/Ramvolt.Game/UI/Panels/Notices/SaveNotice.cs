@@ -75,7 +75,9 @@ public sealed class SaveNotice : Component, IUpdate
             + "The game tries again at the next save point. Your save is in:"),
     };
 
-    static string Names(SaveTrouble trouble) => string.Join(" and ", trouble.Kept);
+    static string Names(SaveTrouble trouble) => trouble.Kept.Count < 2
+        ? string.Concat(trouble.Kept)
+        : $"{string.Join(", ", trouble.Kept.SkipLast(1))} and {trouble.Kept[^1]}";
 
     static string Loaded(SaveTrouble trouble) =>
         trouble.Loaded.EndsWith(SaveFile.BackupSuffix, StringComparison.Ordinal) ? $"its backup, {trouble.Loaded}," : trouble.Loaded;
