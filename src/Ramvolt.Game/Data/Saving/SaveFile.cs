@@ -26,7 +26,7 @@ static class SaveFile
         SaveTroubles.Open(path, folder);
         var (copies, saved, backedUp, keptAs, isStale) = Survey<T>(path);
         bool isReadmitted = false;
-        if (saved is null && backedUp is null && Readmit(path, keptAs) is { } readmitted)
+        if (saved is null && backedUp is null && Readmit<T>(path, keptAs) is { } readmitted)
         {
             (copies, saved, backedUp, var keptAgain, _) = Survey<T>(path);
             (isReadmitted, isStale) = (saved is not null, false);
@@ -173,11 +173,11 @@ static class SaveFile
     }
 
     /// <summary>
-    /// Puts back in place the latest copy that was set aside but is proven under this key, such as one set aside while
-    /// another key was in use. The place is free, since neither copy there could be loaded.
+    /// Puts back in place the latest copy that was set aside but is proven under this key and sound, such as one set aside
+    /// while another key was in use. The place is free, since neither copy there could be loaded.
     /// </summary>
     /// <returns>The name that it was kept under; null when there is none to put back.</returns>
-    static string? Readmit(string path, List<string> keptAs)
+    static string? Readmit<T>(string path, List<string> keptAs) where T : class
     {
         if (GMEntry.isGMMode || File.Exists(path))
             return null;
@@ -187,7 +187,7 @@ static class SaveFile
         if (proof.Sealed.Count == 0)
             return null;
         string? proven = SavedCopy.SetAsideCopies(path).FirstOrDefault(copy => !keptAs.Contains(Path.GetFileName(copy))
-            && SavedCopy.ReadAll(copy, out _) is { } bytes && proof.Seals(bytes, key));
+            && SavedCopy.ReadAll(copy, out _) is { } bytes && proof.Seals(bytes, key) && SavedCopy.IsSound<T>(bytes));
         return proven is not null && Disk.Try($"put {proven} back", () =>
         {
             File.Move(proven, path);

@@ -47,6 +47,10 @@ static class SavedCopy
         return null;
     }
 
+    /// <summary>Whether <paramref name="bytes"/> decipher and decode to plausible values.</summary>
+    public static bool IsSound<T>(byte[] bytes) where T : class =>
+        Decode<T>(bytes, out _) is { } value && (value as IPlausible)?.Implausibility() is null;
+
     /// <summary>The copies of the save at <paramref name="path"/> that have been set aside, the latest first.</summary>
     public static IEnumerable<string> SetAsideCopies(string path)
     {
