@@ -2,18 +2,44 @@ namespace Ramvolt.Engine;
 
 public static class AtomicFile
 {
-    /// <summary>Replaces a file so that, whenever the power fails, it is wholly the old one or wholly the new one.</summary>
+    /// <summary>
+    /// Replaces a file so that, whenever the power fails, it is wholly the old one or wholly the new one. A write that
+    /// fails leaves no draft behind.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> contents, bool ownerOnly = false)
     {
         string draft = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var file = new FileStream(draft, options))
+        try
         {
-            file.Write(contents);
-            file.Flush(flushToDisk: true);
+            using (var file = new FileStream(draft, options))
+            {
+                file.Write(contents);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            RemoveDraft(draft);
+            throw;
+        }
+    }
+
+    /// <summary>Deletes what a failed write left, if it is a plain file: whatever else stands there is not a draft of ours.</summary>
+    static void RemoveDraft(string draft)
+    {
+        try
+        {
+            var left = new FileInfo(draft);
+            if (left.Exists && left.LinkTarget is null)
+                left.Delete();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The write's own failure is the one to report.
+        }
     }
 }

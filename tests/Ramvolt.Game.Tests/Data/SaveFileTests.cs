@@ -80,7 +80,7 @@ public class SaveFileTests : FreshRun
 
         Restart();
         Assert.Equal(3, CoinsIn(Backup));
-        Assert.False(SaveTroubles.TryTake(out _));
+        Assert.False(Take(out _));
     }
 
     [Fact]
@@ -95,10 +95,142 @@ public class SaveFileTests : FreshRun
         Assert.Equal(1, Restart().CoinNum);
         Assert.Equal(1, CoinsIn(Backup));
         Assert.Equal(999_999, CoinsIn(Main + ".unreadable"));
-        Assert.True(SaveTroubles.TryTake(out var told));
+        Assert.True(Take(out var told));
         Assert.Equal(SaveTroubleKind.Recovered, told!.Kind);
         Assert.Equal(["PlayerData.unreadable"], told.Kept);
         Assert.Equal(Host.Current.DataFolder, told.Folder);
+    }
+
+    /// <summary>A save edited to a purse that play can reach, beside one damage to the proof that was kept of it.</summary>
+    [Theory]
+    [InlineData("the check deleted")]
+    [InlineData("its second copy deleted")]
+    [InlineData("a byte of the check changed")]
+    [InlineData("the seal of the check changed")]
+    public void No_single_damage_to_the_check_lets_an_edited_save_in(string damage)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        var edited = DataMgr.LoadDataByBF<PlayerData>(Main)!;
+        edited.CoinNum = 2_000_000_000;
+        Forge(edited);
+        byte[] check = File.ReadAllBytes(Check);
+        switch (damage)
+        {
+            case "the check deleted":
+                File.Delete(Check);
+                break;
+            case "its second copy deleted":
+                File.Delete(Check + ".bak");
+                break;
+            default:
+                check[damage.Contains("seal") ? ^3 : 7] ^= 0x01;
+                File.WriteAllBytes(Check, check);
+                break;
+        }
+
+        Assert.Equal(1, Restart().CoinNum);
+        Assert.True(Take(out var told));
+        Assert.Equal((SaveTroubleKind.Recovered, "PlayerData.unreadable"), (told!.Kind, told.Kept.Single()));
+    }
+
+    [Fact]
+    public void A_damaged_check_condemns_no_sound_copy_of_a_save_whose_check_had_no_second_copy()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(Check + ".bak");
+        byte[] check = File.ReadAllBytes(Check);
+        check[3] ^= 0x01;
+        File.WriteAllBytes(Check, check);
+
+        Assert.Equal(2, Restart().CoinNum);
+        Assert.False(Take(out _));
+        Assert.False(File.Exists(Main + ".unreadable") || File.Exists(Backup + ".unreadable"));
+    }
+
+    [Theory]
+    [InlineData(false, "PlayerData")]
+    [InlineData(true, "PlayerData.bak")]
+    public void Copies_put_back_from_elsewhere_beside_a_newer_check_load_and_the_player_is_told_which(
+        bool isMainDamaged, string loaded)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        byte[][] older = [File.ReadAllBytes(Main), File.ReadAllBytes(Backup)];
+        SaveCoins(3);
+        SaveCoins(4);
+        SaveCoins(5);
+        File.WriteAllBytes(Main, isMainDamaged ? [1, 2, 3] : older[0]);
+        File.WriteAllBytes(Backup, older[1]);
+
+        Assert.Equal(isMainDamaged ? 1 : 2, Restart().CoinNum);
+        Assert.True(Take(out var told));
+        Assert.Equal((SaveTroubleKind.Older, loaded), (told!.Kind, told.Loaded));
+        Assert.Equal(isMainDamaged ? ["PlayerData.unreadable"] : [], told.Kept);
+        SaveCoins(6);
+        Assert.Equal(6, Restart().CoinNum);
+        Assert.False(Take(out _));
+    }
+
+    /// <summary>Each start that ends before the player closed the notice, at any moment, owes it again.</summary>
+    [Fact]
+    public void A_notice_is_owed_across_restarts_until_the_player_has_closed_it()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllBytes(Main, [1, 2, 3]);
+        File.WriteAllBytes(Backup, [4, 5, 6]);
+
+        for (int start = 0; start < 3; start++)
+        {
+            Restart();
+            SaveCoins(0);
+            Assert.True(SaveTroubles.TryTake(out var owed));
+            Assert.Equal(SaveTroubleKind.StartedAfresh, owed!.Kind);
+            Assert.Equal(["PlayerData.unreadable", "PlayerData.bak.unreadable"], owed.Kept);
+            Assert.False(SaveTroubles.TryTake(out _));
+        }
+
+        Restart();
+        Assert.True(Take(out _));
+        Restart();
+        Assert.False(Take(out _));
+    }
+
+    [Fact]
+    public void A_restored_save_is_told_after_a_restart_though_its_save_is_whole_again()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(Main);
+
+        Assert.Equal(1, Restart().CoinNum);
+        SaveCoins(1);
+
+        Restart();
+        Assert.True(Take(out var told));
+        Assert.Equal((SaveTroubleKind.Recovered, 0), (told!.Kind, told.Kept.Count));
+    }
+
+    [Fact]
+    public void Kept_copies_that_no_notice_has_named_are_named_at_the_next_start()
+    {
+        SaveCoins(1);
+        File.WriteAllBytes(Main + ".unreadable", [1, 2, 3]);
+        File.WriteAllBytes(Backup + ".unreadable3", [4, 5, 6]);
+
+        Assert.Equal(1, Restart().CoinNum);
+        Assert.True(Take(out var told));
+        Assert.Equal(SaveTroubleKind.Kept, told!.Kind);
+        Assert.Equal(["PlayerData.bak.unreadable3", "PlayerData.unreadable"], told.Kept);
+
+        File.WriteAllBytes(Main + ".unreadable2", [7]);
+        Restart();
+        Assert.True(Take(out var later));
+        Assert.Equal(["PlayerData.unreadable2"], later!.Kept);
+        Restart();
+        Assert.False(Take(out _));
     }
 
     [Theory]
@@ -165,7 +297,7 @@ public class SaveFileTests : FreshRun
         File.WriteAllBytes(Backup, [4, 5, 6]);
 
         Assert.Equal(0, Restart().CoinNum);
-        Assert.True(SaveTroubles.TryTake(out var told));
+        Assert.True(Take(out var told));
         Assert.Equal(SaveTroubleKind.StartedAfresh, told!.Kind);
         Assert.Equal(["PlayerData.unreadable", "PlayerData.bak.unreadable"], told.Kept);
 
@@ -202,18 +334,27 @@ public class SaveFileTests : FreshRun
     }
 
     [Fact]
-    public void Playing_with_the_wrong_key_destroys_no_save()
+    public void A_key_changed_and_changed_back_loses_nothing_that_was_saved_under_it()
     {
         SaveCoins(1);
         SaveCoins(2);
 
-        Assert.Equal(0, Restart(new GameSettings { SaveKey = "0123456789abcdef" }).CoinNum);
+        var other = new GameSettings { SaveKey = "0123456789abcdef" };
+        Assert.Equal(0, Restart(other).CoinNum);
         SaveCoins(3);
-        Restart();
-        SaveCoins(4);
+        Assert.Equal(3, Restart(other).CoinNum);
 
-        Assert.Equal((2, 1), (CoinsIn(Main + ".unreadable"), CoinsIn(Backup + ".unreadable")));
-        Assert.True(File.Exists(Main + ".unreadable2"));
+        Assert.Equal(2, Restart().CoinNum);
+        Assert.True(Take(out var told));
+        Assert.Equal(SaveTroubleKind.Returned, told!.Kind);
+        // What the fresh start under the other key owed, and the player never closed, no longer holds.
+        Assert.Equal(["PlayerData.unreadable2", "PlayerData.bak.unreadable2", "PlayerData.bak.unreadable"], told.Kept);
+        Assert.False(Take(out _));
+        SaveCoins(4);
+        Assert.Equal(4, Restart().CoinNum);
+
+        Assert.Equal(3, Restart(other).CoinNum);
+        Assert.Equal(4, Restart().CoinNum);
     }
 
     [Fact]
@@ -242,10 +383,10 @@ public class SaveFileTests : FreshRun
         SaveCoins(3);
         SaveCoins(4);
 
-        Assert.True(SaveTroubles.TryTake(out var told));
+        Assert.True(Take(out var told));
         Assert.Equal(SaveTroubleKind.NotWritten, told!.Kind);
         Assert.Equal(obstacle == FullDisk ? "the disk is full" : "the game is not allowed to write there", told.Cause);
-        Assert.False(SaveTroubles.TryTake(out _));
+        Assert.False(Take(out _));
         Assert.Equal(2, Restart().CoinNum);
 
         if (Directory.Exists(draft))
@@ -253,7 +394,7 @@ public class SaveFileTests : FreshRun
         else
             File.Delete(draft);
         SaveCoins(5);
-        Assert.False(SaveTroubles.TryTake(out _));
+        Assert.False(Take(out _));
         Assert.Equal(5, Restart().CoinNum);
     }
 
@@ -289,16 +430,19 @@ public class SaveFileTests : FreshRun
         File.WriteAllBytes(Main, [1, 2, 3]);
         File.WriteAllBytes(Backup, [4, 5, 6]);
         Restart();
-        Assert.True(SaveTroubles.TryTake(out _));
+        Assert.True(Take(out _));
         string[] setAside = SetAside();
 
         Directory.CreateDirectory(InDataFolder(stoppedAt));
         SaveCoins(3);
         Directory.Delete(InDataFolder(stoppedAt));
+        while (Take(out _))
+        {
+        }
 
         Assert.Equal(coins, Restart().CoinNum);
         Assert.Equal(setAside, SetAside());
-        if (SaveTroubles.TryTake(out var told))
+        if (Take(out var told))
             Assert.Equal((SaveTroubleKind.Recovered, 0), (told!.Kind, told.Kept.Count));
     }
 
@@ -311,18 +455,20 @@ public class SaveFileTests : FreshRun
         Directory.CreateDirectory(Main);
 
         Assert.Equal(1, Restart().CoinNum);
-        Assert.True(SaveTroubles.TryTake(out var missing));
+        Assert.True(Take(out var missing));
         Assert.Equal((SaveTroubleKind.Recovered, 0), (missing!.Kind, missing.Kept.Count));
 
         SaveCoins(3);
-        Assert.True(SaveTroubles.TryTake(out var unwritable));
+        Assert.True(Take(out var unwritable));
         Assert.Equal((SaveTroubleKind.NotWritten, "a folder named PlayerData stands in its place"),
             (unwritable!.Kind, unwritable.Cause));
+
+        Assert.Empty(Directory.GetFiles(Host.Current.DataFolder, "*.tmp"));
 
         Directory.Delete(Main);
         SaveCoins(4);
         Assert.Equal(4, Restart().CoinNum);
-        Assert.False(SaveTroubles.TryTake(out _));
+        Assert.False(Take(out _));
     }
 
     [Fact]
@@ -398,6 +544,15 @@ public class SaveFileTests : FreshRun
         Game.VelmoraFW.Tool.SerializeObjectToFile(Main, record, new GameSettings().SaveKey);
 
     static string[] SetAside() => [.. Directory.GetFiles(Host.Current.DataFolder, "*.unreadable*").Order()];
+
+    /// <summary>The next notice, closed by the player as soon as it shows.</summary>
+    static bool Take(out SaveTrouble? told)
+    {
+        if (!SaveTroubles.TryTake(out told) || told is null)
+            return false;
+        SaveTroubles.Closed(told);
+        return true;
+    }
 
     static int? CoinsIn(string path) => DataMgr.LoadDataByBF<PlayerData>(path)?.CoinNum;
 }

@@ -22,8 +22,30 @@ static class SaveFile
     /// </summary>
     public static T? Load<T>(string path) where T : class
     {
-        var (copies, saved, backedUp, keptAs) = Survey<T>(path);
         string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? "";
+        SaveTroubles.Open(path, folder);
+        var (copies, saved, backedUp, keptAs, isStale) = Survey<T>(path);
+        bool isReadmitted = false;
+        if (saved is null && backedUp is null && Readmit<T>(path, keptAs) is { } readmitted)
+        {
+            (copies, saved, backedUp, var keptAgain, _) = Survey<T>(path);
+            (isReadmitted, isStale) = (saved is not null, false);
+            keptAs.AddRange([.. keptAgain, .. SaveTroubles.Withdraw(readmitted).Except(keptAs)]);
+        }
+        var trouble = (saved, backedUp) switch
+        {
+            _ when isReadmitted => SaveTroubleKind.Returned,
+            (not null, _) or (null, not null) when isStale => SaveTroubleKind.Older,
+            (null, not null) => SaveTroubleKind.Recovered,
+            (null, null) when keptAs.Count > 0 => SaveTroubleKind.StartedAfresh,
+            _ => (SaveTroubleKind?)null,
+        };
+        if (trouble is { } kind)
+        {
+            string loaded = kind == SaveTroubleKind.Older ? Path.GetFileName(saved is not null ? path : path + BackupSuffix) : "";
+            SaveTroubles.Report(new SaveTrouble(kind, folder, keptAs, Loaded: loaded));
+        }
+
         if (saved is not null && copies.Main is { } bytes)
         {
             // The backup starts from what this run starts from.
@@ -34,10 +56,6 @@ static class SaveFile
             }
             return saved;
         }
-        if (backedUp is not null)
-            SaveTroubles.Report(new SaveTrouble(SaveTroubleKind.Recovered, folder, keptAs));
-        else if (keptAs.Count > 0)
-            SaveTroubles.Report(new SaveTrouble(SaveTroubleKind.StartedAfresh, folder, keptAs));
         return backedUp;
     }
 
@@ -78,7 +96,8 @@ static class SaveFile
     {
         File.Delete(path);
         File.Delete(path + BackupSuffix);
-        File.Delete(SaveCheck.PathFor(path));
+        foreach (string check in SaveCheck.PathsFor(path))
+            File.Delete(check);
         Known.Remove(path);
     }
 
@@ -115,15 +134,67 @@ static class SaveFile
         copies.Main = bytes;
     }
 
-    /// <summary>Finds which of the save and its backup are sound, and sets aside those that are not.</summary>
-    static (SoundCopies Copies, T? Saved, T? BackedUp, List<string> KeptAs) Survey<T>(string path) where T : class
+    /// <summary>
+    /// Finds which of the save and its backup are sound, and sets aside those that are not. Where a sealed check lists
+    /// one of them, the other loads only if listed too; where no check lists either, the checks are older than the
+    /// copies, which are judged by their values alone, as are those of a save from before there were checks.
+    /// </summary>
+    static (SoundCopies Copies, T? Saved, T? BackedUp, List<string> KeptAs, bool IsStale) Survey<T>(string path) where T : class
     {
-        var digests = SaveCheck.Read(path, GameSettings.Current.SaveKey);
+        string key = GameSettings.Current.SaveKey;
+        var proof = SaveCheck.Read(path, key);
+        var main = SavedCopy.Find(path);
+        var backup = SavedCopy.Find(path + BackupSuffix);
+        byte[][] present = [.. new[] { main?.Bytes, backup?.Bytes }.OfType<byte[]>()];
+        bool isSealed = present.Any(bytes => proof.Seals(bytes, key));
+        bool isStale = proof.HasTrace && !present.Any(bytes => proof.Lists(bytes, key));
+        Func<byte[], bool> admitted = bytes => !isSealed || proof.Lists(bytes, key);
+
         List<string> keptAs = [];
-        var saved = SavedCopy.Open<T>(path, digests, keptAs);
-        var backedUp = SavedCopy.Open<T>(path + BackupSuffix, digests, keptAs);
+        var saved = SavedCopy.Open<T>(main, admitted, keptAs);
+        var backedUp = SavedCopy.Open<T>(backup, admitted, keptAs);
+        if (!GMEntry.isGMMode)
+            SetAsideBrokenChecks(path, key);
         var copies = Known[path] = new SoundCopies { Main = saved?.Bytes, Backup = backedUp?.Bytes };
-        return (copies, saved?.Value, backedUp?.Value, keptAs);
+        return (copies, saved?.Value, backedUp?.Value, keptAs, isStale);
+    }
+
+    /// <summary>
+    /// Keeps a check whose seal fails under this key out of the way of the next save: it may be whole under another
+    /// key, and prove the copies that were set aside under this one once that key is back.
+    /// </summary>
+    static void SetAsideBrokenChecks(string path, string key)
+    {
+        foreach (string check in SaveCheck.PathsFor(path).Where(File.Exists))
+        {
+            if (!SaveCheck.IsSealed(check, key))
+                Disk.Try($"set {check} aside", () => SavedCopy.SetAside(check));
+        }
+    }
+
+    /// <summary>
+    /// Puts back in place the latest copy that was set aside but is proven under this key and sound, such as one set aside
+    /// while another key was in use. The place is free, since neither copy there could be loaded.
+    /// </summary>
+    /// <returns>The name that it was kept under; null when there is none to put back.</returns>
+    static string? Readmit<T>(string path, List<string> keptAs) where T : class
+    {
+        if (GMEntry.isGMMode || File.Exists(path))
+            return null;
+        string key = GameSettings.Current.SaveKey;
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? "";
+        var proof = SaveCheck.ReadAll(Directory.EnumerateFiles(folder, Path.GetFileName(path) + SaveCheck.Suffix + "*"), key);
+        if (proof.Sealed.Count == 0)
+            return null;
+        string? proven = SavedCopy.SetAsideCopies(path).FirstOrDefault(copy => !keptAs.Contains(Path.GetFileName(copy))
+            && SavedCopy.ReadAll(copy, out _) is { } bytes && proof.Seals(bytes, key) && SavedCopy.IsSound<T>(bytes));
+        return proven is not null && Disk.Try($"put {proven} back", () =>
+        {
+            File.Move(proven, path);
+            Log.Warning($"Put {proven} back as {path}: it is proven under this key.");
+        })
+            ? Path.GetFileName(proven)
+            : null;
     }
 
     static byte[] Encode<T>(T value) where T : class => VelmoraFW.Tool.Encrypt(value, GameSettings.Current.SaveKey);

@@ -27,6 +27,35 @@ public class SaveNoticeTests
         Assert.Equal(damaged, File.ReadAllBytes(save + ".unreadable"));
     }
 
+    /// <summary>Both copies are damaged, and the game is closed while its loading screen is up, twice over.</summary>
+    [Fact]
+    public void A_close_before_the_notice_was_on_screen_loses_it_at_no_start()
+    {
+        using var game = GameDriver.Start(level: 125, options: new DriverOptions { WaitsForLoading = false });
+        game.RunUntil(() => DataMgr.IsUIInit).LoseFocus().Kill();
+        string save = Path.Combine(game.DataFolder, "PlayerData");
+        byte[] damaged = File.ReadAllBytes(save);
+        damaged[damaged.Length / 2] ^= 0x20;
+        File.WriteAllBytes(save, damaged);
+        File.WriteAllBytes(save + ".bak", damaged);
+
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart().Run(0.2f);
+            Assert.False(DataMgr.IsUIInit);
+            game.Quit();
+        }
+        game.Restart().RunUntil(() => DataMgr.IsUIInit).Run(1);
+        Assert.True(game.Shows("A Fresh Start"));
+        Assert.True(game.Shows("PlayerData.unreadable and PlayerData.bak.unreadable"));
+
+        game.Quit().Restart().RunUntil(() => DataMgr.IsUIInit).Run(1);
+        Assert.True(game.Shows("A Fresh Start"));
+        game.Click("SaveNoticeOk").Quit().Restart().RunUntil(() => DataMgr.IsUIInit).Run(1);
+        Assert.False(game.IsShown("SaveNoticeOk"));
+        Assert.Equal(damaged, File.ReadAllBytes(save + ".unreadable"));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_written_is_told_once_and_the_next_save_point_that_can_write_does()
     {

@@ -16,6 +16,9 @@ public sealed class SaveNotice : Component, IUpdate
     /// <summary>The notice covers the map, so a level holds still under it, as it does for an ad.</summary>
     bool holdsLevel;
 
+    /// <summary>The trouble on screen, which stays owed until the player closes it.</summary>
+    SaveTrouble? shown;
+
     public bool IsShown => Dialog.ActiveSelf;
 
     public void Update()
@@ -24,6 +27,7 @@ public sealed class SaveNotice : Component, IUpdate
             return;
         var (title, message) = Words(trouble);
         (Dialog.Ribbon.Title.Text, Message.Text, Place.Text) = (title, message, trouble.Folder);
+        shown = trouble;
         holdsLevel = DataMgr.gameState == GameState.Playing && !DataMgr.IsPause;
         DataMgr.IsPause |= holdsLevel;
         Dialog.SetActive(true);
@@ -34,6 +38,9 @@ public sealed class SaveNotice : Component, IUpdate
     void Close()
     {
         Dialog.SetActive(false);
+        if (shown is not null)
+            SaveTroubles.Closed(shown);
+        shown = null;
         if (holdsLevel)
             DataMgr.IsPause = holdsLevel = false;
     }
@@ -49,10 +56,29 @@ public sealed class SaveNotice : Component, IUpdate
         SaveTroubleKind.StartedAfresh => ("A Fresh Start",
             "Neither your save nor its backup could be read, so a new game has begun. "
             + $"They are kept, unchanged, as {Names(trouble)} in:"),
+        SaveTroubleKind.Older when trouble.Kept.Count == 0 => ("An Older Save",
+            $"Your save is older than the game's record of it, as when it is put back from a copy, so {Loaded(trouble)} "
+            + "was loaded as it is. It is in:"),
+        SaveTroubleKind.Older => ("An Older Save",
+            $"Your save is older than the game's record of it, as when it is put back from a copy, so {Loaded(trouble)} "
+            + $"was loaded as it is. What could not be read is kept, unchanged, as {Names(trouble)} in:"),
+        SaveTroubleKind.Returned when trouble.Kept.Count == 0 => ("Save Restored",
+            "A save of yours that had been set aside can be read again, so your game goes on from it. It is in:"),
+        SaveTroubleKind.Returned => ("Save Restored",
+            "A save of yours that had been set aside can be read again, so your game goes on from it. "
+            + $"The saves that could not be read are kept, unchanged, as {Names(trouble)} in:"),
+        SaveTroubleKind.Kept => ("Saves Kept",
+            "Saves of yours that could not be read were set aside at an earlier start. "
+            + $"They are kept, unchanged, as {Names(trouble)} in:"),
         _ => ("Progress Not Saved",
             $"Your progress could not be saved: {trouble.Cause}. Your last save is safe. "
             + "The game tries again at the next save point. Your save is in:"),
     };
 
-    static string Names(SaveTrouble trouble) => string.Join(" and ", trouble.Kept);
+    static string Names(SaveTrouble trouble) => trouble.Kept.Count < 2
+        ? string.Concat(trouble.Kept)
+        : $"{string.Join(", ", trouble.Kept.SkipLast(1))} and {trouble.Kept[^1]}";
+
+    static string Loaded(SaveTrouble trouble) =>
+        trouble.Loaded.EndsWith(SaveFile.BackupSuffix, StringComparison.Ordinal) ? $"its backup, {trouble.Loaded}," : trouble.Loaded;
 }
