@@ -44,9 +44,8 @@ static class SaveCheck
             return null;
         try
         {
-            if (new FileInfo(check).Length > MostDigests * (2 * DigestBytes + 1))
-                throw new InvalidDataException("It is too long.");
-            byte[][] lines = [.. File.ReadAllLines(check).Where(line => line.Length > 0).Select(Parse)];
+            byte[][] lines = [.. (DataFile.ReadLines(check, MostDigests * (2 * DigestBytes + 1)) ?? [])
+                .Where(line => line.Length > 0).Select(Parse)];
             if (lines is not [.. var digests, var seal] || !CryptographicOperations.FixedTimeEquals(seal, Seal(digests, saveKey)))
                 throw new InvalidDataException("Its seal does not match it.");
             return digests;
