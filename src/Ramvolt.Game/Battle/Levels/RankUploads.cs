@@ -54,7 +54,7 @@ static class RankUploads
     }
 
     static void Count(ref int score, ref long periodEnd, long currentPeriodEnd, int gain) =>
-        (score, periodEnd) = (periodEnd == currentPeriodEnd ? score + gain : gain, currentPeriodEnd);
+        (score, periodEnd) = (periodEnd == currentPeriodEnd ? RewardGrants.Plus(score, gain) : gain, currentPeriodEnd);
 
     // Error level is how the publisher's log service gets to hear of it.
     static void Upload(int ranking, int score, long periodEnd, string what) => VelmoraApp.UploadPM(ranking, score, result =>
