@@ -8,6 +8,8 @@ public static class Program
 {
     const int Failed = 1, BadUsage = 2;
 
+    const string StartupProfile = "startup.profile";
+
     /// <summary>Logged once the first picture is on its way to the screen, which tells how long a start takes.</summary>
     public const string FirstFrameNote = "The first frame is drawn.";
 
@@ -39,9 +41,10 @@ public static class Program
         using var log = new LogFile(folder.PathOf(LogFile.Name));
         var settings = SettingsFile.Load(folder.PathOf(SettingsFile.Name));
 
-        // Spare cores compile ahead whatever the last start needed.
+        // Spare cores compile ahead whatever the last start needed. The runtime reads and writes the file in its own way.
         ProfileOptimization.SetProfileRoot(folder.Path);
-        ProfileOptimization.StartProfile("startup.profile");
+        if (Usable(folder.PathOf(StartupProfile)))
+            ProfileOptimization.StartProfile(StartupProfile);
 
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, log);
         try
@@ -56,6 +59,20 @@ public static class Program
         catch (Exception fault) when (fault is not StartupException)
         {
             return ReportCrash(fault, log);
+        }
+    }
+
+    static bool Usable(string path)
+    {
+        try
+        {
+            DataFile.Check(path);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Starts without {path}: {failure.Message}");
+            return false;
         }
     }
 

@@ -12,7 +12,9 @@ public sealed class DataFolder : IDisposable
         {
             Path = Directory.CreateDirectory(path).FullName;
             File.Create(PathOf($"{Guid.NewGuid():N}.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
-            claim = new FileStream(PathOf("running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            string claimed = PathOf("running.lock");
+            DataFile.Check(claimed);
+            claim = new FileStream(claimed, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {

@@ -55,7 +55,7 @@ public sealed class LogFile : IDisposable
     }
 
     // Unbuffered, so that the last line before a crash is on the disk.
-    FileStream Open() => new(Path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    FileStream Open() => DataFile.Append(Path);
 
     void Close()
     {

@@ -48,7 +48,7 @@ public static class SettingsFile
         {
             if (!File.Exists(path))
                 AtomicFile.Write(path, ToJson(firstRun), ownerOnly: true);
-            using var file = File.OpenRead(path);
+            using var file = new MemoryStream(DataFile.Read(path, DataFile.SmallFile) ?? throw new FileNotFoundException($"{path} is gone."));
             return new ConfigurationBuilder().AddJsonStream(file).Build();
         }
         catch (JsonException failure)

@@ -6,14 +6,19 @@ public static class AtomicFile
     /// Replaces a file so that, whenever the power fails, it is wholly the old one or wholly the new one. A write that
     /// fails leaves no draft behind.
     /// </summary>
+    /// <remarks>
+    /// The draft is always a new file: whatever lay under its name, a link that leads out of the data folder among them,
+    /// is removed rather than written through. The rename then replaces what is at the path itself, never what it leads to.
+    /// </remarks>
     public static void Write(string path, ReadOnlySpan<byte> contents, bool ownerOnly = false)
     {
         string draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
+            File.Delete(draft);
             using (var file = new FileStream(draft, options))
             {
                 file.Write(contents);

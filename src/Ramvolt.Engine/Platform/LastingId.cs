@@ -14,7 +14,7 @@ public sealed class LastingId(string path)
         string drawn = Guid.NewGuid().ToString("N");
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept))
+            if (Guid.TryParse(DataFile.ReadText(path), out var kept))
                 return kept.ToString("N");
             AtomicFile.Write(path, Encoding.ASCII.GetBytes(drawn), ownerOnly: true);
         }

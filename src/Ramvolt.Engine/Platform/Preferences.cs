@@ -30,7 +30,9 @@ public sealed class Preferences(string path)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [] : [];
+            return DataFile.Read(path, DataFile.SmallFile) is { } bytes
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? []
+                : [];
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
         {

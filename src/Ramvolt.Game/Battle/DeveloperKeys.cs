@@ -11,9 +11,9 @@ sealed class DeveloperKeys
 
     public DeveloperKeys() => shortcuts =
     [
-        (Key.Keypad1, () => SetCoins(Player.CoinNum + Fortune)),
+        (Key.Keypad1, () => SetCoins(RewardGrants.Plus(Player.CoinNum, Fortune))),
         (Key.Keypad2, () => SetCoins(0)),
-        (Key.Keypad3, () => SetGems(Player.DiomandNum + Fortune)),
+        (Key.Keypad3, () => SetGems(RewardGrants.Plus(Player.DiomandNum, Fortune))),
         (Key.Keypad4, () => SetGems(0)),
         (Key.Keypad5, SkipLevel),
         (Key.Keypad6, WinTheLevel),
@@ -32,8 +32,8 @@ sealed class DeveloperKeys
         (Key.F10, () => Toggle(ref isWeaponPanelOpen, PanelType.UIWeaponUpgradePanel, UIWeaponUpgradePanel.Instance.ShowBtnAni)),
         (Key.P, () => Wear(Player.CurPlayerId + 1)),
         (Key.O, () => Wear(1)),
-        (Key.F12, () => Player.GuardBatteryInfos.ForEach(turret => turret.UpGradeNum += Pieces)),
-        (Key.F11, () => Player.WeaponInfos.ForEach(gun => gun.UpGradeNum += Pieces)),
+        (Key.F12, () => Player.GuardBatteryInfos.ForEach(turret => turret.UpGradeNum = RewardGrants.Plus(turret.UpGradeNum, Pieces))),
+        (Key.F11, () => Player.WeaponInfos.ForEach(gun => gun.UpGradeNum = RewardGrants.Plus(gun.UpGradeNum, Pieces))),
     ];
 
     static PlayerData Player => DataMgr.playerData;

@@ -14,12 +14,14 @@ public static class RewardGrants
         public void Grant(ItemsType item, int count)
         {
             ref int stock = ref StockOf(data, item);
-            // A hoard stops at the top rather than turning into a debt.
-            stock = int.CreateSaturating((long)stock + count);
+            stock = Plus(stock, count);
         }
 
         public int CountOf(ItemsType item) => StockOf(data, item);
     }
+
+    /// <summary>A hoard or a tally stops at the top rather than turning into a debt.</summary>
+    public static int Plus(int count, int gain) => int.CreateSaturating((long)count + gain);
 
     static ref int StockOf(PlayerData data, ItemsType item)
     {

@@ -63,7 +63,7 @@ public sealed class Typeface : ITypeface
     {
         try
         {
-            return Path.IsPathRooted(path) && File.Exists(path) ? FontFile.Read(File.ReadAllBytes(path)) : null;
+            return Path.IsPathRooted(path) && DataFile.Read(path, DataFile.LargeFile) is { } bytes ? FontFile.Read(bytes) : null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

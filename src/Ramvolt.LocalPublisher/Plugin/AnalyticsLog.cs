@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Ramvolt.LocalPublisher.Plugin;
 
@@ -14,7 +15,7 @@ public sealed class AnalyticsLog
 
     /// <summary>The latest calls, oldest first and without their times, such as "Event LEVEL 5 PASS".</summary>
     public IReadOnlyList<string> Read() =>
-        File.Exists(path) ? [.. File.ReadLines(path).Select(line => line[(line.IndexOf('\t') + 1)..])] : [];
+        [.. (DataFile.ReadLines(path, 2 * MaxBytes) ?? []).Select(line => line[(line.IndexOf('\t') + 1)..])];
 
     internal void Write(string method, IEnumerable<object?> values)
     {
@@ -23,7 +24,8 @@ public sealed class AnalyticsLog
         {
             if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes } full)
                 full.MoveTo(path + ".old", overwrite: true);
-            File.AppendAllText(path, $"{clock.GetUtcNow():u}\t{string.Join(' ', words).ReplaceLineEndings(" ")}\n");
+            using var file = DataFile.Append(path);
+            file.Write(Encoding.UTF8.GetBytes($"{clock.GetUtcNow():u}\t{string.Join(' ', words).ReplaceLineEndings(" ")}\n"));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -12,7 +12,7 @@ public static class ReplyCache
         public JsonObject? GetCacheData(string cachekey)
         {
             string text = "";
-            TryOn(cachekey, path => text = File.Exists(path) ? File.ReadAllText(path) : "");
+            TryOn(cachekey, path => text = DataFile.ReadText(path) ?? "");
             var cached = client.Http_to_JObject(text, 0, needUrlDecode: true);
             if (cached is null && text is not "" && client.ReportsBadCache)
                 Log.Error($"获取本地缓存结果异常: {cachekey}");

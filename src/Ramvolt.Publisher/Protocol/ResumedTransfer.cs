@@ -29,6 +29,7 @@ sealed class ResumedTransfer(HttpMessageHandler transport, string url, string pa
 
         // Not shared, so a second download of the same file fails here and leaves the first alone.
         new FileInfo(path).Directory?.Create();
+        DataFile.Check(path);
         file = Keep(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0));
         if (file.Length > Total)
             file.SetLength(0);

@@ -4,24 +4,13 @@ namespace Ramvolt.Game.Tests.Data;
 
 public class SaveFileTests : FreshRun
 {
-    const string FullDisk = "/dev/full";
-
     static string Main => DataPath.PlayerDataFilePath;
 
     static string Backup => Main + ".bak";
 
     public static TheoryData<string> Damages => ["empty", "cut short", "cut at a block", "noise", "grown", "huge"];
 
-    public static TheoryData<string, string> Obstacles
-    {
-        get
-        {
-            var cases = new TheoryData<string, string> { { "a folder", "PlayerData" }, { "a folder", "PlayerData.check" } };
-            if (File.Exists(FullDisk))
-                cases.Add(FullDisk, "PlayerData");
-            return cases;
-        }
-    }
+    public static TheoryData<string> Obstacles => ["PlayerData", "PlayerData.check"];
 
     /// <summary>Values that the game can never have written, each of which broke a start or a level.</summary>
     public static TheoryData<string> Impossible =>
@@ -370,29 +359,23 @@ public class SaveFileTests : FreshRun
 
     [Theory]
     [MemberData(nameof(Obstacles))]
-    public void A_save_that_cannot_be_written_leaves_the_old_one_and_is_told_once(string obstacle, string file)
+    public void A_save_that_cannot_be_written_leaves_the_old_one_and_is_told_once(string file)
     {
         SaveCoins(1);
         SaveCoins(2);
         string draft = InDataFolder(file + ".tmp");
-        if (obstacle == FullDisk)
-            File.CreateSymbolicLink(draft, FullDisk);
-        else
-            Directory.CreateDirectory(draft);
+        Directory.CreateDirectory(draft);
 
         SaveCoins(3);
         SaveCoins(4);
 
         Assert.True(Take(out var told));
         Assert.Equal(SaveTroubleKind.NotWritten, told!.Kind);
-        Assert.Equal(obstacle == FullDisk ? "the disk is full" : "the game is not allowed to write there", told.Cause);
+        Assert.Equal("the game is not allowed to write there", told.Cause);
         Assert.False(Take(out _));
         Assert.Equal(2, Restart().CoinNum);
 
-        if (Directory.Exists(draft))
-            Directory.Delete(draft);
-        else
-            File.Delete(draft);
+        Directory.Delete(draft);
         SaveCoins(5);
         Assert.False(Take(out _));
         Assert.Equal(5, Restart().CoinNum);

@@ -15,6 +15,9 @@ public sealed class MonkeyChecks(GameDriver game) : IDisposable
             return;
         CheckPurse(DataMgr.playerData);
         CheckSaveLoads();
+        // A save point keeps such a record off the disk, so the save alone would never show it.
+        if (DataMgr.playerData.Implausibility() is { } impossible)
+            throw new PlaytestException($"The game holds what no save may: {impossible}");
         Payouts.CheckNothingOwedInPlay();
     }
 

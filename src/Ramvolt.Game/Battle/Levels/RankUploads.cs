@@ -54,7 +54,7 @@ static class RankUploads
     }
 
     static void Count(ref int score, ref long periodEnd, long currentPeriodEnd, int gain) =>
-        (score, periodEnd) = (periodEnd == currentPeriodEnd ? score + gain : gain, currentPeriodEnd);
+        (score, periodEnd) = (periodEnd == currentPeriodEnd ? RewardGrants.Plus(score, gain) : gain, currentPeriodEnd);
 
     // A score that the server took is news, not a fault: an error would also go out to the publisher's error reports.
     static void Upload(int ranking, int score, long periodEnd, string what) => VelmoraApp.UploadPM(ranking, score, result =>

@@ -36,7 +36,7 @@ public sealed class Coin : Pickup
     protected override void Collect(PlayerData player)
     {
         player.Grant(ItemsType.coin, Num);
-        player.NowCoinNum += Num;
+        player.NowCoinNum = RewardGrants.Plus(player.NowCoinNum, Num);
         DataMgr.LevelCoin += Num;
         GameManager.Instance.CoinChange();
         PlayerController.Instance.GetText(true, Num);

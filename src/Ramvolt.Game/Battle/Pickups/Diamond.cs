@@ -22,7 +22,7 @@ public sealed class Diamond : Pickup
     protected override void Collect(PlayerData player)
     {
         player.Grant(ItemsType.gem, 1);
-        player.NowDiomandNum++;
+        player.NowDiomandNum = RewardGrants.Plus(player.NowDiomandNum, 1);
         DataMgr.LevelGem++;
         GameManager.Instance.DiomandChange();
         PlayerController.Instance.GetText(false, 1);

@@ -22,7 +22,8 @@ public sealed class AssetBundle
     {
         try
         {
-            using var zip = ZipFile.OpenRead(path);
+            byte[] file = DataFile.Read(path, (int)MaxBytes) ?? throw new FileNotFoundException($"{path} is gone.");
+            using var zip = new ZipArchive(new MemoryStream(file));
             var bundle = new AssetBundle();
             long room = MaxBytes;
             foreach (var entry in zip.Entries.Where(entry => entry.Name != ""))

@@ -43,7 +43,7 @@ public sealed class CSVFileTool
 
     public void OpenCSV()
     {
-        string[] lines = File.ReadAllLines(filePath);
+        string[] lines = DataFile.ReadLines(filePath, DataFile.LargeFile) ?? throw new FileNotFoundException($"{filePath} is gone.");
         dataArray.Clear();
         dataArray.AddRange(lines.Select(line => line.Split(',').ToList()));
         colCount = dataArray is [var header, ..] ? header.Count : 0;

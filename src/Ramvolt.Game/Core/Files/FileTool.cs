@@ -33,10 +33,11 @@ public static class FileTool
     public static void createORwriteFile(string fileName, string info) =>
         AtomicFile.Write(RootPath + fileName, Encoding.UTF8.GetBytes($"{info}\n"));
 
-    public static string? ReadAllFile(string fileName) => Read(fileName, File.ReadAllText, Log.Error);
+    public static string? ReadAllFile(string fileName) => Read(fileName, path => DataFile.ReadText(path), Log.Error);
 
     /// <summary>The first line.</summary>
-    public static string? ReadFile(string fileName) => Read(fileName, path => File.ReadLines(path).FirstOrDefault(), Log.Info);
+    public static string? ReadFile(string fileName) =>
+        Read(fileName, path => DataFile.ReadLines(path)?.FirstOrDefault(), Log.Info);
 
     public static bool IsFileExists(string fileName) => File.Exists(RootPath + fileName);
 

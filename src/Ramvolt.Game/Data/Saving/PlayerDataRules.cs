@@ -22,6 +22,15 @@ static class PlayerDataRules
     /// <summary>The pass's track has this many steps; the claims are a flag for each.</summary>
     const int MostPassSteps = 100;
 
+    /// <summary>A hundred kills a second, all day long: more than every gun and turret together can make.</summary>
+    const int MostKillsADay = 100 * 24 * 3600;
+
+    /// <summary>No clock that the game reads, however wrong, stands past the year 3000, nor does any wait end there.</summary>
+    static readonly long LastSecond = new DateTimeOffset(3000, 1, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+
+    /// <summary>Ids, names and versions are a few dozen characters at most.</summary>
+    const int LongestText = 256;
+
     public static string? FirstBroken(PlayerData record)
     {
         int mostRooms = RoomConfig.list.Values.CountBy(room => room.MapID).Max(rooms => rooms.Value);
@@ -44,15 +53,76 @@ static class PlayerDataRules
             ?? Map(record, mostRooms)
             ?? Check(record.IsClaim.Count <= MostPassSteps, "IsClaim.Count", record.IsClaim.Count)
             ?? Check(record.IsClaimPro.Count <= MostPassSteps, "IsClaimPro.Count", record.IsClaimPro.Count)
-            ?? Check(record.orders.Count <= MostOrders, "orders.Count", record.orders.Count);
+            ?? Check(record.orders.Count <= MostOrders, "orders.Count", record.orders.Count)
+            ?? Check(record.Passlevel is >= 0 and <= HighestLevel, "Passlevel", record.Passlevel)
+            ?? Check(record.KillNum is >= 0 and <= MostKillsADay, "KillNum", record.KillNum)
+            ?? Times(record)
+            ?? Texts(record);
     }
 
     static string? Purse(PlayerData record) =>
         Check(record.CoinNum >= 0, "CoinNum", record.CoinNum)
         ?? Check(record.DiomandNum >= 0, "DiomandNum", record.DiomandNum)
         ?? Check(record.AdNum >= 0, "AdNum", record.AdNum)
-        ?? Check(float.IsFinite(record.HangUpCoin) && record.HangUpCoin >= 0, "HangUpCoin", record.HangUpCoin)
-        ?? Check(float.IsFinite(record.HangUpGem) && record.HangUpGem >= 0, "HangUpGem", record.HangUpGem);
+        ?? Patrol(record.HangUpCoin, new PlayerData().HangUpCoin, PatrolConfig.list.Values.Max(row => row.coin) / 60, "HangUpCoin")
+        ?? Patrol(record.HangUpGem, new PlayerData().HangUpGem, PatrolConfig.list.Values.Max(row => row.gem) / 600, "HangUpGem");
+
+    /// <summary>
+    /// The patrol's purse starts full and earns only while a patrol is out, at most twelve hours at the best rate, and
+    /// a claim empties it before the next one sets out; twice that leaves room to spare.
+    /// </summary>
+    static string? Patrol(float purse, float starting, double mostASecond, string name) =>
+        Check(float.IsFinite(purse) && purse >= 0 && purse <= starting + 2 * mostASecond * PatrolTimer.Seconds, name, purse);
+
+    /// <summary>Every moment that the record keeps, in the game's seconds.</summary>
+    static string? Times(PlayerData record)
+    {
+        (long Second, string Name)[] times =
+        [
+            (record.setUpTime, nameof(record.setUpTime)), (record.SETTime, nameof(record.SETTime)),
+            (record.day_end, nameof(record.day_end)), (record.day_end_last, nameof(record.day_end_last)),
+            (record.week_end, nameof(record.week_end)), (record.week_end_last, nameof(record.week_end_last)),
+            (record.GemTime, nameof(record.GemTime)), (record.GemDay, nameof(record.GemDay)),
+            (record.UpgradeDay, nameof(record.UpgradeDay)), (record.CanUpgradeTime, nameof(record.CanUpgradeTime)),
+            (record.CanUnlockGuardTime, nameof(record.CanUnlockGuardTime)),
+            (record.CanUpgradeGuardTime, nameof(record.CanUpgradeGuardTime)), (record.GiftDay, nameof(record.GiftDay)),
+            (record.LastADGetGemsDay, nameof(record.LastADGetGemsDay)), (record.MercDay, nameof(record.MercDay)),
+            (record.HangUpStartTime, nameof(record.HangUpStartTime)), (record.HangUpEndTime, nameof(record.HangUpEndTime)),
+            (record.HangUpDay, nameof(record.HangUpDay)), (record.HangUpClaim, nameof(record.HangUpClaim)),
+            (record.HangUpClaimEnd, nameof(record.HangUpClaimEnd)),
+            (record.WeaponChestStartTime, nameof(record.WeaponChestStartTime)),
+            (record.WeaponChestEndTime, nameof(record.WeaponChestEndTime)),
+            (record.TowerChestStartTime, nameof(record.TowerChestStartTime)),
+            (record.TowerChestEndTime, nameof(record.TowerChestEndTime)),
+            (record.GiftPayTime1, nameof(record.GiftPayTime1)), (record.GiftPayTime1End, nameof(record.GiftPayTime1End)),
+            (record.GiftPayTime2, nameof(record.GiftPayTime2)), (record.GiftPayTime2End, nameof(record.GiftPayTime2End)),
+            (record.SkillTime, nameof(record.SkillTime)), (record.SkillTimeEnd, nameof(record.SkillTimeEnd)),
+            (record.KillRankEndTime, nameof(record.KillRankEndTime)), (record.LevelRankEndTime, nameof(record.LevelRankEndTime)),
+            (record.LastKillRankEndTime, nameof(record.LastKillRankEndTime)),
+            (record.LastLevelRankEndTime, nameof(record.LastLevelRankEndTime)),
+        ];
+        string? broken = null;
+        foreach (var (second, name) in times)
+            broken ??= Check(second >= 0 && second <= LastSecond, name, second);
+        return broken;
+    }
+
+    static string? Texts(PlayerData record)
+    {
+        (string Text, string Name)[] texts =
+        [
+            (record.uid, nameof(record.uid)), (record.adid, nameof(record.adid)), (record.UserName, nameof(record.UserName)),
+            (record.Password, nameof(record.Password)), (record.NickName, nameof(record.NickName)), (record.ver, nameof(record.ver)),
+            (record.version, nameof(record.version)), (record.Name, nameof(record.Name)),
+        ];
+        string? broken = null;
+        foreach (var (text, name) in texts)
+        {
+            // The length alone is named: a text may be a secret.
+            broken ??= Check((text?.Length ?? 0) <= LongestText, $"{name}.Length", text?.Length ?? 0);
+        }
+        return broken;
+    }
 
     static string? Gear(PlayerData record)
     {
@@ -69,7 +139,8 @@ static class PlayerDataRules
         {
             broken ??= Row(WeaponConfig.list, gun.Id, "WeaponInfos.Id")
                 ?? Check(gun.WeaponLv is >= 1 and <= GearProgress.TopLevel, "WeaponLv", gun.WeaponLv)
-                ?? Check(gun.UpGradeNum >= 0, "WeaponInfos.UpGradeNum", gun.UpGradeNum);
+                ?? Check(gun.UpGradeNum >= 0, "WeaponInfos.UpGradeNum", gun.UpGradeNum)
+                ?? Check(gun.KillNum >= 0, "WeaponInfos.KillNum", gun.KillNum);
         }
         foreach (var turret in record.GuardBatteryInfos)
         {

@@ -92,9 +92,8 @@ static class SaveCheck
     {
         try
         {
-            if (new FileInfo(check).Length > MostDigests * (2 * DigestBytes + 1))
-                throw new InvalidDataException("It is too long.");
-            return [.. File.ReadAllLines(check).Where(line => line.Length == 2 * DigestBytes).SelectMany(Parse)];
+            string[] lines = DataFile.ReadLines(check, MostDigests * (2 * DigestBytes + 1)) ?? [];
+            return [.. lines.Where(line => line.Length == 2 * DigestBytes).SelectMany(Parse)];
         }
         catch (Exception failure) when (Disk.IsFailure(failure) || failure is InvalidDataException)
         {

@@ -66,10 +66,19 @@ static class SaveFile
     /// Writes the save, after making the last sound one the backup; on request also a first backup if there is none.
     /// Nothing is written in game-master mode. A save that cannot be written is told once, until one is again.
     /// </summary>
+    /// <remarks>
+    /// A record that the next start would refuse is not written either, for it would cost the player the last sound
+    /// save as well: that one stays, and the fault goes to the log.
+    /// </remarks>
     public static void Save<T>(string path, T? value, bool ensureBackup) where T : class
     {
         if (value is null || GMEntry.isGMMode)
             return;
+        if ((value as IPlausible)?.Implausibility() is { } broken)
+        {
+            Log.Error($"Did not save {path}, for the next start would refuse it: {broken}");
+            return;
+        }
         var copies = Known.TryGetValue(path, out var known) ? known : Survey<T>(path).Copies;
         byte[] bytes = Encode(value);
         if (Disk.Try($"write {path}", () => Write(path, bytes, copies, ensureBackup)))

@@ -156,9 +156,7 @@ public static class SaveTroubles
             return owed;
         try
         {
-            if (new FileInfo(ledger).Length > MostBytes)
-                throw new InvalidDataException("It is too long.");
-            foreach (string[] fields in File.ReadAllLines(ledger).Select(line => line.Split('\t')))
+            foreach (string[] fields in (DataFile.ReadLines(ledger, MostBytes) ?? []).Select(line => line.Split('\t')))
             {
                 if (fields is [Told, var name])
                     Named.Add(name);

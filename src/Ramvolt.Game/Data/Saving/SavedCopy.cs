@@ -67,9 +67,7 @@ static class SavedCopy
         try
         {
             fault = null;
-            return new FileInfo(file).Length <= RecordSerializer.MaxBytes
-                ? File.ReadAllBytes(file)
-                : throw new InvalidDataException("The file is too large to be a record.");
+            return DataFile.Read(file, RecordSerializer.MaxBytes) ?? throw new FileNotFoundException($"{file} is gone.");
         }
         catch (Exception failure) when (Disk.IsFailure(failure) || failure is InvalidDataException)
         {

@@ -89,9 +89,10 @@ sealed class Database(string path) : IDisposable
     {
         try
         {
+            DataFile.Check(path);
             return Open();
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (Exception failure) when (failure is SqliteException { SqliteErrorCode: Corrupt or NotADatabase } or IOException)
         {
             // Otherwise the store and the rankings would stay shut for good.
             Log.Warning($"{path} is damaged and was set aside: {failure.Message}");

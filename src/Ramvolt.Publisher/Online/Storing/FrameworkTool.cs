@@ -24,9 +24,8 @@ public static class Tool
     /// <exception cref="InvalidDataException">The same, found after deciphering.</exception>
     public static T DeserializeObjectFromFile<T>(string fileName, string keyString) where T : notnull
     {
-        if (new FileInfo(fileName).Length > RecordSerializer.MaxBytes)
-            throw new InvalidDataException("The file is too large to be a record.");
-        return Decrypt<T>(File.ReadAllBytes(fileName), keyString);
+        return Decrypt<T>(DataFile.Read(fileName, RecordSerializer.MaxBytes) ?? throw new FileNotFoundException($"{fileName} is gone."),
+            keyString);
     }
 
     /// <summary>The bytes of a file that <see cref="DeserializeObjectFromFile"/> reads.</summary>

@@ -31,7 +31,8 @@ sealed class EnemyHealth(Enemy enemy, BossCharge charge)
         }
 
         // The ids of turrets and of the mercenary lie far beyond the gunner's guns.
-        DataMgr.playerData.WeaponInfos.ElementAtOrDefault(weaponid - 1)?.KillNum += 1;
+        if (DataMgr.playerData.WeaponInfos.ElementAtOrDefault(weaponid - 1) is { } gun)
+            gun.KillNum = RewardGrants.Plus(gun.KillNum, 1);
         Dead();
     }
 
@@ -59,7 +60,7 @@ sealed class EnemyHealth(Enemy enemy, BossCharge charge)
     {
         DataMgr.levelKill++;
         DataMgr.enemyKillCount++;
-        DataMgr.playerData.NowKillNum++;
+        DataMgr.playerData.NowKillNum = RewardGrants.Plus(DataMgr.playerData.NowKillNum, 1);
         DataMgr.EnemyCountChange?.Invoke(DataMgr.enemyKillCount, DataMgr.maxEnemyCount);
         if (DataMgr.enemyKillCount == DataMgr.maxEnemyCount)
             DataMgr.KillAllEnemyHandler?.Invoke();

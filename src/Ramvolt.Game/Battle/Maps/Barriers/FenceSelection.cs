@@ -47,7 +47,7 @@ public sealed class FenceSelection
             return;
         ResourcesManager.Instance.RecycleObj(SelectFence.Node);
         SelectFence = null;
-        Player.FenceNum++;
+        Player.FenceNum = RewardGrants.Plus(Player.FenceNum, 1);
         UIHomePanel.Instance.UpdateFenceNum();
     }
 

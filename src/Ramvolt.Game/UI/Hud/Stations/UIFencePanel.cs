@@ -30,7 +30,7 @@ public sealed class UIFencePanel : BasePanel<UIFencePanel>
     {
         if (!Wallet.TrySpend(ItemsType.gem, Price))
             return;
-        Player.FenceNum++;
+        Player.FenceNum = RewardGrants.Plus(Player.FenceNum, 1);
         UIHomePanel.Instance.UpdateFenceNum();
         DataMgr.SavePlayerData();
     }
