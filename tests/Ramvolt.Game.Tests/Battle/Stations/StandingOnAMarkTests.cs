@@ -85,6 +85,25 @@ public class StandingOnAMarkTests : HudTest
         Assert.True(game.IsShown("Go"));
     }
 
+    [Fact]
+    public void The_door_guide_s_ring_goes_with_the_repair_plot_during_a_level_and_hears_him_even_at_its_widest()
+    {
+        using var game = GameDriver.Start(level: 4);
+        MapManager.Instance.ShowDoorguide(true);
+        var ring = MapManager.Instance._map.Guides!.DoorFoot;
+        Assert.True(ring.IsActive);
+
+        Play(game);
+        Assert.False(ring.IsActive);
+        FirstDoor.Hit(10);
+        Win(game, seconds: 6);
+        Assert.True(ring.IsActive);
+
+        float widest = ring.Require<WorldSprite>().Size.X * TutorialGuides.DoorFootScale / 2;
+        game.PutGunnerAt(ring.Position + FirstDoor.RepairTri.Right * widest);
+        Assert.False(FirstDoor.IsWorst);
+    }
+
     /// <summary>
     /// The gunner's centre beyond a mark's edge, across and along the room and past a corner, by a little less than his
     /// body's radius, so that his feet are just on it; and by a little more, so that they are just off it.
