@@ -9,22 +9,35 @@ public class StandingOnAMarkTests : HudTest
 
     static Vector3 FreeFloor => GameManager.Instance.PlayerBornPos.Position;
 
-    [Fact]
-    public void A_station_stepped_on_during_a_level_stays_shut_at_the_win_and_opens_when_he_steps_on_anew()
+    [Theory]
+    [MemberData(nameof(StationTests.Stations), MemberType = typeof(StationTests))]
+    public void A_station_stepped_on_during_a_level_stays_shut_at_the_win_and_opens_when_he_steps_on_anew(Type kind,
+        PanelType panel)
     {
-        using var game = GameDriver.Start(level: 4).OpenRooms(2);
-        var station = Map.AllInChildren<WeaponUpgradeEnv>()[0];
+        using var game = GameDriver.Start(level: 11).OpenRooms();
+        var station = Map.AllInChildren<Station>().First(kind.IsInstanceOfType);
         Play(game).PutGunnerAt(station.Position);
 
         Win(game, seconds: 6);
         Assert.Equal(GameState.UnStart, DataMgr.gameState);
-        Assert.False(game.IsShown(nameof(UIWeaponUpgradePanel)));
+        Assert.False(game.IsShown($"{panel}"));
         Assert.True(game.IsShown("Go"));
+
+        game.PutGunnerAt(FreeFloor);
+        Assert.True(game.PutGunnerAt(station.Position).IsShown($"{panel}"));
+    }
+
+    [Fact]
+    public void A_station_s_mark_stood_on_without_its_acting_looks_unable_until_he_steps_off()
+    {
+        using var game = GameDriver.Start(level: 4).OpenRooms(2);
+        var station = Map.AllInChildren<WeaponUpgradeEnv>()[0];
+        Play(game).PutGunnerAt(station.Position);
+        Win(game, seconds: 6);
         Assert.Equal(MarkLook.Unavailable, station.Bottom.Look);
 
         game.PutGunnerAt(FreeFloor);
         Assert.Equal(MarkLook.Ready, station.Bottom.Look);
-        Assert.True(game.PutGunnerAt(station.Position).IsShown(nameof(UIWeaponUpgradePanel)));
     }
 
     [Fact]
