@@ -123,9 +123,17 @@ public sealed class MapManager : MonoSingletonBase<MapManager>
     /// <summary>How many of the doors in use are damaged.</summary>
     public int CheckDoor() => Player.DoorInfos.Sum(room => room.Count(door => door is { DoorState: true, IsBrken: true }));
 
-    public void SetDoorIcon() => _map.ForEachDoor(door => door.GameStart());
+    public void SetDoorIcon()
+    {
+        _map.ForEachDoor(door => door.GameStart());
+        _map.Guides?.WithdrawDoorGuide(true);
+    }
 
-    public void RecordDoor() => _map.ForEachDoor(door => door.RecodeDoorMes());
+    public void RecordDoor()
+    {
+        _map.ForEachDoor(door => door.RecodeDoorMes());
+        _map.Guides?.WithdrawDoorGuide(false);
+    }
 
     public void ResetDoor() => _map.ForEachDoor(door => door.ResetHp());
 

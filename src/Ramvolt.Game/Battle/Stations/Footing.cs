@@ -1,9 +1,9 @@
 namespace Ramvolt.Game.Battle;
 
 /// <summary>
-/// Whether the gunner stands on a spot. It hears him arrive and leave whatever the game is doing, so that a spot that could
-/// not act as he stepped on acts as soon as it may: at the end of a level, or of the camera's flight, he is not made to step
-/// off and on again.
+/// Whether the gunner stands on a spot, and whether the spot acted for this stay. A spot acts only as he steps on, and only
+/// if it may at that moment: a step taken during a level, or while the camera is away, is not kept for later, so a spot
+/// never springs open under him at a win or over the panels that follow it.
 /// </summary>
 public sealed class Footing
 {
@@ -12,26 +12,29 @@ public sealed class Footing
     /// <summary>The spot has acted for this stay.</summary>
     public bool HasActed { get; private set; }
 
-    public void Arrive() => IsStanding = true;
+    /// <summary>True if the spot acts for him now: he has just stepped on, and it <paramref name="may"/>.</summary>
+    public bool Arrive(bool may)
+    {
+        IsStanding = true;
+        HasActed = may;
+        return may;
+    }
 
     /// <summary>Also when the spot is switched off, since its trigger then forgets him without a word.</summary>
     public void Leave() => (IsStanding, HasActed) = (false, false);
 
-    /// <summary>The spot has undone its act, as a level starts, and may act again for the gunner who still stands there.</summary>
+    /// <summary>The spot has undone its act, as a level starts. His stay is spent: he steps off and on to use it again.</summary>
     public void Undo() => HasActed = false;
 
     /// <summary>
-    /// True once a stay: in the first frame in which he stands on the spot and it <paramref name="may"/> act. Asked every frame,
-    /// it shows the same answer on the spot's <paramref name="mark"/>, which thus cannot promise what the spot will not do.
+    /// Shows on the spot's <paramref name="mark"/> what stepping on it would do now, as the spot itself decides it: a mark
+    /// that he stands on without its acting, for a stay that began when it could not, looks unable to act.
     /// </summary>
-    public bool Acts(bool may, SpotMark mark)
+    public void Show(bool may, SpotMark mark)
     {
-        // A spot that may not act holds nothing open for him: what it did was undone as that came about, by a level's start.
+        // What a spot did was undone as it came to be unable, by a level's start.
         if (!may)
             HasActed = false;
-        bool acts = IsStanding && !HasActed && may;
-        HasActed |= acts;
-        mark.Show(may, HasActed);
-        return acts;
+        mark.Show(mayAct: may && !IsStanding, isActing: HasActed);
     }
 }

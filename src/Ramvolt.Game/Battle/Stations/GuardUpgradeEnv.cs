@@ -13,8 +13,7 @@ public sealed class GuardUpgradeEnv : Spot
 
     /// <summary>
     /// Not while a level runs, paused too, nor while the gunner lies dead: nobody walks on then, and a gunner who stood there
-    /// would have its panel open over the fight or the fail panel. A gunner who stood on it through a level has it open as
-    /// soon as the level is over.
+    /// would have its panel open over the fight or the fail panel.
     /// </summary>
     protected override bool MayAct => DataMgr.gameState is not (GameState.Playing or GameState.Pause or GameState.Level_Lose);
 

@@ -1,8 +1,8 @@
 namespace Ramvolt.Game.Battle;
 
 /// <summary>
-/// A floor mark with a trigger on <see cref="Layers.Zone"/> that acts for the gunner who stands on it: once a stay, and
-/// as soon as it may, also when he was already there. Its mark shows whether it would.
+/// A floor mark with a trigger on <see cref="Layers.Zone"/> that acts for the gunner as he steps on it, if it may then.
+/// Its mark shows whether it would.
 /// </summary>
 public abstract class Spot : Component, ITriggerListener, IUpdate
 {
@@ -10,14 +10,15 @@ public abstract class Spot : Component, ITriggerListener, IUpdate
 
     protected abstract SpotMark FloorMark { get; }
 
-    /// <summary>Whether standing on it acts now; asked every frame.</summary>
+    /// <summary>Whether stepping on it acts now; asked as he steps on, and every frame for its mark.</summary>
     protected abstract bool MayAct { get; }
 
     public void OnTriggerEnter(Collider other)
     {
         if (!other.IsGunner)
             return;
-        Footing.Arrive();
+        if (Footing.Arrive(MayAct))
+            Act();
         Update();
     }
 
@@ -29,11 +30,7 @@ public abstract class Spot : Component, ITriggerListener, IUpdate
         Left();
     }
 
-    public virtual void Update()
-    {
-        if (Footing.Acts(MayAct, FloorMark))
-            Act();
-    }
+    public virtual void Update() => Footing.Show(MayAct, FloorMark);
 
     protected abstract void Act();
 

@@ -34,7 +34,12 @@ public abstract class Station : Spot
 
     public virtual void EndGame() => Resize(1);
 
-    protected sealed override bool MayAct => DataMgr.gameState == GameState.UnStart && !DataMgr.IsNextMapShow;
+    /// <summary>
+    /// Not while it grows back after a level either: a station that shrank away for the level comes back under a gunner who
+    /// stood there all through it, which is no step onto it.
+    /// </summary>
+    protected sealed override bool MayAct =>
+        DataMgr.gameState == GameState.UnStart && !DataMgr.IsNextMapShow && Node.LocalScale == Vector3.One;
 
     protected sealed override void Act()
     {

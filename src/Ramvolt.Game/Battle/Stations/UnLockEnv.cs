@@ -2,9 +2,9 @@ namespace Ramvolt.Game.Battle;
 
 /// <summary>
 /// Where the next room is paid for: coins pour in while the gunner leans on it. It sits beside a solid collider on
-/// <see cref="Layers.UnLockRoom"/>, and goes when its room opens.
+/// <see cref="Layers.UnLockRoom"/>, and hears him lean through its <see cref="UnlockPlot"/>. It goes when its room opens.
 /// </summary>
-public sealed class UnLockEnv : Component, IContactListener, IUpdate
+public sealed class UnLockEnv : Component, IUpdate
 {
     /// <summary>A price above this takes two seconds to pay in full, not one.</summary>
     const int SmallPrice = 10;
@@ -18,8 +18,8 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
     Tween? transfer;
     bool isLock = true;
 
-    /// <summary>The gunner, while he leans on it.</summary>
-    Collider? leaning;
+    /// <summary>The gunner leans on it.</summary>
+    bool isLeaning;
 
     /// <summary>The gunner's bar has made way for the price tag.</summary>
     bool isBarAway;
@@ -89,44 +89,38 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
         Pro.FillAmount = (float)NeedNum / MaxNeed;
     }
 
-    public void OnContactBegin(Collider other)
-    {
-        if (!other.IsGunner)
-            return;
-        leaning = other;
-        MakeWayForThePrice();
-        if (MayPay && IsUnlockEnd)
-            TouchUnlock();
-    }
-
-    public void OnContactEnd(Collider other)
-    {
-        if (!other.IsGunner)
-            return;
-        leaning = null;
-        MakeWayForThePrice();
-        transfer?.Kill();
-    }
-
     /// <summary>
-    /// While the gunner leans on it, it takes his coins as soon as it can: when the level that he leant on it through is over,
-    /// when the tutorial's camera is back, or when coins come to a purse that was empty. He is not made to step away and back.
+    /// The start of his leaning is the only moment at which it takes coins: one who leans on it with an empty purse, during the
+    /// camera's flight or before its turn, steps away and back to pay, so that coins that come to him meanwhile stay his.
     /// </summary>
+    public void Lean(bool isOn)
+    {
+        isLeaning = isOn;
+        MakeWayForThePrice();
+        if (!isOn)
+            transfer?.Kill();
+        else if (MayPay && IsUnlockEnd)
+            TouchUnlock();
+        ShowMark();
+    }
+
     public void Update()
     {
         MakeWayForThePrice();
-        bool may = MayTakeCoins;
-
-        // Paid in full, it is still at work until the last coin lands and the room opens.
-        Mark.Show(may, isActing: !IsUnlockEnd || (_IsCanUnlock && NeedNum == 0));
-        if (leaning is not null && IsUnlockEnd && may)
-            TouchUnlock();
+        ShowMark();
     }
+
+    /// <summary>
+    /// Ready only if leaning on it now would take coins; a gunner who leans on it without its taking any sees it unable.
+    /// Paid in full, it is still at work until the last coin lands and the room opens.
+    /// </summary>
+    void ShowMark() =>
+        Mark.Show(MayTakeCoins && !isLeaning, isActing: !IsUnlockEnd || (_IsCanUnlock && NeedNum == 0));
 
     /// <summary>In a fight his health matters more than the price.</summary>
     void MakeWayForThePrice()
     {
-        bool isAway = leaning is not null && _IsCanUnlock && DataMgr.gameState != GameState.Playing;
+        bool isAway = isLeaning && _IsCanUnlock && DataMgr.gameState != GameState.Playing;
         if (isAway != isBarAway)
             PlayerController.Instance.Panel.MakeWay(isBarAway = isAway);
     }
@@ -184,7 +178,7 @@ public sealed class UnLockEnv : Component, IContactListener, IUpdate
 
     protected override void OnDisable()
     {
-        leaning = null;
+        isLeaning = false;
         MakeWayForThePrice();
         transfer?.Kill();
     }

@@ -1,29 +1,51 @@
 namespace Ramvolt.Game.Tests;
 
-/// <summary>A spot reacts to the gunner wherever he stands on its floor mark, and as soon as it can.</summary>
+/// <summary>A spot reacts to the gunner wherever he steps on its floor mark, and only as he steps on.</summary>
 public class StandingOnAMarkTests : HudTest
 {
     static Node Map => MapManager.Instance._map.Node;
 
     static Door FirstDoor => MapManager.Instance._map.RoomList[0].DoorList[0];
 
-    [Fact]
-    public void A_station_stood_on_through_a_level_opens_its_panel_once_the_level_is_won()
+    static Vector3 FreeFloor => GameManager.Instance.PlayerBornPos.Position;
+
+    [Theory]
+    [MemberData(nameof(StationTests.Stations), MemberType = typeof(StationTests))]
+    public void A_station_stepped_on_during_a_level_stays_shut_at_the_win_and_opens_when_he_steps_on_anew(Type kind,
+        PanelType panel)
     {
-        using var game = GameDriver.Start(level: 4).OpenRooms(2);
-        Play(game).PutGunnerAt(SpotOf<WeaponUpgradeEnv>());
-        Assert.False(game.IsShown(nameof(UIWeaponUpgradePanel)));
+        using var game = GameDriver.Start(level: 11).OpenRooms();
+        var station = Map.AllInChildren<Station>().First(kind.IsInstanceOfType);
+        Play(game).PutGunnerAt(station.Position);
 
         Win(game, seconds: 6);
         Assert.Equal(GameState.UnStart, DataMgr.gameState);
-        Assert.True(game.IsShown(nameof(UIWeaponUpgradePanel)));
+        Assert.False(game.IsShown($"{panel}"));
+        Assert.True(game.IsShown("Go"));
+
+        game.PutGunnerAt(FreeFloor);
+        Assert.True(game.PutGunnerAt(station.Position).IsShown($"{panel}"));
     }
 
     [Fact]
-    public void A_turret_slot_stood_on_as_the_level_starts_opens_its_panel_again_once_the_level_is_won()
+    public void A_station_s_mark_stood_on_without_its_acting_looks_unable_until_he_steps_off()
+    {
+        using var game = GameDriver.Start(level: 4).OpenRooms(2);
+        var station = Map.AllInChildren<WeaponUpgradeEnv>()[0];
+        Play(game).PutGunnerAt(station.Position);
+        Win(game, seconds: 6);
+        Assert.Equal(MarkLook.Unavailable, station.Bottom.Look);
+
+        game.PutGunnerAt(FreeFloor);
+        Assert.Equal(MarkLook.Ready, station.Bottom.Look);
+    }
+
+    [Fact]
+    public void A_turret_slot_stood_on_as_the_level_starts_stays_shut_after_the_win_until_he_steps_on_anew()
     {
         using var game = GameDriver.Start(level: 5).OpenRooms();
-        game.PutGunnerAt(MapManager.Instance.guardList[0].Position);
+        var slot = MapManager.Instance.guardList[0].Position;
+        game.PutGunnerAt(slot);
         Assert.True(game.IsShown(nameof(UIGuardPanel)));
 
         // Its panel covers Go: he stepped on as Go was pressed.
@@ -32,7 +54,8 @@ public class StandingOnAMarkTests : HudTest
 
         Win(game, seconds: 6);
         Assert.Equal(GameState.UnStart, DataMgr.gameState);
-        Assert.True(game.IsShown(nameof(UIGuardPanel)));
+        Assert.False(game.IsShown(nameof(UIGuardPanel)));
+        Assert.True(game.PutGunnerAt(FreeFloor).PutGunnerAt(slot).IsShown(nameof(UIGuardPanel)));
     }
 
     [Theory]
@@ -59,16 +82,39 @@ public class StandingOnAMarkTests : HudTest
     }
 
     [Fact]
-    public void A_repair_plot_stood_on_through_the_door_tutorial_repairs_the_door_when_the_camera_is_back()
+    public void A_repair_plot_stood_on_through_the_door_tutorial_repairs_when_he_steps_on_after_the_camera_is_back()
     {
         using var game = GameDriver.Start(level: 2);
         Play(game);
         FirstDoor.Hit(10);
-        game.PutGunnerAt(FirstDoor.RepairTri.Position + FirstDoor.RepairTri.Right * 0.5f);
+        var plot = FirstDoor.RepairTri;
+        game.PutGunnerAt(plot.Position + plot.Right * 0.5f);
         Win(game, seconds: 8);
+        Assert.Equal((3, true), (Player.Level, FirstDoor.IsWorst));
+        Assert.Equal(MarkLook.Unavailable, plot.Get<RepairTri>()!.Mark.Look);
 
-        Assert.Equal((3, false), (Player.Level, FirstDoor.IsWorst));
+        game.PutGunnerAt(plot.Position - plot.Forward * 4).PutGunnerAt(plot.Position);
+        Assert.False(FirstDoor.IsWorst);
         Assert.True(game.IsShown("Go"));
+    }
+
+    [Fact]
+    public void The_door_guide_s_ring_goes_with_the_repair_plot_during_a_level_and_hears_him_even_at_its_widest()
+    {
+        using var game = GameDriver.Start(level: 4);
+        MapManager.Instance.ShowDoorguide(true);
+        var ring = MapManager.Instance._map.Guides!.DoorFoot;
+        Assert.True(ring.IsActive);
+
+        Play(game);
+        Assert.False(ring.IsActive);
+        FirstDoor.Hit(10);
+        Win(game, seconds: 6);
+        Assert.True(ring.IsActive);
+
+        float widest = ring.Require<WorldSprite>().Size.X * TutorialGuides.DoorFootScale / 2;
+        game.PutGunnerAt(ring.Position + FirstDoor.RepairTri.Right * widest);
+        Assert.False(FirstDoor.IsWorst);
     }
 
     /// <summary>
@@ -130,20 +176,16 @@ public class StandingOnAMarkTests : HudTest
     }
 
     [Theory]
-    [InlineData(0.48f, 0)]
-    [InlineData(0, -0.48f)]
-    [InlineData(0.45f, -0.45f)]
-    public void A_padlock_takes_coins_wherever_the_gunner_stands_on_its_plot(float x, float z)
+    [MemberData(nameof(Edges))]
+    public void A_padlock_takes_coins_as_soon_as_the_gunner_s_feet_are_on_its_plot_and_not_before(float x, float z,
+        float reach, bool pays)
     {
         using var game = GameDriver.Start(level: 4, save => save.CoinNum = 5).OpenRooms(3);
         var padlock = Map.AllInChildren<UnLockEnv>().Single(station => station._IsCanUnlock);
-        game.PutGunnerAt(padlock.Position + Towards(x, z, UnlockTemplate.MarkSize)).Run(1);
-
-        Assert.Equal(0, Player.CoinNum);
+        var (right, back) = Beyond(x, z, reach, UnlockTemplate.MarkSize);
+        game.PutGunnerAt(padlock.Position + new Vector3(right, 0, back)).Run(1);
+        Assert.Equal(pays ? 0 : 5, Player.CoinNum);
     }
-
-    /// <summary>From a mark's centre, by shares of its side.</summary>
-    static Vector3 Towards(float x, float z, float side) => new(x * side, 0, z * side);
 
     [Fact]
     public void A_door_to_repair_off_the_screen_is_pointed_at_from_its_edge_until_it_is_seen()

@@ -14,8 +14,8 @@ public class UnLockEnvTests
     {
         var station = StationOf(roomIndex);
         var inwards = (station.Node.RequireInParents<Room>().RoomCenentPoint.Position - station.Position).Normalized;
-        game.PutGunnerAt(station.Position + inwards * 2).HoldStick(-inwards.X, -inwards.Z);
-        return game.Run(0.15f).ReleaseStick();
+        game.PutGunnerAt(station.Position + inwards * 3).HoldStick(-inwards.X, -inwards.Z);
+        return game.Run(0.4f).ReleaseStick();
     }
 
     [Fact]
@@ -73,15 +73,31 @@ public class UnLockEnvTests
     }
 
     [Fact]
-    public void A_gunner_who_leant_on_the_first_station_through_level_1_pays_as_soon_as_he_wins_it()
+    public void A_gunner_who_leant_on_the_first_station_through_level_1_pays_once_he_steps_away_and_back()
     {
         using var game = GameDriver.Start(level: 1, save => save.CoinNum = 26);
         LeanOn(game, 1).Click("Go").Run(1);
-        Assert.Equal(26, Player.CoinNum);
-
         game.TapKey(Key.Keypad6).Run(8);
-        Assert.Equal(2, Player.Level);
+        Assert.Equal((2, 26, false), (Player.Level, Player.CoinNum, Player.RoomState[1]));
+        Assert.Equal(MarkLook.Unavailable, StationOf(1).Mark.Look);
+
+        LeanOn(game, 1).Run(2);
         Assert.True(Player.RoomState[1]);
+    }
+
+    [Fact]
+    public void Coins_that_come_to_an_empty_purse_while_he_leans_stay_his_until_he_leans_anew()
+    {
+        using var game = Start(coins: 0);
+        game.Click("Go").RunUntil(() => DataMgr.gameState == GameState.Playing);
+        LeanOn(game, 3).Run(0.5f);
+        Player.CoinNum = 30;
+        game.Run(2);
+        Assert.Equal((30, 40), (Player.CoinNum, Player.RoomNeedNum[3]));
+        Assert.Equal(MarkLook.Unavailable, StationOf(3).Mark.Look);
+
+        LeanOn(game, 3).Run(2);
+        Assert.Equal(10, Player.RoomNeedNum[3]);
     }
 
     [Fact]

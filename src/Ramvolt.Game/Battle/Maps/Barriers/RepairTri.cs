@@ -1,7 +1,7 @@
 namespace Ramvolt.Game.Battle;
 
 /// <summary>
-/// The zone inside a damaged door. Standing in it between levels repairs the door for free, as soon as a repair may be made.
+/// The zone inside a damaged door. Stepping into it between levels repairs the door for free.
 /// </summary>
 public sealed class RepairTri : Spot
 {

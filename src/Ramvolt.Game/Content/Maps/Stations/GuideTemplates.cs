@@ -19,8 +19,9 @@ static class GuideTemplates
     {
         var unlock = rooms[0].Node.AllInChildren<UnLockEnv>(includeInactive: true).Single(station => station.ID == 1);
         var weapons = rooms[1].Node.AllInChildren<WeaponUpgradeEnv>(includeInactive: true).Single();
-        var door = rooms[0].DoorList[0].Node;
-        var (arrow, foot, doorFoot) = (Arrow(), Ring(UnlockTemplate.MarkSize + 0.4f), Ring(DoorTemplate.RepairMark).At(0, Signs.MarkHeight, DoorTemplate.RepairDistance));
+        var door = rooms[0].DoorList[0];
+        var (arrow, foot, doorFoot) = (Arrow(), Ring(UnlockTemplate.MarkSize / TutorialGuides.FootScale),
+            Ring(DoorTemplate.RepairMark / TutorialGuides.DoorFootScale).At(0, Signs.MarkHeight, DoorTemplate.RepairDistance));
         var doorArrow = new Node("DoorArrow").At(0, 0.4f, 0).With(new GuideArrow())
             .Add(ArrowMesh.ToNode().Turned(90, 0, 0).Scaled(0.85f).At(0, 0, -1.5f));
 
@@ -29,7 +30,7 @@ static class GuideTemplates
             new Node("UnlockGuide").At(unlock.Position).Add(foot, new Node().At(0, Lift, 0).Add(arrow)).As(out var unlockGuide),
             new Node("WeaponGuide").At(weapons.Position + StationTemplates.Backdrop with { Y = Lift })
                 .Add(Arrow().As(out var weaponArrow)),
-            new Node("DoorGuide").At(door.Position).Turned(0, door.Euler.Y + 180, 0)
+            new Node("DoorGuide").At(door.Position).Turned(0, door.Node.Euler.Y + 180, 0)
                 .Add(doorArrow, doorFoot).As(out var doorGuide));
         return new TutorialGuides
         {
@@ -40,9 +41,11 @@ static class GuideTemplates
             Guide3 = doorGuide,
             DoorArrow = doorArrow,
             DoorFoot = doorFoot,
+            Door = door,
         };
     }
 
+    /// <summary>Even at its widest, the ring lies on the plot that it rings: wherever he stands in it, the plot hears him.</summary>
     static Node Ring(float size) => new Node("Foot").At(0, Signs.MarkHeight, 0)
         .With(new WorldSprite(size, size, Frames.Ring) { Facing = Facing.Floor, Color = Palette.Lime });
 }

@@ -38,9 +38,11 @@ public static class Signs
     /// </summary>
     /// <param name="label">Muted with the mark while the spot cannot act.</param>
     public static Node Spot(string name, Color color, out SpotMark mark, float size = MarkSize, Node? label = null) =>
-        new Node(name).OnLayer(Layers.Zone)
-            .With(new BoxCollider(size, 2, size) { Center = Vector3.UnitY, IsTrigger = true })
-            .Add(FloorMark(color, out mark, size, label));
+        Zone(name, size).Add(FloorMark(color, out mark, size, label));
+
+    /// <summary>The trigger under a floor mark of this <paramref name="size"/>, which hears the gunner's feet on it.</summary>
+    public static Node Zone(string name, float size) =>
+        new Node(name).OnLayer(Layers.Zone).With(new BoxCollider(size, 2, size) { Center = Vector3.UnitY, IsTrigger = true });
 
     /// <summary>A pad of this colour, with white corners; <paramref name="mark"/> shows by them what its spot can do.</summary>
     public static Node FloorMark(Color color, out SpotMark mark, float size = MarkSize, Node? label = null)

@@ -16,8 +16,8 @@ public static class UnlockTemplate
     const float PlinthRadius = 0.9f;
 
     /// <summary>
-    /// Where the gunner's centre is when he leans on the plinth: it is paid from anywhere on this mark, and the tutorial's ring
-    /// goes round it.
+    /// The plot round the plinth, as wide as the gunner's centre is from it when he leans on it: any part of him on the mark
+    /// pays, and the tutorial's ring lies on it.
     /// </summary>
     public const float MarkSize = 2 * (PlinthRadius + Figures.BodyRadius);
 
@@ -46,6 +46,6 @@ public static class UnlockTemplate
         var body = new BoxCollider(2 * PlinthRadius, 1.2f, 2 * PlinthRadius) { Center = Vector3.UnitY * 1.4f };
         return new Node($"Unlock{roomIndex + 1}").OnLayer(Layers.UnLockRoom)
             .With(body, new UnLockEnv { ID = roomIndex, CanVans = offer, Pro = bar, Num = price, Mark = mark })
-            .Add(Waiting.ToNode("Plinth", castsShadow: true), offer);
+            .Add(Waiting.ToNode("Plinth", castsShadow: true), offer, Signs.Zone("Plot", MarkSize).With(new UnlockPlot()));
     }
 }
