@@ -55,10 +55,17 @@ sealed class SplitBatch : IDisposable
     }
 
     /// <summary>One call for each share, in the order of the list.</summary>
+    /// <remarks>
+    /// Software GL fills in pixels only once it is told to, so each share is handed on as soon as it is laid out: its threads
+    /// then fill one share while this one lays out the next.
+    /// </remarks>
     public void Draw(GraphicsDevice device, Effect effect)
     {
         foreach (var share in shares)
+        {
             share.Triangles.Draw(device, effect, ColorVertex.Layout);
+            Sdl.SubmitDrawing();
+        }
     }
 
     /// <summary>Waits for shares still being filled, which signal when they are done.</summary>

@@ -17,6 +17,9 @@ static class LevelBench
     /// <summary>In pixels; the first window's size on a screen of 1280 x 1024 is about this.</summary>
     const int PictureHeight = 960;
 
+    /// <summary>A window the height of a large screen, with four times the pixels.</summary>
+    const int LargePictureHeight = 1920;
+
     const float CircleRadius = 3, SpawnSpread = 5;
 
     /// <summary>
@@ -47,7 +50,7 @@ static class LevelBench
     /// <summary>Whole frames of the battle, its picture included.</summary>
     public static IEnumerable<Figure> MeasureFrames()
     {
-        var frames = Frames();
+        var frames = Frames(PictureHeight);
         return
         [
             new Figure("frame_ms_p50", Percentile(frames.Milliseconds, 50), Budget: 13),
@@ -58,6 +61,17 @@ static class LevelBench
             new Figure("triangles", frames.Worst.Triangles, Budget: 60_000),
             new Figure("draw_calls", frames.Worst.DrawCalls, Budget: 100),
             new Figure("frame_gen2_collections", frames.FullCollections, Budget: 0),
+        ];
+    }
+
+    /// <summary>The same frames in a window twice as wide and twice as high.</summary>
+    public static IEnumerable<Figure> MeasureLargeFrames()
+    {
+        var frames = Frames(LargePictureHeight);
+        return
+        [
+            new Figure("frame_1080_ms_p50", Percentile(frames.Milliseconds, 50)),
+            new Figure("frame_1080_ms_p99", Percentile(frames.Milliseconds, 99)),
         ];
     }
 
@@ -77,16 +91,16 @@ static class LevelBench
         return (Alive(crowds), milliseconds, (double)allocated / LogicFrames, GC.CollectionCount(2) - collections);
     }
 
-    /// <summary>Whole frames, logic and picture, at the size of a first window and unthrottled.</summary>
+    /// <summary>Whole frames, logic and picture, in a window <paramref name="pictureHeight"/> high and unthrottled.</summary>
     /// <remarks>
     /// The processor time is that of every thread, software GL's included, over a frame: a busy machine stretches the
     /// frame's wall time far more than it changes this. That of the game's own thread alone is what no other thread can take
     /// on: a frame can never be shorter.
     /// </remarks>
     static (double[] Milliseconds, double[] DrawMilliseconds, double CpuMilliseconds, double MainCpuMilliseconds, DrawnFrame Worst,
-        int FullCollections) Frames()
+        int FullCollections) Frames(int pictureHeight)
     {
-        using var screen = new Offscreen(PictureHeight);
+        using var screen = new Offscreen(pictureHeight);
         screen.Renderer.Antialias = false;
         using var game = Battle(crowds: 1);
         for (int frame = 0; frame < WarmUpFrames / 4; frame++)

@@ -11,6 +11,8 @@ static class BenchCommand
         ("horde", HordeBench.Measure),
         ("level", LevelBench.MeasureLogic),
         ("frames", LevelBench.MeasureFrames),
+        ("large", LevelBench.MeasureLargeFrames),
+        ("four-cores", FourCoreBench.Measure),
         ("window", WindowBench.Measure),
     ];
 
