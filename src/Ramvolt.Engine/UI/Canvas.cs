@@ -17,13 +17,22 @@ public sealed class Canvas : Widget
 
     public static Rect Screen => Rect.Around(Anchor.Center, new Vector2(Width, Height));
 
+    /// <summary>
+    /// The whole window in scene positions, centred on the screen: as large as it, or wider or taller where the window has
+    /// another shape. The world is drawn, and the map dragged, all over it.
+    /// </summary>
+    public static Rect Window => World.Current.Window;
+
     /// <summary>The active outermost canvases, from back to front.</summary>
     public static IReadOnlyList<Canvas> Shown => World.Current.Canvases;
 
     /// <summary>Among outermost canvases, the higher is in front.</summary>
     public int Order { get; init; }
 
-    /// <summary>Shown beside the canvas in a window of another shape; the frontmost shown canvas that has one gives it.</summary>
+    /// <summary>
+    /// Shown beside the canvas in a window of another shape while no world is drawn there; the frontmost shown canvas that
+    /// has one gives it.
+    /// </summary>
     public Surround? Surround { get; init; }
 
     /// <summary>The frontmost widget that takes a click at <paramref name="scenePoint"/>.</summary>
