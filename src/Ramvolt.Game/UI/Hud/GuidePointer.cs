@@ -48,10 +48,10 @@ public sealed class GuidePointer : Component, ILateUpdate
         return true;
     }
 
-    /// <summary>The part of the screen between the counters and the tabs, as wide as the window, less an inset.</summary>
+    /// <summary>The part of the window between the counters and the tabs, less an inset.</summary>
     static (Vector2 Low, Vector2 High) Box(float inset)
     {
-        var half = new Vector2(Canvas.Window.Width, Canvas.Height) / 2;
+        var half = Canvas.Window.Size / 2;
         return (new Vector2(-half.X + inset, -half.Y + UIHomePanelLayout.Bottom + inset),
             new Vector2(half.X - inset, half.Y + UIHomePanelLayout.Top - inset));
     }

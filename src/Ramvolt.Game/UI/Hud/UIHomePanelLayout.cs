@@ -25,7 +25,7 @@ public static class UIHomePanelLayout
             GuidePointer(),
             Victory(out var wonLevel).As(out var victory))
         .With(
-            new AcrossWindow(),
+            new WindowEdges(),
             new FreeGemsWatch(),
             new UIHomePanel
             {
