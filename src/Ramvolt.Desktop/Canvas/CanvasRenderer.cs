@@ -80,9 +80,9 @@ sealed class CanvasRenderer : IDisposable
         }
     }
 
-    /// <summary>A flat tint over all of the screen, which is laid over all of the window.</summary>
-    bool IsVeil(Image image, Rect seen) =>
-        seen.Intersect(Canvas.Screen) == Canvas.Screen && image is { Sprite: var sprite, FillAmount: 1, WorldMatrix.M12: 0 }
+    /// <summary>A see-through flat tint over all of the screen, which is laid over all of the window.</summary>
+    bool IsVeil(Image image) =>
+        Canvas.CoversScreen(image) && image is { Sprite: var sprite, FillAmount: 1, WorldMatrix.M12: 0 }
         && sprite == Image.Plain && !images.IsOpaque(image, 1);
 
     void Foresee(Node node)
@@ -110,7 +110,7 @@ sealed class CanvasRenderer : IDisposable
             Vector2.Transform(clip.PointAt(Anchor.BottomRight), toPixels));
         switch (widget)
         {
-            case Image image when IsVeil(image, seen) && sprites.Find(Image.Plain) is { } plain:
+            case Image image when IsVeil(image) && sprites.Find(Image.Plain) is { } plain:
                 // A dialog's backdrop dims the world beside the screen as well, or the game would sit as a dark strip
                 // between bright ones.
                 batch.Transform = toPixels;

@@ -35,7 +35,7 @@ public sealed class Canvas : Widget
     /// </summary>
     public Surround? Surround { get; init; }
 
-    /// <summary>The frontmost widget that takes a click at <paramref name="scenePoint"/>.</summary>
+    /// <summary>The frontmost widget that takes a click at <paramref name="scenePoint"/>, anywhere in the window.</summary>
     public static Widget? HitTest(Vector2 scenePoint)
     {
         for (int i = Shown.Count - 1; i >= 0; i--)
@@ -57,8 +57,17 @@ public sealed class Canvas : Widget
             if (HitTest(node.Children[i], point) is { } hit)
                 return hit;
         }
-        return widget is { TakesClicks: true } && widget.Contains(point) ? widget : null;
+        return widget is { TakesClicks: true } && (widget.Contains(point) || CoversScreen(widget) && Window.Contains(point))
+            ? widget
+            : null;
     }
+
+    /// <summary>
+    /// What covers all of the screen, such as a dialog's backdrop, covers the window beside it too: it is drawn there, and
+    /// stops the pointer there.
+    /// </summary>
+    public static bool CoversScreen(Widget widget) =>
+        widget.WorldScale is { X: not 0, Y: not 0 } && widget.SceneBounds.Intersect(Screen) == Screen;
 
     sealed class Listing(Canvas canvas) : Component
     {
