@@ -11,8 +11,11 @@ sealed class Landscape
     /// <summary>How far up the screen a tall prop reaches, over the ground behind it.</summary>
     const float HiddenDepth = 3.4f;
 
-    /// <summary>From the rooms' centres to well beyond what the camera sees from any corner of them.</summary>
-    static readonly Vector3 NearMargin = new(27, 0, 34), FarMargin = new(27, 0, 54);
+    /// <summary>
+    /// From the rooms' centres to well beyond what the camera sees from any corner of them, also to the sides of a window up
+    /// to twice as wide as it is high.
+    /// </summary>
+    static readonly Vector3 NearMargin = new(56, 0, 34), FarMargin = new(56, 0, 54);
 
     readonly MapPlan plan;
     readonly List<(Vector3 Door, Vector3 Outwards)> lanes;
