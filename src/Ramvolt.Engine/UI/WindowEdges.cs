@@ -6,6 +6,12 @@ namespace Ramvolt.Engine;
 /// </summary>
 public sealed class WindowEdges : Component
 {
+    /// <summary>Off, the widget keeps the screen's left and right edges.</summary>
+    public bool FollowsSides { get; init; } = true;
+
+    /// <summary>Off, the widget keeps the screen's top and bottom.</summary>
+    public bool FollowsTopAndBottom { get; init; } = true;
+
     protected override void OnEnable()
     {
         World.Current.WindowReshaped += Follow;
@@ -17,6 +23,7 @@ public sealed class WindowEdges : Component
     void Follow()
     {
         var beside = (Canvas.Window.Size - Canvas.Screen.Size) / 2;
-        ((Widget)Node).Offsets = new Margins(-beside.X, -beside.Y, -beside.X, -beside.Y);
+        var (x, y) = (FollowsSides ? beside.X : 0, FollowsTopAndBottom ? beside.Y : 0);
+        ((Widget)Node).Offsets = new Margins(-x, -y, -x, -y);
     }
 }
