@@ -57,6 +57,11 @@ public sealed class World : IDisposable
 
     internal List<Canvas> Canvases { get; } = [];
 
+    /// <summary>See <see cref="Canvas.Window"/>.</summary>
+    internal Rect Window { get; private set; } = Canvas.Screen;
+
+    internal event Action? WindowReshaped;
+
     internal RoutineRunner Routines { get; } = new();
 
     internal PhysicsSpace Physics { get; } = new();
@@ -72,6 +77,17 @@ public sealed class World : IDisposable
     internal Fog? Fog { get; set; }
 
     internal SeenThrough? SeenThrough { get; set; }
+
+    /// <summary>Tells the world the shape of the window that shows it.</summary>
+    /// <param name="size">In canvas units; the canvas fits in it, and one side is as long as the canvas's.</param>
+    public void FitWindow(Vector2 size)
+    {
+        var window = Rect.Around(Anchor.Center, Vector2.Max(size, Canvas.Screen.Size));
+        if (window == Window)
+            return;
+        Window = window;
+        WindowReshaped?.Invoke();
+    }
 
     /// <summary>Advances the world by one logic frame.</summary>
     public void Step()

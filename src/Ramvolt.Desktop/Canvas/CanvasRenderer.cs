@@ -10,7 +10,6 @@ sealed class CanvasRenderer : IDisposable
     readonly SpriteAtlas sprites;
     readonly ImagePainter images;
     readonly LabelPainter labels;
-    readonly List<uint> veils = [];
     Matrix3x2 toPixels;
 
     public CanvasRenderer(GraphicsDevice device, SpriteAtlas sprites, GlyphAtlas glyphs)
@@ -21,14 +20,8 @@ sealed class CanvasRenderer : IDisposable
         labels = new LabelPainter(batch, glyphs, sprites);
     }
 
-    /// <summary>Something opaque fills the prepared canvas, so the scene behind it need not be drawn.</summary>
+    /// <summary>Something opaque fills the whole window, so the scene behind it need not be drawn.</summary>
     public bool HidesScene { get; private set; }
-
-    /// <summary>
-    /// The flat tints laid over the whole of the prepared canvas, back to front, premultiplied: a dialog's backdrop dims the
-    /// window beside the canvas as well, or the game would sit as a dark strip between bright bars.
-    /// </summary>
-    public IReadOnlyList<uint> Veils => veils;
 
     /// <summary>Changes the device's render target when there are new sprites to paint.</summary>
     public void Prepare(Letterbox area)
@@ -49,7 +42,7 @@ sealed class CanvasRenderer : IDisposable
             Foresee(Canvas.Shown[i]);
     }
 
-    /// <summary>Draws what was prepared into the device's viewport.</summary>
+    /// <summary>Draws what was prepared into the device's viewport, which is the whole window.</summary>
     public void Draw() => batch.Draw();
 
     public void Dispose() => batch.Dispose();
@@ -57,11 +50,11 @@ sealed class CanvasRenderer : IDisposable
     void Lay(Letterbox area)
     {
         batch.Clear();
-        veils.Clear();
         HidesScene = false;
-        toPixels = new Matrix3x2((float)area.Width / Canvas.Width, 0, 0, -area.Scale, area.Width / 2f, area.Height / 2f);
+        toPixels = new Matrix3x2(
+            (float)area.Width / Canvas.Width, 0, 0, -area.Scale, area.X + area.Width / 2f, area.Y + area.Height / 2f);
         for (int i = 0; i < Canvas.Shown.Count; i++)
-            Visit(Canvas.Shown[i], alpha: 1, Canvas.Screen);
+            Visit(Canvas.Shown[i], alpha: 1, Canvas.Window);
     }
 
     void Visit(Node node, float alpha, Rect clip)
@@ -86,6 +79,11 @@ sealed class CanvasRenderer : IDisposable
                 Visit(child, alpha, clip);
         }
     }
+
+    /// <summary>A see-through flat tint over all of the screen, which is laid over all of the window.</summary>
+    bool IsVeil(Image image) =>
+        Canvas.CoversScreen(image) && image is { Sprite: var sprite, FillAmount: 1, WorldMatrix.M12: 0 }
+        && sprite == Image.Plain && !images.IsOpaque(image, 1);
 
     void Foresee(Node node)
     {
@@ -112,16 +110,17 @@ sealed class CanvasRenderer : IDisposable
             Vector2.Transform(clip.PointAt(Anchor.BottomRight), toPixels));
         switch (widget)
         {
+            case Image image when IsVeil(image) && sprites.Find(Image.Plain) is { } plain:
+                // A dialog's backdrop dims the world beside the screen as well, or the game would sit as a dark strip
+                // between bright ones.
+                batch.Transform = toPixels;
+                batch.Add(clip, plain, QuadBatch.Premultiplied(image.ShownColor, alpha));
+                break;
             case Image image:
-                if (seen == Canvas.Screen && world.M12 == 0 && images.IsOpaque(image, alpha))
+                if (seen == Canvas.Window && world.M12 == 0 && images.IsOpaque(image, alpha))
                 {
                     batch.Clear();
-                    veils.Clear();
                     HidesScene = true;
-                }
-                else if (seen == Canvas.Screen && image is { Sprite: var sprite, FillAmount: 1 } && sprite == Image.Plain)
-                {
-                    veils.Add(QuadBatch.Premultiplied(image.ShownColor, alpha));
                 }
                 images.Paint(image, alpha, scale * canvasScale);
                 break;

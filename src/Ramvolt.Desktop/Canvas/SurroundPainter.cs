@@ -1,6 +1,9 @@
 namespace Ramvolt.Desktop;
 
-/// <summary>Fills the parts of a window beside the canvas with what the canvas's <see cref="Surround"/> asks for.</summary>
+/// <summary>
+/// Fills the parts of a window beside the canvas with what the canvas's <see cref="Surround"/> asks for, while there is no
+/// world to draw there.
+/// </summary>
 sealed class SurroundPainter(GraphicsDevice device, SpriteAtlas sprites) : IDisposable
 {
     /// <summary>How far the canvas's shadow reaches into the window beside it, in canvas units.</summary>
@@ -13,8 +16,7 @@ sealed class SurroundPainter(GraphicsDevice device, SpriteAtlas sprites) : IDisp
 
     /// <summary>Takes the pictures that it needs from the atlas, so it comes after the atlas has begun its frame.</summary>
     /// <param name="window">The whole target, in pixels.</param>
-    /// <param name="veils">The canvas's own, which reach over the bars too.</param>
-    public void Prepare(Letterbox area, Xna.Rectangle window, IReadOnlyList<uint> veils)
+    public void Prepare(Letterbox area, Xna.Rectangle window)
     {
         batch.Clear();
         if (FrontmostSurround() is not { } surround)
@@ -38,8 +40,6 @@ sealed class SurroundPainter(GraphicsDevice device, SpriteAtlas sprites) : IDisp
             batch.Clip = pixels;
             Tile(bar, new Vector2(surround.Pattern.Width, surround.Pattern.Height), tile, surround, windowTop.Y, windowBottom.Y);
             Shade(bar, plain, QuadBatch.Premultiplied(surround.Shadow, 1));
-            for (int v = 0; v < veils.Count; v++)
-                batch.Add(bar, plain, veils[v]);
         }
     }
 

@@ -43,7 +43,10 @@ public sealed class FrameRenderer : IDisposable
     public void Foresee() => canvas.Foresee();
 
     /// <param name="target">Null for the window. It needs a depth and a stencil buffer.</param>
-    /// <param name="area">The part of the target that shows the game; the canvas's surround fills the rest.</param>
+    /// <param name="area">
+    /// The part of the target that the canvas is fitted to. The world fills the whole target; where there is none to draw, the
+    /// canvas's surround fills the rest.
+    /// </param>
     public void Draw(RenderTarget2D? target, Letterbox area)
     {
         // A frame whose pictures did not all fit is drawn again once the atlas has made room, so none is left out.
@@ -65,69 +68,57 @@ public sealed class FrameRenderer : IDisposable
     void DrawOnce(RenderTarget2D? target, Letterbox area)
     {
         // All that draws into textures comes first: a target that is left and taken up again loses what it held.
+        var whole = Bounds(target);
         meshes.BeginFrame();
         cameraPictures.Redraw(scene, area.Scale);
         canvas.Prepare(area);
-        surround.Prepare(area, Bounds(target), canvas.Veils);
+        surround.Prepare(area, whole);
 
         // Behind a screen that covers it the scene is drawn once when scenery comes that was never drawn, such as a map just
         // built, so that what it builds on first sight is ready when the screen goes, rather than stalling that frame.
         hiddenFrames = canvas.HidesScene ? hiddenFrames + 1 : 0;
         if (Camera.Main is { } camera
             && (hiddenFrames == 0 || hiddenFrames % FramesBetweenHiddenLooks == 0 && scene.KeepsNewScenery(camera)))
-            DrawScene(camera, target, area);
+        {
+            DrawScene(camera, target, whole);
+        }
         else
-            Open(target, area, Color.Black);
+        {
+            Open(target, whole, Color.Black);
+            surround.Draw();
+        }
         canvas.Draw();
-        DrawSurround(target, area);
     }
 
-    void DrawSurround(RenderTarget2D? target, Letterbox area)
-    {
-        var whole = Bounds(target);
-        if (whole == area.Viewport.Bounds)
-            return;
-        device.Viewport = new Viewport(whole);
-        surround.Draw();
-
-        // The next frame's first clear keeps to the scissor, which is to hold the game's own part of the target.
-        device.Viewport = area.Viewport;
-        device.ScissorRectangle = area.Viewport.Bounds;
-    }
-
-    void DrawScene(Camera camera, RenderTarget2D? target, Letterbox area)
+    /// <summary>Over the whole target, whatever its shape: the camera widens its picture to fill it.</summary>
+    void DrawScene(Camera camera, RenderTarget2D? target, Xna.Rectangle whole)
     {
         var background = (Fog.Current?.Color ?? camera.Background).WithAlpha(1);
-        scene.Prepare(camera, area.Height);
+        scene.Prepare(camera, whole.Height);
         if (Antialias)
         {
-            smoothTarget.Begin(area);
+            smoothTarget.Begin(whole.Width, whole.Height);
             device.ClearTo(background);
             scene.DrawScene(Fog.Current);
-            Open(target, area, Color.Black);
+            Open(target, whole, Color.Black);
             smoothTarget.Copy();
         }
         else
         {
-            Open(target, area, background);
+            Open(target, whole, background);
             scene.DrawScene(Fog.Current);
         }
         scene.DrawOverlay();
     }
 
-    void Open(RenderTarget2D? target, Letterbox area, Color background)
+    void Open(RenderTarget2D? target, Xna.Rectangle whole, Color background)
     {
         device.SetRenderTarget(target);
-        var whole = Bounds(target);
-        if (whole != area.Viewport.Bounds)
-        {
-            device.Viewport = new Viewport(whole);
-            device.ClearTo(Color.Black);
+        device.Viewport = new Viewport(whole);
 
-            // With the scissor test on, a clear keeps to the viewport.
-            device.RasterizerState = scissored;
-        }
-        device.Viewport = area.Viewport;
+        // The canvas's clips leave the scissor test on, and with it a clear keeps to the scissor.
+        device.RasterizerState = scissored;
+        device.ScissorRectangle = whole;
         device.ClearTo(background);
     }
 

@@ -8,9 +8,9 @@ sealed class SmoothTarget(GraphicsDevice device) : IDisposable
     readonly SpriteBatch copier = new(device);
     RenderTarget2D? target;
 
-    public void Begin(Letterbox area)
+    public void Begin(int pixelsWide, int pixelsHigh)
     {
-        int width = area.Width * method.Oversize, height = area.Height * method.Oversize;
+        int width = pixelsWide * method.Oversize, height = pixelsHigh * method.Oversize;
         if (target?.Width != width || target.Height != height)
         {
             target?.Dispose();

@@ -1,6 +1,9 @@
 namespace Ramvolt.Desktop;
 
-/// <summary>The part of a window that shows the canvas, in pixels from the window's top left corner.</summary>
+/// <summary>
+/// The part of a window that shows the canvas, in pixels from the window's top left corner. The world behind it fills the
+/// whole window.
+/// </summary>
 public readonly record struct Letterbox(int X, int Y, int Width, int Height)
 {
     static readonly Vector2 CanvasSize = new(Canvas.Width, Canvas.Height);
@@ -39,6 +42,10 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
         }
         return count;
     }
+
+    /// <summary>All of a window of this size in canvas units, at the canvas's scale: see <see cref="Canvas.Window"/>.</summary>
+    public Vector2 OnCanvas(int windowWidth, int windowHeight) =>
+        new Vector2((float)windowWidth / Width, (float)windowHeight / Height) * CanvasSize;
 
     /// <summary>A pixel of the window as a point of the canvas: from its centre, y up.</summary>
     public Vector2 ToCanvas(float x, float y) => new Vector2((x - X) / Width - 0.5f, 0.5f - (y - Y) / Height) * CanvasSize;

@@ -37,6 +37,15 @@ sealed class RamvoltWindow : GraphicsHost
     Letterbox Picture => Letterbox.Fit(
         GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
+    /// <summary>Tells the world the window's shape, so that it lays out and hears the pointer all over it.</summary>
+    Letterbox FitWorld(World world)
+    {
+        var parameters = GraphicsDevice.PresentationParameters;
+        var picture = Picture;
+        world.FitWindow(picture.OnCanvas(parameters.BackBufferWidth, parameters.BackBufferHeight));
+        return picture;
+    }
+
     /// <summary>Shows the window and plays until it is closed.</summary>
     /// <exception cref="StartupException">There is nothing to show it on, or to draw it with.</exception>
     public void Play()
@@ -61,7 +70,7 @@ sealed class RamvoltWindow : GraphicsHost
 
         // The window opens once this returns: the first frame is made now, so that it opens on the loading screen, not black.
         session.Renderer.Foresee();
-        session.Renderer.Draw(target: null, Picture);
+        session.Renderer.Draw(target: null, FitWorld(session.Run.World));
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -72,6 +81,7 @@ sealed class RamvoltWindow : GraphicsHost
         // given those frames to settle at its size.
         if (session is null || framesDrawn < FramesBeforeFirstStep)
             return;
+        FitWorld(session.Run.World);
         session.Run.World.Step();
         sound?.Follow(session.Run.World.Audio);
     }
@@ -82,7 +92,7 @@ sealed class RamvoltWindow : GraphicsHost
             return;
         long start = Stopwatch.GetTimestamp();
         session.Renderer.Antialias = antialiasBudget?.CanAfford ?? true;
-        session.Renderer.Draw(target: null, Picture);
+        session.Renderer.Draw(target: null, FitWorld(session.Run.World));
         if (framesDrawn++ == 0)
             Log.Info(Program.FirstFrameNote);
         if (antialiasBudget is null)

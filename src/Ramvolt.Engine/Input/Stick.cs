@@ -57,7 +57,7 @@ public sealed class Stick
 
     internal void Grab(Vector2 scenePoint)
     {
-        if (Activated && Canvas.Screen.Contains(scenePoint))
+        if (Activated && Canvas.Window.Contains(scenePoint))
             Origin = scenePoint;
     }
 

@@ -1,6 +1,9 @@
 namespace Ramvolt.Engine;
 
-/// <summary>Looks along its node's Z axis. Without a <see cref="Target"/> it fills the screen behind the canvas.</summary>
+/// <summary>
+/// Looks along its node's Z axis. Without a <see cref="Target"/> it fills the window behind the canvas: the screen shows what
+/// its field of view and shift frame, and a window of another shape shows more round it, at the same scale.
+/// </summary>
 public sealed class Camera : Component
 {
     static readonly Vector2 ScreenSize = new(Canvas.Width, Canvas.Height);
@@ -34,14 +37,21 @@ public sealed class Camera : Component
     {
         get
         {
+            var framed = Framed;
             var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-                float.DegreesToRadians(FieldOfView), Size.X / Size.Y, Near, Far);
+                float.DegreesToRadians(FieldOfView), framed.X / framed.Y, Near, Far);
             (lens.M31, lens.M32) = (Shift.X, Shift.Y);
+            var widening = framed / Size;
+            (lens.M11, lens.M31) = (lens.M11 * widening.X, lens.M31 * widening.X);
+            (lens.M22, lens.M32) = (lens.M22 * widening.Y, lens.M32 * widening.Y);
             return new Viewpoint(Position, Node.Rotation, lens);
         }
     }
 
-    Vector2 Size => Target is { } picture ? new Vector2(picture.Width, picture.Height) : ScreenSize;
+    /// <summary>The part of the picture that the field of view and shift are given for.</summary>
+    Vector2 Framed => Target is { } picture ? new Vector2(picture.Width, picture.Height) : ScreenSize;
+
+    Vector2 Size => Target is null ? Canvas.Window.Size : Framed;
 
     /// <summary>Where a point of the world is seen, in canvas units from the centre of the picture.</summary>
     public Vector2 WorldToCanvas(Vector3 point) => View.Project(point) * Size / 2;

@@ -17,16 +17,25 @@ public sealed class Canvas : Widget
 
     public static Rect Screen => Rect.Around(Anchor.Center, new Vector2(Width, Height));
 
+    /// <summary>
+    /// The whole window in scene positions, centred on the screen: as large as it, or wider or taller where the window has
+    /// another shape. The world is drawn, and the map dragged, all over it.
+    /// </summary>
+    public static Rect Window => World.Current.Window;
+
     /// <summary>The active outermost canvases, from back to front.</summary>
     public static IReadOnlyList<Canvas> Shown => World.Current.Canvases;
 
     /// <summary>Among outermost canvases, the higher is in front.</summary>
     public int Order { get; init; }
 
-    /// <summary>Shown beside the canvas in a window of another shape; the frontmost shown canvas that has one gives it.</summary>
+    /// <summary>
+    /// Shown beside the canvas in a window of another shape while no world is drawn there; the frontmost shown canvas that
+    /// has one gives it.
+    /// </summary>
     public Surround? Surround { get; init; }
 
-    /// <summary>The frontmost widget that takes a click at <paramref name="scenePoint"/>.</summary>
+    /// <summary>The frontmost widget that takes a click at <paramref name="scenePoint"/>, anywhere in the window.</summary>
     public static Widget? HitTest(Vector2 scenePoint)
     {
         for (int i = Shown.Count - 1; i >= 0; i--)
@@ -48,8 +57,17 @@ public sealed class Canvas : Widget
             if (HitTest(node.Children[i], point) is { } hit)
                 return widget is { HoldsPresses: true } ? widget : hit;
         }
-        return widget is { TakesClicks: true } && widget.Contains(point) ? widget : null;
+        return widget is { TakesClicks: true } && (widget.Contains(point) || CoversScreen(widget) && Window.Contains(point))
+            ? widget
+            : null;
     }
+
+    /// <summary>
+    /// What covers all of the screen, such as a dialog's backdrop, covers the window beside it too: it is drawn there, and
+    /// stops the pointer there.
+    /// </summary>
+    public static bool CoversScreen(Widget widget) =>
+        widget.WorldScale is { X: not 0, Y: not 0 } && widget.SceneBounds.Intersect(Screen) == Screen;
 
     sealed class Listing(Canvas canvas) : Component
     {

@@ -13,6 +13,11 @@ public sealed class LetterboxTests
         Assert.Equal(new Letterbox(left, top, 540, 960), picture);
         Assert.Equal(new Vector2(-540, 960), picture.ToCanvas(left, top));
         Assert.Equal(new Vector2(270, -480), picture.ToCanvas(left + 405, top + 720));
+
+        // The world fills the window round the picture, and the pointer reaches all of it.
+        var window = Rect.Around(Anchor.Center, picture.OnCanvas(width, height));
+        Assert.Equal(0, Vector2.Distance(window.PointAt(Anchor.TopLeft), picture.ToCanvas(0, 0)), tolerance: 0.01);
+        Assert.Equal(0, Vector2.Distance(window.PointAt(Anchor.BottomRight), picture.ToCanvas(width, height)), tolerance: 0.01);
     }
 
     /// <summary>Whatever the window's shape, the bars and the picture cover all of it once: no black gap, no drawing over the game.</summary>

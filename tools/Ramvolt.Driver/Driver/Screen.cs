@@ -59,12 +59,12 @@ public static class Screen
         _ when Lineage(widget).FirstOrDefault(each => each is Widget { InputEnabled: false }) is { } deaf =>
             $"the input of {deaf} is off",
         _ when Canvas.HitTest(widget.SceneBounds.Center) is { } cover => $"{widget} is covered by {cover}",
-        _ => $"{widget} is off the screen",
+        _ => $"{widget} is out of the window",
     };
 
     static Vector2? AimWhere(Widget widget, Func<Widget, bool> isWanted)
     {
-        var seen = widget.SceneBounds.Intersect(Canvas.Screen);
+        var seen = widget.SceneBounds.Intersect(Canvas.Window);
         foreach (var point in Aims.Select(seen.PointAt))
         {
             if (!seen.IsEmpty && Canvas.HitTest(point) is { } hit && isWanted(hit))

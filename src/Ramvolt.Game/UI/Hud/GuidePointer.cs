@@ -14,8 +14,6 @@ public sealed class GuidePointer : Component, ILateUpdate
 
     const float DegreesOfUp = 90;
 
-    static readonly Vector2 HalfCanvas = new(Canvas.Width / 2, Canvas.Height / 2);
-
     /// <summary>Turned about its centre so that its tip, which points up, points the way.</summary>
     public required Widget Arrow { get; init; }
 
@@ -50,10 +48,13 @@ public sealed class GuidePointer : Component, ILateUpdate
         return true;
     }
 
-    /// <summary>The part of the screen between the counters and the tabs, less an inset.</summary>
-    static (Vector2 Low, Vector2 High) Box(float inset) => (
-        new Vector2(-HalfCanvas.X + inset, -HalfCanvas.Y + UIHomePanelLayout.Bottom + inset),
-        new Vector2(HalfCanvas.X - inset, HalfCanvas.Y + UIHomePanelLayout.Top - inset));
+    /// <summary>The part of the window between the counters and the tabs, less an inset.</summary>
+    static (Vector2 Low, Vector2 High) Box(float inset)
+    {
+        var half = Canvas.Window.Size / 2;
+        return (new Vector2(-half.X + inset, -half.Y + UIHomePanelLayout.Bottom + inset),
+            new Vector2(half.X - inset, half.Y + UIHomePanelLayout.Top - inset));
+    }
 
     /// <summary>The share of the way along one axis at which the box's side is met.</summary>
     static float Reach(float from, float way, float low, float high) => way switch

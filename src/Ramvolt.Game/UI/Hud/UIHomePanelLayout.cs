@@ -25,6 +25,7 @@ public static class UIHomePanelLayout
             GuidePointer(),
             Victory(out var wonLevel).As(out var victory))
         .With(
+            new WindowEdges(),
             new FreeGemsWatch(),
             new UIHomePanel
             {

@@ -65,8 +65,12 @@ public static class Kit
     /// <summary>Dims and blocks all that lies behind.</summary>
     public static Image Backdrop() => Image.Solid(Palette.Backdrop).Named("Backdrop").Stretch().Blocking();
 
-    /// <summary>The opaque ground of a full-screen page.</summary>
-    public static Image Page() => new Image(Frames.Page).Named("Page").Stretch().Blocking();
+    /// <summary>
+    /// The opaque ground of a full-screen page. It reaches the top and bottom of a tall window, where the counters and the
+    /// tabs are, but not the sides of a wide one, where the world shows beside it.
+    /// </summary>
+    public static Image Page() =>
+        new Image(Frames.Page).Named("Page").Stretch().Blocking().With(new WindowEdges { FollowsSides = false });
 
     /// <summary>The title of a section of a page, between two rules.</summary>
     public static Row Heading(string title, float width = 984)

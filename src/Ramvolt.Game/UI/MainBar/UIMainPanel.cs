@@ -59,7 +59,7 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
         Home.Button.OnTap(Btn_Home);
         Hang.Button.OnTap(Btn_Hang);
         Tower.Button.OnTap(Btn_Tower);
-        y = Bottom.LocalPosition.Y;
+        y = Bottom.AnchoredPosition.Y;
     }
 
     public override void Show()
@@ -220,7 +220,8 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
 
     void Slide(float height)
     {
+        // From its anchor, which keeps to the window's bottom edge whatever its shape.
         Bottom.KillTweens();
-        Bottom.LocalMoveYTo(height, SlideSeconds);
+        Bottom.AnchorTo(Bottom.AnchoredPosition with { Y = height }, SlideSeconds);
     }
 }

@@ -22,7 +22,7 @@ public static class UIMainPanelLayout
                     new MainTab("Home", "Battle", Pictures.SkinPortrait(1), opensAt: 1).As(out var home),
                     new MainTab("Tower", "Turrets", Pictures.Turret(1), LevelUnlocks.Equipment).As(out var tower),
                     new MainTab("Hang", "Patrol", Pictures.Patrol, LevelUnlocks.Patrol).As(out var hang))))
-        .With(new UIMainPanel
+        .With(new WindowEdges(), new UIMainPanel
         {
             CoinBtn = coins,
             GemBtn = gems,

@@ -42,6 +42,29 @@ public class MainBarTests
         Assert.Equal((PanelNow.Shop, false), (Bar.PanelNow, Bar.IsshowArrow));
     }
 
+    [Theory]
+    [InlineData(2400, Canvas.Height)]
+    [InlineData(Canvas.Width, 2400)]
+    public void In_a_window_of_another_shape_the_tabs_keep_to_its_bottom_and_leave_it_for_a_level(float width, float height)
+    {
+        using var game = GameDriver.Start(Saves.Seasoned);
+        game.Current.World.FitWindow(new Vector2(width, height));
+        var window = Canvas.Window;
+        Assert.Equal(window.Min.Y, Bar.Bottom.SceneBounds.Min.Y, tolerance: 0.01);
+        Assert.Equal(window.Width, Bar.Bottom.SceneBounds.Width, tolerance: 0.01);
+
+        DataMgr.gameState = GameState.Playing;
+        DataMgr.StartGame?.Invoke();
+        game.Run(1);
+        Assert.True(Bar.Bottom.SceneBounds.Max.Y <= window.Min.Y);
+
+        DataMgr.gameState = GameState.UnStart;
+        DataMgr.EndGame?.Invoke();
+        game.Run(1).Click("Bottom/Shop");
+        Assert.Equal(window.Min.Y, Bar.Bottom.SceneBounds.Min.Y, tolerance: 0.01);
+        Assert.Equal(PanelNow.Shop, Bar.PanelNow);
+    }
+
     [Fact]
     public void The_guide_to_the_gear_lies_over_no_button_of_any_page_and_waits_on_the_map_until_the_gear_is_opened()
     {

@@ -14,9 +14,16 @@ sealed class Landscape
     /// <summary>From the rooms' centres to well beyond what the camera sees from any corner of them.</summary>
     static readonly Vector3 NearMargin = new(27, 0, 34), FarMargin = new(27, 0, 54);
 
+    /// <summary>
+    /// How much further the ground reaches to the sides, for a window up to twice as wide as it is high. Trees stand sparser
+    /// there, where only such a window shows them.
+    /// </summary>
+    static readonly Vector3 WideMargin = new(29, 0, 0);
+
     readonly MapPlan plan;
     readonly List<(Vector3 Door, Vector3 Outwards)> lanes;
     readonly List<Vector3> clearings;
+    readonly Extent shownByEveryWindow;
     readonly Mesh[] litter, lowProps, tallProps;
 
     public Landscape(MapPlan plan)
@@ -28,7 +35,8 @@ sealed class Landscape
         clearings = [.. FindClearings()];
 
         var centres = Extent.Around(plan.Rooms.Select(room => room.Centre));
-        var area = new Extent(centres.Min - NearMargin, centres.Max + FarMargin);
+        shownByEveryWindow = new Extent(centres.Min - NearMargin, centres.Max + FarMargin);
+        var area = new Extent(shownByEveryWindow.Min - WideMargin, shownByEveryWindow.Max + WideMargin);
         var landmarks = theme.Landmarks;
         var wilds = Terrain.Ground(theme, area)
             .Each(clearings.Index(), (mesh, spot) => mesh.Add(landmarks[spot.Index % landmarks.Length]).At(spot.Item));
@@ -77,7 +85,10 @@ sealed class Landscape
         || IsInLane(spot, margin: -0.8f)
         || clearings.Exists(centre => Vector3.Distance(centre, spot) < ClearingRadius);
 
-    /// <summary>Only every other spot may take a low prop, and every fourth a tall one, so that they stand apart.</summary>
+    /// <summary>
+    /// Only every other spot may take a low prop, and every fourth a tall one, so that they stand apart; every sixteenth where
+    /// only a wide window shows it.
+    /// </summary>
     Mesh[]? Choice(int x, int z, Vector3 spot, RoomPlan? plot, float chance)
     {
         float toWall = plan.Rooms.Min(room => MathF.Abs(Apart(room.Centre, spot) - Half));
@@ -85,13 +96,16 @@ sealed class Landscape
             return null;
         bool hasRoom = (x + z) % 2 == 0 && toWall > WallClearance + 0.4f && !IsInLane(spot);
         bool isInGrove = chance < 0.3f + Grain.Patches(spot, GroveSize, salt: 5);
-        if (hasRoom && isInGrove && x % 2 == 0 && toWall > 2 && !WouldHide(spot, plot))
+        bool isSpread = x % 2 == 0 && (x % 8 == 0 || IsShownByEveryWindow(spot));
+        if (hasRoom && isInGrove && isSpread && toWall > 2 && !WouldHide(spot, plot))
             return tallProps;
 
         // Small things gather along the walls, where the camera spends its time, and thin out to nothing in the distance.
         float nearness = 1 - toWall / DetailReach;
         return hasRoom && chance < 0.7f * nearness ? lowProps : chance < 0.75f * nearness ? litter : null;
     }
+
+    bool IsShownByEveryWindow(Vector3 spot) => spot.X >= shownByEveryWindow.Min.X && spot.X <= shownByEveryWindow.Max.X;
 
     bool WouldHide(Vector3 spot, RoomPlan? plot)
     {

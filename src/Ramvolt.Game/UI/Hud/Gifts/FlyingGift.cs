@@ -3,11 +3,16 @@ namespace Ramvolt.Game.UI;
 /// <summary>A button that drifts across the idle map, and pays its reward for an ad.</summary>
 public abstract class FlyingGift(GiftButton button) : Component
 {
-    const float Reach = 800, BaseHeight = 240, CrossingSeconds = 12, SwingSeconds = 4;
+    /// <summary>How far beyond the window's sides it comes in and goes out.</summary>
+    const float Outside = 260;
+
+    const float BaseHeight = 240, CrossingSeconds = 12, SwingSeconds = 4;
     const int SmallestSwing = 100, LargestSwing = 300;
 
     Parcel? carried;
     Sequence? s;
+
+    static float Reach => Canvas.Window.Width / 2 + Outside;
 
     public void KillAni() => s?.Kill();
 

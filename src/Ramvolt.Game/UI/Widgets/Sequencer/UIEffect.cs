@@ -46,7 +46,7 @@ public sealed class UIEffect
             (oriTarget, oriLocalPos, oriLocalScale, oriAlpha) = (target, target.LocalPosition, target.LocalScale, target.Alpha);
     }
 
-    /// <summary>Takes a target that is yet to enter out of sight.</summary>
+    /// <summary>Takes a target that is yet to enter out of sight, beyond the window's edge.</summary>
     internal void Prepare()
     {
         if (target is null || !Enters)
@@ -81,7 +81,7 @@ public sealed class UIEffect
 
     Vector3 OffScreen(Widget widget)
     {
-        var (min, max, size) = (InParent(Canvas.Screen.Min), InParent(Canvas.Screen.Max), widget.Bounds.Size);
+        var (min, max, size) = (InParent(Canvas.Window.Min), InParent(Canvas.Window.Max), widget.Bounds.Size);
         return action switch
         {
             从左淡入 or 从左淡出 or 从左移入 or 从左移出 => oriLocalPos with { X = min.X - size.X },
