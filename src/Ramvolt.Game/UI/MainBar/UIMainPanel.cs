@@ -191,8 +191,7 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
 
     void Enter(PanelNow page, MainTab tab, bool isOffered = true)
     {
-        // Go was pressed while the tab's own press was playing: a page would cover the battle, with no tabs to leave it by.
-        if (DataMgr.gameState == GameState.Playing)
+        if (IsLevelUnderWay)
             return;
         if (!isOffered)
             UITips.Say("in development");
@@ -202,9 +201,15 @@ public sealed class UIMainPanel : BasePanel<UIMainPanel>
             OpenTab(page);
     }
 
+    /// <summary>
+    /// Go was pressed while a tab's own press was playing, or before the skin offer that it opened closed: a page would
+    /// cover the battle, with no tabs to leave it by.
+    /// </summary>
+    static bool IsLevelUnderWay => DataMgr.gameState == GameState.Playing || UISkinTryPanel.Instance.IsLevelComing;
+
     void GoShopping(Action<UIShopPanel> scroll)
     {
-        if (!Shop.IsOpen || DataMgr.gameState == GameState.Playing)
+        if (!Shop.IsOpen || IsLevelUnderWay)
             return;
         OpenTab(PanelNow.Shop);
         scroll(UIShopPanel.Instance);

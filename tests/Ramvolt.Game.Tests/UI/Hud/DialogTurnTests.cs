@@ -67,6 +67,21 @@ public class DialogTurnTests : HudTest
         Assert.Equal(GameState.Playing, DataMgr.gameState);
     }
 
+    /// <summary>Seconds that the skin offer stands: closed as soon as it can be, or after a look at it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void A_tab_pressed_just_after_Go_gives_way_to_the_level_that_the_skin_offer_starts(float looking)
+    {
+        using var game = GameDriver.Start(level: 5);
+        game.Click("Go", settle: 0.1f).Click("Equip", settle: 0);
+        game.RunUntil(() => game.IsShown(nameof(UISkinTryPanel)), seconds: 1).Run(looking);
+        game.Click("UISkinTryPanel/Close", settle: 1);
+
+        Assert.False(game.IsShown(nameof(UIBackpackPanel)));
+        Assert.Equal(GameState.Playing, DataMgr.gameState);
+    }
+
     [Fact]
     public void The_no_network_notice_over_the_closing_skin_offer_delays_the_level_and_does_not_cancel_it()
     {

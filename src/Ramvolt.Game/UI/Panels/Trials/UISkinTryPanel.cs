@@ -5,6 +5,8 @@ public sealed class UISkinTryPanel : BasePanel<UISkinTryPanel>
 {
     const int FirstInterstitialLevel = 10;
 
+    bool isClosedForLevel;
+
     public required Widget Window { get; init; }
     public required ShowcaseView Showcase { get; init; }
     public required Label Title { get; init; }
@@ -14,6 +16,9 @@ public sealed class UISkinTryPanel : BasePanel<UISkinTryPanel>
     public required Button Close { get; init; }
 
     public int SkinID { get; private set; }
+
+    /// <summary>It stands, or its level is on the way, between Go and the level; one that it leaves for the shop is not.</summary>
+    public bool IsLevelComing => IsShown || isClosedForLevel;
 
     Class_PlayerConfig Skin => PlayerConfig.list[SkinID];
 
@@ -41,8 +46,9 @@ public sealed class UISkinTryPanel : BasePanel<UISkinTryPanel>
         ShowPrice();
     }
 
-    static void StartLevel()
+    void StartLevel()
     {
+        isClosedForLevel = false;
         GameManager.Instance.StartPlay();
         UIHomePanel.Instance.ShowWeapon();
     }
@@ -52,6 +58,7 @@ public sealed class UISkinTryPanel : BasePanel<UISkinTryPanel>
     // Gone before its press is over, so that neither of the other buttons can still act.
     void Btn_Close()
     {
+        isClosedForLevel = true;
         this.Dismiss();
         Close.Press(() =>
         {
