@@ -28,6 +28,8 @@ public static class RamvoltGame
     public static void ResetStatics(GameSettings settings)
     {
         GameSettings.Current = settings;
+        BattleScreens.Current = new UIBattleScreens();
+        Tips.Show = UITips.Say;
         PlainSingletons.Reset();
         EventManager.Reset();
         DataMgr.Reset();

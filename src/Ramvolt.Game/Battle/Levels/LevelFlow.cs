@@ -54,7 +54,7 @@ sealed class LevelFlow
 
         // Each feature opens at one win only, so a crash during the results must not lose it.
         DataMgr.SavePlayerData();
-        UIHomePanel.Instance.ShowWinMes();
+        BattleScreens.Current.ShowWin();
         DataMgr.gameState = GameState.UnStart;
     }
 
@@ -70,7 +70,7 @@ sealed class LevelFlow
     {
         DataMgr.gameState = GameState.Level_Lose;
         IsWin = false;
-        UIManager.Instance.ShowPanel(PanelType.UIFailPanel);
+        BattleScreens.Current.ShowFail();
     }
 
     public void Revive()
@@ -142,7 +142,7 @@ sealed class LevelFlow
 
     static void OfferSkills()
     {
-        UIManager.Instance.ShowPanel(PanelType.UIBuySkillPanel);
+        BattleScreens.Current.OfferSkills();
         if (Player.ISSkill)
             return;
         long now = Network.GetCurTime();

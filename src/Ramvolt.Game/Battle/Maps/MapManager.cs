@@ -30,6 +30,8 @@ public sealed class MapManager : MonoSingletonBase<MapManager>
 
     static PlayerData Player => DataMgr.playerData;
 
+    static IBattleScreens Screens => BattleScreens.Current;
+
     public override void Init()
     {
         int number = GetRoomNum();
@@ -53,8 +55,8 @@ public sealed class MapManager : MonoSingletonBase<MapManager>
     {
         Load(Player.MapNum);
         PlayerController.Instance.ResetPlayer();
-        UIHomePanel.Instance.UpdateLv(isFailBack: false);
-        UIHomePanel.Instance.GetReward();
+        Screens.ShowLevel();
+        Screens.PayWin();
         CheckGrid();
         if (DataMgr.showADS && DataMgr.isOrganic && Player is { isAppReviewed: false, Level: >= RatingLevel })
             AskForRating();
@@ -153,11 +155,11 @@ public sealed class MapManager : MonoSingletonBase<MapManager>
 
     static void AskForRating()
     {
-        UIManager.Instance.HidePanel(PanelType.UIHomePanel);
+        Screens.HideHud();
         Player.isAppReviewed = true;
         DataMgr.SavePlayerData();
-        UIManager.Instance.ShowPanel(PanelType.UIHomePanel);
-        UIHomePanel.Instance.Result.OpenAfterRewards(PanelType.UIRate);
+        Screens.ShowHud();
+        Screens.AskForRatingAfterRewards();
     }
 
     void Load(int number)

@@ -20,7 +20,7 @@ public sealed class PatrolTimer
     internal static void ShowTip(PlayerData player)
     {
         player.IsHangupTip = true;
-        UIMainPanel.Instance.ShowHangupTip();
+        BattleScreens.Current.ShowPatrolTip();
     }
 
     internal void Step(PlayerData player, long now)

@@ -115,5 +115,5 @@ public static class ShowAdsEvent
         AudioMgr.SetBGMMute(Player.isBGMMute);
     }
 
-    static void SayNoAds() => UITips.Say("no ads");
+    static void SayNoAds() => Tips.Say("no ads");
 }
