@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Content;
+namespace Ramvolt.Game;
 
 /// <summary>The one scene that the game is played in. Its game manager starts everything else.</summary>
 public static class MainScene
@@ -6,7 +6,8 @@ public static class MainScene
     public static Node Build()
     {
         var (objects, effects) = (new Templates(), new Templates());
-        Catalogue.Register(objects, effects, World.Current.Templates);
+        Catalogue.Register(objects, effects);
+        Screens.Register(objects, World.Current.Templates);
 
         return new Node(RamvoltGame.MainSceneName).Add(
             new Node(nameof(GameManager)).With(new GameManager()),

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Content;
+namespace Ramvolt.Game.Core;
 
 /// <summary>Every colour of the game. What stands still is calm and mid-toned; what moves is saturated.</summary>
 public static class Palette

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Game.UI;
 
 /// <summary>Shows how far the login has come. Never the account's name: a guest's is also the password.</summary>
 sealed class AccountStatus : Component, ILateUpdate

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Game.UI;
 
 public static class DemoLoginLayout
 {

@@ -1,6 +1,6 @@
 using static System.FormattableString;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Game.UI;
 
 /// <summary>The downloads of the <see cref="NetworkTest"/> scene: one large file that can be paused, and an update.</summary>
 public sealed class DownloadTest : Component

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Game.UI;
 
 /// <summary>The end of the log, which is where the developer scenes report. The log file has the lines in full.</summary>
 sealed class LogView : Component, ILateUpdate

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Game.UI;
 
 /// <summary>Drives the guild services by hand. A guild that comes back fills the fields.</summary>
 public sealed class NetworkGHTest : Component

@@ -1,6 +1,6 @@
-using static Ramvolt.Game.Publisher.Workbench;
+using static Ramvolt.Game.UI.Workbench;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Game.UI;
 
 public static class NetworkGHTestLayout
 {

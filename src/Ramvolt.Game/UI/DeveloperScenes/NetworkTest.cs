@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Game.UI;
 
 /// <summary>Drives the online framework's services by hand and logs what comes back.</summary>
 public sealed class NetworkTest : Component

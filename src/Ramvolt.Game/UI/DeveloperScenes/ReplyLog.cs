@@ -2,7 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Game.UI;
 
 /// <summary>Writes replies to the log, without the tokens, secrets and passwords in them.</summary>
 static class ReplyLog

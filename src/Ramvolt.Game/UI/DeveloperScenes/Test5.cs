@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Game.UI;
 
 /// <summary>A button that wanders over its panel.</summary>
 public sealed class Test5 : Component

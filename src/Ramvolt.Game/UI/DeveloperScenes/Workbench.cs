@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Game.UI;
 
 /// <summary>What the developer scenes are put together from. Controls are measured in columns, four to a row.</summary>
 static class Workbench

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Game.UI;
 
 /// <summary>
 /// The whole login of a guest, from the SDK's start to a game server. The guest's id is the account's name and password.

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Content;
+namespace Ramvolt.Game.UI;
 
 /// <summary>The chests, the box of the map, and the small offers that pop up over the game.</summary>
 static class ChestPanels

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Content;
+namespace Ramvolt.Game.UI;
 
 /// <summary>The main bar, the win panel, and the notices that any panel may raise.</summary>
 static class FramePanels

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Content;
+namespace Ramvolt.Game.UI;
 
 /// <summary>The panels for guns, turrets, skins and the gunner's upgrades.</summary>
 static class GearPanels

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Content;
+namespace Ramvolt.Game.UI;
 
 /// <summary>The HUD, its flying gifts, and the panels that open over the map.</summary>
 static class HudPanels

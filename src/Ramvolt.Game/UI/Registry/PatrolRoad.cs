@@ -1,6 +1,6 @@
 using static Ramvolt.Game.Content.Figure;
 
-namespace Ramvolt.Game.Content;
+namespace Ramvolt.Game.UI;
 
 /// <summary>The head of the patrol's page: the truck on its rounds, with the country passing behind it.</summary>
 static class PatrolRoad

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Content;
+namespace Ramvolt.Game.UI;
 
 /// <summary>The patrol, the pass, rankings, settings and the account.</summary>
 static class ProfilePanels

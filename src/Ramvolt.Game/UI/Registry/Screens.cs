@@ -1,8 +1,10 @@
-namespace Ramvolt.Game.Content;
+namespace Ramvolt.Game.UI;
 
 /// <summary>The game's whole UI: its templates, and the canvas that they are loaded into.</summary>
 public static class Screens
 {
+    /// <param name="objects">For the object pool: what the screens show in the world.</param>
+    /// <param name="panels">For what is built afresh on each use: panels and list items.</param>
     public static void Register(Templates objects, Templates panels)
     {
         FramePanels.Register(objects, panels);

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Content;
+namespace Ramvolt.Game.UI;
 
 /// <summary>The stage on which panels show a gunner, a gun or a chest: a lit podium, and a camera of its own.</summary>
 public static class ShowcaseStage

@@ -1,6 +1,6 @@
 using static Ramvolt.Game.Content.Figure;
 
-namespace Ramvolt.Game.Content;
+namespace Ramvolt.Game.UI;
 
 /// <summary>The game's name in lettering of its own: "RAM" in steel over "VOLT" in gold, whose O holds a bolt.</summary>
 public static class Logo

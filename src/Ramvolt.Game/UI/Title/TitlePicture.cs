@@ -1,6 +1,6 @@
 using static Ramvolt.Game.Content.Figure;
 
-namespace Ramvolt.Game.Content;
+namespace Ramvolt.Game.UI;
 
 /// <summary>The poster behind the loading bar: the gunner holds a hilltop at sunset against all comers.</summary>
 public static class TitlePicture
