@@ -11,11 +11,36 @@ namespace Ramvolt.Game.Data;
 public static class LevelPayout
 {
     /// <summary>The first two levels teach the game, and pay nothing beyond their own coins.</summary>
-    const int FirstRewardedLevel = 3;
+    public const int FirstRewardedLevel = 3;
+
+    static readonly List<Action<int, IReadOnlyList<Reward>>> listeners = [];
+
+    /// <summary>
+    /// The level just won. A win moves the player's level on at once, so until the next win it is the one before his.
+    /// </summary>
+    public static int WonLevel(PlayerData player) => player.Level - 1;
+
+    /// <summary>Whether a won level pays extra rewards, and the ads and offers that come with them.</summary>
+    public static bool PaysRewards(int wonLevel) => wonLevel >= FirstRewardedLevel;
 
     /// <summary>The extra rewards of a level, as far as the game knows their items.</summary>
     public static IReadOnlyList<Reward> RewardsOf(int level) =>
-        level < FirstRewardedLevel ? [] : [.. LevelConfig.For(level).Rewards.Where(reward => Enum.IsDefined(reward.Item))];
+        !PaysRewards(level) ? [] : [.. LevelConfig.For(level).Rewards.Where(reward => Enum.IsDefined(reward.Item))];
+
+    /// <summary>
+    /// Hears each pay-out: the level whose rewards it granted, and those rewards. Listeners stay across starts, since
+    /// they watch the game from outside it.
+    /// </summary>
+    public static IDisposable Subscribe(Action<int, IReadOnlyList<Reward>> listener)
+    {
+        lock (listeners)
+            listeners.Add(listener);
+        return new Unsubscriber(() =>
+        {
+            lock (listeners)
+                listeners.Remove(listener);
+        });
+    }
 
     /// <summary>
     /// Records as passed every won level that is not yet, and grants the rewards of the first of them. The caller saves.
@@ -35,7 +60,7 @@ public static class LevelPayout
     /// <returns>The rewards granted, or null when nothing was owed.</returns>
     public static IReadOnlyList<Reward>? Settle(PlayerData player)
     {
-        int won = player.Level - 1;
+        int won = WonLevel(player);
         // The second level set pays nothing beyond its coins, and keeps no record.
         if (player.UnlockHightestLevel > won || won >= LevelConfig.SecondSetOffset)
             return null;
@@ -54,6 +79,21 @@ public static class LevelPayout
         foreach (var (item, count) in rewards)
             Log.Info($"num1 = {(int)item} num2 = {count}");
         player.Grant(rewards);
+        Announce(owed, rewards);
         return rewards;
+    }
+
+    static void Announce(int level, IReadOnlyList<Reward> rewards)
+    {
+        Action<int, IReadOnlyList<Reward>>[] now;
+        lock (listeners)
+            now = [.. listeners];
+        foreach (var listener in now)
+            listener(level, rewards);
+    }
+
+    sealed class Unsubscriber(Action leave) : IDisposable
+    {
+        public void Dispose() => leave();
     }
 }

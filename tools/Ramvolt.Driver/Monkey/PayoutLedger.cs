@@ -5,13 +5,11 @@ namespace Ramvolt.Playtest;
 /// its extra rewards, which must arrive together and once, at the latest when the game has started again.
 /// </summary>
 /// <remarks>
-/// The game logs a line for each reward that a pay-out grants; the ledger counts them, so that a grant that comes twice,
-/// or without the pass that it belongs to, is seen even when the pieces it added are spent or earned elsewhere.
+/// The ledger hears every pay-out and counts the rewards it granted, so that a grant that comes twice, or without the pass
+/// that it belongs to, is seen even when the pieces it added are spent or earned elsewhere.
 /// </remarks>
 public sealed class PayoutLedger : IDisposable
 {
-    const string GrantLine = "num1 = ";
-
     /// <summary>What a level's rewards are made of; coins and gems also come from the fight, frame by frame.</summary>
     static readonly ItemsType[] PieceItems =
         [.. Enum.GetValues<ItemsType>().Where(item => item.WeaponId is not null || item.TurretId is not null)];
@@ -23,15 +21,11 @@ public sealed class PayoutLedger : IDisposable
     int level;
     double unlocked;
     int[] pieces = [];
-    int grantLines;
+    int granted;
 
     public PayoutLedger(GameDriver game)
     {
-        subscription = Log.Subscribe(entry =>
-        {
-            if (entry.Message.StartsWith(GrantLine, StringComparison.Ordinal))
-                Interlocked.Increment(ref grantLines);
-        });
+        subscription = LevelPayout.Subscribe((_, rewards) => Interlocked.Add(ref granted, rewards.Count));
         game.Stepped += Look;
         Remember(DataMgr.playerData);
         if (DataMgr.IsUIInit)
@@ -64,7 +58,7 @@ public sealed class PayoutLedger : IDisposable
     void Look()
     {
         var player = DataMgr.playerData;
-        int lines = Interlocked.Exchange(ref grantLines, 0);
+        int grants = Interlocked.Exchange(ref granted, 0);
         if (!ReferenceEquals(player, record))
         {
             // A start has loaded the save: the wins owed stay owed, and the record before it is gone.
@@ -83,9 +77,9 @@ public sealed class PayoutLedger : IDisposable
         }
 
         if (player.UnlockHightestLevel != unlocked)
-            Settled(player, lines);
-        else if (lines > 0)
-            throw new PlaytestException($"{lines} rewards were granted at level {player.Level} with no pass recorded for them.");
+            Settled(player, grants);
+        else if (grants > 0)
+            throw new PlaytestException($"{grants} rewards were granted at level {player.Level} with no pass recorded for them.");
 
         if (owed.Count > 0 && owed.Max >= player.Level)
             throw new PlaytestException($"The win of level {owed.Max} was lost: the game is back at level {player.Level}.");
@@ -94,7 +88,7 @@ public sealed class PayoutLedger : IDisposable
             CheckStart();
     }
 
-    void Settled(PlayerData player, int lines)
+    void Settled(PlayerData player, int grants)
     {
         int first = (int)unlocked;
         bool atStart = !wasLoaded;
@@ -104,8 +98,8 @@ public sealed class PayoutLedger : IDisposable
                 $"The record of unlocked levels moved from {unlocked} to {player.UnlockHightestLevel} at level {player.Level}, "
                 + $"with {(owed.Count == 0 ? "no win" : $"level {owed.Min}")} owed.");
         }
-        if (player.PassHighestLevel != LastRecorded(player.Level - 1))
-            throw new PlaytestException($"Level {player.Level - 1} was paid out, but the highest level passed is {player.PassHighestLevel}.");
+        if (player.PassHighestLevel != LastRecorded(LevelPayout.WonLevel(player)))
+            throw new PlaytestException($"Level {LevelPayout.WonLevel(player)} was paid out, but the highest level passed is {player.PassHighestLevel}.");
 
         var rewards = LevelPayout.RewardsOf(first);
         int[] now = Pieces(player), change = [.. now.Zip(pieces, (after, before) => after - before)];
@@ -116,8 +110,8 @@ public sealed class PayoutLedger : IDisposable
                 $"The pay-out of level {first} changed the pieces by [{string.Join(", ", change)}], "
                 + $"not by its rewards [{string.Join(", ", granted)}].");
         }
-        if (lines != rewards.Count)
-            throw new PlaytestException($"The pay-out of level {first} granted {lines} rewards, not its {rewards.Count}.");
+        if (grants != rewards.Count)
+            throw new PlaytestException($"The pay-out of level {first} granted {grants} rewards, not its {rewards.Count}.");
 
         owed.RemoveWhere(won => won < player.Level);
         PaidOut = atStart ? PaidOut with { AtStart = PaidOut.AtStart + 1 } : PaidOut with { InPlay = PaidOut.InPlay + 1 };
@@ -131,7 +125,7 @@ public sealed class PayoutLedger : IDisposable
         var player = DataMgr.playerData;
         if (owed.Count > 0)
             throw new PlaytestException($"The game started at level {player.Level} without paying out the win of level {owed.Min}.");
-        int won = player.Level - 1;
+        int won = LevelPayout.WonLevel(player);
         if (IsPaidOut(won) && (player.UnlockHightestLevel != player.Level || player.PassHighestLevel != LastRecorded(won)))
         {
             throw new PlaytestException(

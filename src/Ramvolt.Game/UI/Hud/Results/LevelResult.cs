@@ -4,7 +4,7 @@ namespace Ramvolt.Game.UI;
 public sealed class LevelResult
 {
     const float CelebrationSeconds = 1.5f, UncoveredCheckSeconds = 0.25f;
-    const int RoomTutorialLevel = 2, DoorTutorialLevel = 3, RatingLevel = 3, FirstRewardLevel = 4;
+    const int RoomTutorialLevel = 2, DoorTutorialLevel = 3, RatingLevel = 3;
     const int FirstInterstitialLevel = 4, NoAdsOfferInterval = 3;
 
     /// <summary>The publisher's names for reaching these maps.</summary>
@@ -21,7 +21,7 @@ public sealed class LevelResult
 
     static UIHomePanel Hud => UIHomePanel.Instance;
 
-    static int WonLevel => Player.Level - 1;
+    static int WonLevel => LevelPayout.WonLevel(Player);
 
     public static IReadOnlyList<Reward> GetItems() => LevelPayout.RewardsOf(WonLevel);
 
@@ -64,7 +64,7 @@ public sealed class LevelResult
         else if (Player.Level != DoorTutorialLevel || !TutorialHints.TryShowDoor())
             Hud.UpdateLv();
 
-        bool paysRewards = Player.Level >= FirstRewardLevel;
+        bool paysRewards = LevelPayout.PaysRewards(WonLevel);
         Hud.LvParent.ShowCoins(DataMgr.LevelCoin);
         DataMgr.LevelCoin = DataMgr.LevelGem = 0;
         if (paysRewards)
@@ -72,7 +72,7 @@ public sealed class LevelResult
             DataMgr.gameState = GameState.UnStart;
             FlyToMainBar(paid);
         }
-        if (paysRewards && !Player.NoAd && (Player.Level == FirstRewardLevel || Player.Level % NoAdsOfferInterval == 0))
+        if (paysRewards && !Player.NoAd && (WonLevel == LevelPayout.FirstRewardedLevel || Player.Level % NoAdsOfferInterval == 0))
             OpenAfterRewards(PanelType.UIRemoveadPanel);
     }
 

@@ -1,10 +1,12 @@
 namespace Ramvolt.Game.UI;
 
 /// <summary>Sums up the level just won, and offers its extra rewards a second time for an ad.</summary>
+/// <remarks>
+/// No flow of the game opens it: a win shows its results on the HUD. It is registered and drawn all the same, so that it
+/// stays ready to be opened.
+/// </remarks>
 public sealed class UIWinPanel : BasePanel<UIWinPanel>
 {
-    const int FirstLevelWithAds = 4;
-
     IReadOnlyList<Reward> dic_Items = [];
 
     public required Button Lose { get; init; }
@@ -35,12 +37,14 @@ public sealed class UIWinPanel : BasePanel<UIWinPanel>
 
     /// <summary>Before the first win of the second level set there is no level to be rewarded for.</summary>
     public void GetItems() =>
-        dic_Items = Player.Level - 1 == LevelConfig.SecondSetOffset ? [] : LevelConfig.For(Player.Level - 1).Rewards;
+        dic_Items = WonLevel == LevelConfig.SecondSetOffset ? [] : LevelConfig.For(WonLevel).Rewards;
+
+    static int WonLevel => LevelPayout.WonLevel(Player);
 
     void UpdateMes()
     {
         GetItems();
-        Level.Text = "Level " + Format.Number(Player.Level - 1 - (DataMgr.showADS ? 0 : LevelConfig.SecondSetOffset));
+        Level.Text = "Level " + Format.Number(WonLevel - (DataMgr.showADS ? 0 : LevelConfig.SecondSetOffset));
         LevelCoin.Show(DataMgr.LevelCoin);
         LevelGem.Show(DataMgr.LevelGem);
         Extras.SetActive(dic_Items.Count > 0);
@@ -54,7 +58,7 @@ public sealed class UIWinPanel : BasePanel<UIWinPanel>
 
     void Btn_Lose()
     {
-        if (Player.Level < FirstLevelWithAds)
+        if (!LevelPayout.PaysRewards(WonLevel))
             Leave();
         else
             ShowAdsEvent.InstanceAds(SDKCustomEventName.LevelPass, Leave);
