@@ -33,6 +33,7 @@ public static class RamvoltGame
         PlainSingletons.Reset();
         EventManager.Reset();
         DataMgr.Reset();
+        LevelPayout.Reset();
         AStarGrid.Reset();
         ABManager.Reset();
         PublisherLayers.Reset();

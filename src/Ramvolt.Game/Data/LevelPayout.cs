@@ -28,8 +28,8 @@ public static class LevelPayout
         !PaysRewards(level) ? [] : [.. LevelConfig.For(level).Rewards.Where(reward => Enum.IsDefined(reward.Item))];
 
     /// <summary>
-    /// Hears each pay-out: the level whose rewards it granted, and those rewards. Listeners stay across starts, since
-    /// they watch the game from outside it.
+    /// Hears each pay-out: the level whose rewards it granted, and those rewards. A start drops every listener, as it
+    /// drops all that the last run held: one that watches many runs subscribes again at each.
     /// </summary>
     public static IDisposable Subscribe(Action<int, IReadOnlyList<Reward>> listener)
     {
@@ -81,6 +81,12 @@ public static class LevelPayout
         player.Grant(rewards);
         Announce(owed, rewards);
         return rewards;
+    }
+
+    public static void Reset()
+    {
+        lock (listeners)
+            listeners.Clear();
     }
 
     static void Announce(int level, IReadOnlyList<Reward> rewards)

@@ -14,7 +14,7 @@ public sealed class PayoutLedger : IDisposable
     static readonly ItemsType[] PieceItems =
         [.. Enum.GetValues<ItemsType>().Where(item => item.WeaponId is not null || item.TurretId is not null)];
 
-    readonly IDisposable subscription;
+    IDisposable subscription;
     readonly SortedSet<int> owed = [];
     PlayerData? record;
     bool wasLoaded;
@@ -25,7 +25,8 @@ public sealed class PayoutLedger : IDisposable
 
     public PayoutLedger(GameDriver game)
     {
-        subscription = LevelPayout.Subscribe((_, rewards) => Interlocked.Add(ref granted, rewards.Count));
+        subscription = Listen();
+        game.Booted += () => subscription = Listen();
         game.Stepped += Look;
         Remember(DataMgr.playerData);
         if (DataMgr.IsUIInit)
@@ -46,6 +47,8 @@ public sealed class PayoutLedger : IDisposable
     }
 
     public void Dispose() => subscription.Dispose();
+
+    IDisposable Listen() => LevelPayout.Subscribe((_, rewards) => Interlocked.Add(ref granted, rewards.Count));
 
     /// <summary>Every win of the main set pays out, its last row's replays too; the second set pays nothing.</summary>
     static bool IsPaidOut(int won) => won is >= 1 and < LevelConfig.SecondSetOffset;
