@@ -19,7 +19,9 @@ public interface IBattleScreens
     /// <summary>Whether a tap at this point of the window falls on a screen rather than on the map.</summary>
     bool IsOnScreen(Vector2 point);
 
-    void ShowWin();
+    /// <summary>The results of the level just won; the player's level has moved on.</summary>
+    void ShowWin(LevelWon won);
+
     void ShowFail();
     void OfferSkills();
 
@@ -27,7 +29,7 @@ public interface IBattleScreens
     void ShowLevel();
 
     /// <summary>Pays the rewards of the level just won.</summary>
-    void PayWin();
+    void PayWin(LevelWon won);
 
     /// <summary>Pays a win that the last run closed on before its pay-out.</summary>
     void SettleInterruptedWin();
@@ -37,8 +39,8 @@ public interface IBattleScreens
     void ShowHudAndMainBar();
     void ShowHudButtons(bool isShown);
 
-    /// <summary>Opens the rating dialog once the results' rewards have flown.</summary>
-    void AskForRatingAfterRewards();
+    /// <summary>Opens the rating dialog once the won level's rewards have flown.</summary>
+    void AskForRatingAfterRewards(LevelWon won);
 
     void ShowDoorRepair();
     void ShowFingerHint(bool isShown);

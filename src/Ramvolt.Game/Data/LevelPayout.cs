@@ -13,12 +13,17 @@ public static class LevelPayout
     /// <summary>The first two levels teach the game, and pay nothing beyond their own coins.</summary>
     public const int FirstRewardedLevel = 3;
 
-    static readonly List<Action<int, IReadOnlyList<Reward>>> listeners = [];
+    static readonly List<Action<LevelWon, IReadOnlyList<Reward>>> listeners = [];
 
     /// <summary>
-    /// The level just won. A win moves the player's level on at once, so until the next win it is the one before his.
+    /// At a start, the win that the last run closed on before its pay-out, or null when nothing is owed. A win moves the
+    /// player's level on at once and saves it, so the won level is the one before his.
     /// </summary>
-    public static int WonLevel(PlayerData player) => player.Level - 1;
+    public static LevelWon? Interrupted(PlayerData player)
+    {
+        var won = new LevelWon(player.Level - 1);
+        return Owes(player, won) ? won : null;
+    }
 
     /// <summary>Whether a won level pays extra rewards, and the ads and offers that come with them.</summary>
     public static bool PaysRewards(int wonLevel) => wonLevel >= FirstRewardedLevel;
@@ -28,10 +33,10 @@ public static class LevelPayout
         !PaysRewards(level) ? [] : [.. LevelConfig.For(level).Rewards.Where(reward => Enum.IsDefined(reward.Item))];
 
     /// <summary>
-    /// Hears each pay-out: the level whose rewards it granted, and those rewards. A start drops every listener, as it
+    /// Hears each pay-out: the won level that it settled, and the rewards that it granted. A start drops every listener, as it
     /// drops all that the last run held: one that watches many runs subscribes again at each.
     /// </summary>
-    public static IDisposable Subscribe(Action<int, IReadOnlyList<Reward>> listener)
+    public static IDisposable Subscribe(Action<LevelWon, IReadOnlyList<Reward>> listener)
     {
         lock (listeners)
             listeners.Add(listener);
@@ -58,14 +63,12 @@ public static class LevelPayout
     /// </para>
     /// </remarks>
     /// <returns>The rewards granted, or null when nothing was owed.</returns>
-    public static IReadOnlyList<Reward>? Settle(PlayerData player)
+    public static IReadOnlyList<Reward>? Settle(PlayerData player, LevelWon levelWon)
     {
-        int won = WonLevel(player);
-        // The second level set pays nothing beyond its coins, and keeps no record.
-        if (player.UnlockHightestLevel > won || won >= LevelConfig.SecondSetOffset)
+        if (!Owes(player, levelWon))
             return null;
 
-        int owed = (int)player.UnlockHightestLevel, recordEnds = LevelConfig.list.Count - 1;
+        int won = levelWon.Number, owed = (int)player.UnlockHightestLevel, recordEnds = LevelConfig.list.Count - 1;
         for (int level = Math.Max(owed, (int)player.PassHighestLevel + 1); level <= Math.Min(won, recordEnds); level++)
         {
             player.PassHighestLevel = level;
@@ -79,9 +82,15 @@ public static class LevelPayout
         foreach (var (item, count) in rewards)
             Log.Info($"num1 = {(int)item} num2 = {count}");
         player.Grant(rewards);
-        Announce(owed, rewards);
+        Announce(levelWon, rewards);
         return rewards;
     }
+
+    /// <summary>
+    /// Whether the won level is not yet paid out. The second level set pays nothing beyond its coins, and keeps no record.
+    /// </summary>
+    static bool Owes(PlayerData player, LevelWon won) =>
+        player.UnlockHightestLevel <= won.Number && won.Number < LevelConfig.SecondSetOffset;
 
     public static void Reset()
     {
@@ -89,13 +98,13 @@ public static class LevelPayout
             listeners.Clear();
     }
 
-    static void Announce(int level, IReadOnlyList<Reward> rewards)
+    static void Announce(LevelWon won, IReadOnlyList<Reward> rewards)
     {
-        Action<int, IReadOnlyList<Reward>>[] now;
+        Action<LevelWon, IReadOnlyList<Reward>>[] now;
         lock (listeners)
             now = [.. listeners];
         foreach (var listener in now)
-            listener(level, rewards);
+            listener(won, rewards);
     }
 
     sealed class Unsubscriber(Action leave) : IDisposable

@@ -22,6 +22,7 @@ public sealed class PayoutLedger : IDisposable
     double unlocked;
     int[] pieces = [];
     int granted;
+    int heard;
 
     public PayoutLedger(GameDriver game)
     {
@@ -48,7 +49,11 @@ public sealed class PayoutLedger : IDisposable
 
     public void Dispose() => subscription.Dispose();
 
-    IDisposable Listen() => LevelPayout.Subscribe((_, rewards) => Interlocked.Add(ref granted, rewards.Count));
+    IDisposable Listen() => LevelPayout.Subscribe((won, rewards) =>
+    {
+        Interlocked.Add(ref granted, rewards.Count);
+        Interlocked.Exchange(ref heard, won.Number);
+    });
 
     /// <summary>Every win of the main set pays out, its last row's replays too; the second set pays nothing.</summary>
     static bool IsPaidOut(int won) => won is >= 1 and < LevelConfig.SecondSetOffset;
@@ -61,7 +66,7 @@ public sealed class PayoutLedger : IDisposable
     void Look()
     {
         var player = DataMgr.playerData;
-        int grants = Interlocked.Exchange(ref granted, 0);
+        int grants = Interlocked.Exchange(ref granted, 0), paidFor = Interlocked.Exchange(ref heard, 0);
         if (!ReferenceEquals(player, record))
         {
             // A start has loaded the save: the wins owed stay owed, and the record before it is gone.
@@ -80,7 +85,7 @@ public sealed class PayoutLedger : IDisposable
         }
 
         if (player.UnlockHightestLevel != unlocked)
-            Settled(player, grants);
+            Settled(player, grants, paidFor);
         else if (grants > 0)
             throw new PlaytestException($"{grants} rewards were granted at level {player.Level} with no pass recorded for them.");
 
@@ -91,7 +96,8 @@ public sealed class PayoutLedger : IDisposable
             CheckStart();
     }
 
-    void Settled(PlayerData player, int grants)
+    /// <param name="paidFor">The won level that the pay-out said it settled.</param>
+    void Settled(PlayerData player, int grants, int paidFor)
     {
         int first = (int)unlocked;
         bool atStart = !wasLoaded;
@@ -101,8 +107,10 @@ public sealed class PayoutLedger : IDisposable
                 $"The record of unlocked levels moved from {unlocked} to {player.UnlockHightestLevel} at level {player.Level}, "
                 + $"with {(owed.Count == 0 ? "no win" : $"level {owed.Min}")} owed.");
         }
-        if (player.PassHighestLevel != LastRecorded(LevelPayout.WonLevel(player)))
-            throw new PlaytestException($"Level {LevelPayout.WonLevel(player)} was paid out, but the highest level passed is {player.PassHighestLevel}.");
+        if (paidFor != owed.Max)
+            throw new PlaytestException($"The pay-out settled level {paidFor}, while the last win was of level {owed.Max}.");
+        if (player.PassHighestLevel != LastRecorded(paidFor))
+            throw new PlaytestException($"Level {paidFor} was paid out, but the highest level passed is {player.PassHighestLevel}.");
 
         var rewards = LevelPayout.RewardsOf(first);
         int[] now = Pieces(player), change = [.. now.Zip(pieces, (after, before) => after - before)];
@@ -128,7 +136,8 @@ public sealed class PayoutLedger : IDisposable
         var player = DataMgr.playerData;
         if (owed.Count > 0)
             throw new PlaytestException($"The game started at level {player.Level} without paying out the win of level {owed.Min}.");
-        int won = LevelPayout.WonLevel(player);
+        // A win moves the level on at once: the last level won is the one before it.
+        int won = player.Level - 1;
         if (IsPaidOut(won) && (player.UnlockHightestLevel != player.Level || player.PassHighestLevel != LastRecorded(won)))
         {
             throw new PlaytestException(

@@ -48,13 +48,14 @@ sealed class LevelFlow
         DataMgr.gameState = GameState.Level_Win;
         Maps.RecyleObj();
         IsWin = true;
+        var won = new LevelWon(Player.Level);
         Finish();
         Gunner.Win();
         LevelUnlocks.Open(Player, Network.GetCurTime());
 
         // Each feature opens at one win only, so a crash during the results must not lose it.
         DataMgr.SavePlayerData();
-        BattleScreens.Current.ShowWin();
+        BattleScreens.Current.ShowWin(won);
         DataMgr.gameState = GameState.UnStart;
     }
 

@@ -50,16 +50,16 @@ public sealed class MapManager : MonoSingletonBase<MapManager>
 
     public bool CheckTurnNewMap() => GetRoomNum() != Player.MapNum;
 
-    /// <summary>Moves to the map that the HUD has put in the record.</summary>
-    public void NextMap()
+    /// <summary>Moves to the map that the HUD has put in the record, and pays out the level won on the last.</summary>
+    public void NextMap(LevelWon won)
     {
         Load(Player.MapNum);
         PlayerController.Instance.ResetPlayer();
         Screens.ShowLevel();
-        Screens.PayWin();
+        Screens.PayWin(won);
         CheckGrid();
         if (DataMgr.showADS && DataMgr.isOrganic && Player is { isAppReviewed: false, Level: >= RatingLevel })
-            AskForRating();
+            AskForRating(won);
     }
 
     public void Updatefream(float t)
@@ -153,13 +153,13 @@ public sealed class MapManager : MonoSingletonBase<MapManager>
 
     protected override void OnDisable() => DataMgr.EndGame -= StopSpawning;
 
-    static void AskForRating()
+    static void AskForRating(LevelWon won)
     {
         Screens.HideHud();
         Player.isAppReviewed = true;
         DataMgr.SavePlayerData();
         Screens.ShowHud();
-        Screens.AskForRatingAfterRewards();
+        Screens.AskForRatingAfterRewards(won);
     }
 
     void Load(int number)

@@ -12,11 +12,11 @@ public sealed class UIBattleScreens : IBattleScreens
     public void CheckNetwork() => Panels.CheckNetWorkIsConnect();
     public bool IsOnScreen(Vector2 point) => Panels.CheckInput(point);
 
-    public void ShowWin() => Hud.ShowWinMes();
+    public void ShowWin(LevelWon won) => Hud.ShowWinMes(won);
     public void ShowFail() => Panels.ShowPanel(PanelType.UIFailPanel);
     public void OfferSkills() => Panels.ShowPanel(PanelType.UIBuySkillPanel);
     public void ShowLevel() => Hud.UpdateLv(isFailBack: false);
-    public void PayWin() => Hud.GetReward();
+    public void PayWin(LevelWon won) => Hud.GetReward(won);
     public void SettleInterruptedWin() => LevelResult.PayInterruptedWin();
 
     public void HideHud() => Panels.HidePanel(PanelType.UIHomePanel);
@@ -29,7 +29,7 @@ public sealed class UIBattleScreens : IBattleScreens
     }
 
     public void ShowHudButtons(bool isShown) => Hud.ShowBtn(isShown);
-    public void AskForRatingAfterRewards() => Hud.Result.OpenAfterRewards(PanelType.UIRate);
+    public void AskForRatingAfterRewards(LevelWon won) => Hud.Result.OpenAfterRewards(PanelType.UIRate, won);
     public void ShowDoorRepair() => Hud.SetRepair();
     public void ShowFingerHint(bool isShown) => Hud.SetFiger(isShown);
     public void ShowArrowHint(bool isShown) => Hud.SetArrow(isShown);

@@ -8,6 +8,7 @@ namespace Ramvolt.Game.UI;
 public sealed class UIWinPanel : BasePanel<UIWinPanel>
 {
     IReadOnlyList<Reward> dic_Items = [];
+    LevelWon? won;
 
     public required Button Lose { get; init; }
     public required Button Claim { get; init; }
@@ -29,22 +30,29 @@ public sealed class UIWinPanel : BasePanel<UIWinPanel>
         Claim.OnTap(Btn_Claim);
     }
 
+    /// <summary>Opens on the level just won, which its buttons hand on to the results.</summary>
+    public static UIWinPanel Open(LevelWon won)
+    {
+        Instance.won = won;
+        return Open();
+    }
+
     public override void Show()
     {
         base.Show();
         UpdateMes();
     }
 
+    LevelWon Won => won ?? throw new InvalidOperationException("The win panel opens on a won level.");
+
     /// <summary>Before the first win of the second level set there is no level to be rewarded for.</summary>
     public void GetItems() =>
-        dic_Items = WonLevel == LevelConfig.SecondSetOffset ? [] : LevelConfig.For(WonLevel).Rewards;
-
-    static int WonLevel => LevelPayout.WonLevel(Player);
+        dic_Items = Won.Number == LevelConfig.SecondSetOffset ? [] : LevelConfig.For(Won.Number).Rewards;
 
     void UpdateMes()
     {
         GetItems();
-        Level.Text = "Level " + Format.Number(WonLevel - (DataMgr.showADS ? 0 : LevelConfig.SecondSetOffset));
+        Level.Text = "Level " + Format.Number(Won.Number - (DataMgr.showADS ? 0 : LevelConfig.SecondSetOffset));
         LevelCoin.Show(DataMgr.LevelCoin);
         LevelGem.Show(DataMgr.LevelGem);
         Extras.SetActive(dic_Items.Count > 0);
@@ -58,7 +66,7 @@ public sealed class UIWinPanel : BasePanel<UIWinPanel>
 
     void Btn_Lose()
     {
-        if (!LevelPayout.PaysRewards(WonLevel))
+        if (!Won.PaysRewards)
             Leave();
         else
             ShowAdsEvent.InstanceAds(SDKCustomEventName.LevelPass, Leave);
@@ -73,7 +81,7 @@ public sealed class UIWinPanel : BasePanel<UIWinPanel>
 
     void Leave()
     {
-        UIHomePanel.Instance.ShowProCoin();
+        UIHomePanel.Instance.ShowProCoin(Won);
         DataMgr.gameState = GameState.UnStart;
         Hide();
     }
