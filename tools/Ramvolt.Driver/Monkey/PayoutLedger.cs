@@ -107,10 +107,8 @@ public sealed class PayoutLedger : IDisposable
                 $"The record of unlocked levels moved from {unlocked} to {player.UnlockHightestLevel} at level {player.Level}, "
                 + $"with {(owed.Count == 0 ? "no win" : $"level {owed.Min}")} owed.");
         }
-        if (paidFor != owed.Max)
-            throw new PlaytestException($"The pay-out settled level {paidFor}, while the last win was of level {owed.Max}.");
-        if (player.PassHighestLevel != LastRecorded(paidFor))
-            throw new PlaytestException($"Level {paidFor} was paid out, but the highest level passed is {player.PassHighestLevel}.");
+        if (player.PassHighestLevel != LastRecorded(owed.Max))
+            throw new PlaytestException($"Level {owed.Max} was paid out, but the highest level passed is {player.PassHighestLevel}.");
 
         var rewards = LevelPayout.RewardsOf(first);
         int[] now = Pieces(player), change = [.. now.Zip(pieces, (after, before) => after - before)];
@@ -123,6 +121,12 @@ public sealed class PayoutLedger : IDisposable
         }
         if (grants != rewards.Count)
             throw new PlaytestException($"The pay-out of level {first} granted {grants} rewards, not its {rewards.Count}.");
+        if (paidFor != owed.Max)
+        {
+            throw new PlaytestException(paidFor == 0
+                ? $"The record of level {owed.Max} moved on with no pay-out heard."
+                : $"The pay-out settled level {paidFor}, while the last win was of level {owed.Max}.");
+        }
 
         owed.RemoveWhere(won => won < player.Level);
         PaidOut = atStart ? PaidOut with { AtStart = PaidOut.AtStart + 1 } : PaidOut with { InPlay = PaidOut.InPlay + 1 };
