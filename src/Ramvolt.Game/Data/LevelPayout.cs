@@ -33,8 +33,8 @@ public static class LevelPayout
         !PaysRewards(level) ? [] : [.. LevelConfig.For(level).Rewards.Where(reward => Enum.IsDefined(reward.Item))];
 
     /// <summary>
-    /// Hears each pay-out: the won level that it settled, and the rewards that it granted. A start drops every listener, as it
-    /// drops all that the last run held: one that watches many runs subscribes again at each.
+    /// Hears each pay-out: the won level that it settled, and the rewards that it granted. A start drops every listener,
+    /// as it drops all that the last run held: one that watches many runs subscribes again at each.
     /// </summary>
     public static IDisposable Subscribe(Action<LevelWon, IReadOnlyList<Reward>> listener)
     {
