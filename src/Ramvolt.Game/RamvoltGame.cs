@@ -28,9 +28,12 @@ public static class RamvoltGame
     public static void ResetStatics(GameSettings settings)
     {
         GameSettings.Current = settings;
+        BattleScreens.Current = new UIBattleScreens();
+        Tips.Show = UITips.Say;
         PlainSingletons.Reset();
         EventManager.Reset();
         DataMgr.Reset();
+        LevelPayout.Reset();
         AStarGrid.Reset();
         ABManager.Reset();
         PublisherLayers.Reset();

@@ -28,8 +28,8 @@ sealed class DeveloperKeys
         (Key.F6, () => Set(out Player.CurHplevel, 1, Gunner.UpdateHp)),
         (Key.F7, () => Set(out Player.CurWeaponSpeedLevel, 1, Gunner.UpdataWeapon)),
         (Key.F8, () => Set(out Player.CurAttackLevel, 1, Gunner.UpdataWeapon)),
-        (Key.F9, () => Toggle(ref isGunnerPanelOpen, PanelType.UIPlayerUpgradePanel, UIPlayerUpgradePanel.Instance.ShowBtnAni)),
-        (Key.F10, () => Toggle(ref isWeaponPanelOpen, PanelType.UIWeaponUpgradePanel, UIWeaponUpgradePanel.Instance.ShowBtnAni)),
+        (Key.F9, () => Toggle(ref isGunnerPanelOpen, Screens.OpenGunnerUpgrade, Screens.CloseGunnerUpgrade)),
+        (Key.F10, () => Toggle(ref isWeaponPanelOpen, Screens.OpenGunUpgrade, Screens.CloseGunUpgrade)),
         (Key.P, () => Wear(Player.CurPlayerId + 1)),
         (Key.O, () => Wear(1)),
         (Key.F12, () => Player.GuardBatteryInfos.ForEach(turret => turret.UpGradeNum = RewardGrants.Plus(turret.UpGradeNum, Pieces))),
@@ -37,6 +37,8 @@ sealed class DeveloperKeys
     ];
 
     static PlayerData Player => DataMgr.playerData;
+
+    static IBattleScreens Screens => BattleScreens.Current;
 
     static PlayerController Gunner => PlayerController.Instance;
 
@@ -98,7 +100,7 @@ sealed class DeveloperKeys
             Player.NowKillNum = Player.NowCoinNum = Player.NowDiomandNum = 0;
             GameManager.ReloadMap();
         }
-        UIHomePanel.Instance.UpdateLv(isFailBack: false);
+        Screens.ShowLevel();
     }
 
     static void StartMapOver()
@@ -136,14 +138,14 @@ sealed class DeveloperKeys
 
     static void Report(int level) => Log.Info($"当前等级{level}");
 
-    static void Toggle(ref bool isOpen, PanelType panel, Action<bool> showButtons)
+    static void Toggle(ref bool isOpen, Action open, Action close)
     {
         isOpen = !isOpen;
-        UIHomePanel.Instance.ShowBtn(!isOpen);
+        Screens.ShowHudButtons(!isOpen);
         if (isOpen)
-            UIManager.Instance.ShowPanel(panel);
+            open();
         else
-            showButtons(false);
+            close();
     }
 
     static void Wear(int skin)

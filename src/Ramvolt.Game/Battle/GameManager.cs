@@ -14,6 +14,8 @@ public sealed class GameManager : MonoSingletonBase<GameManager>, IUpdate, IFixe
 
     static PlayerData Player => DataMgr.playerData;
 
+    static IBattleScreens Screens => BattleScreens.Current;
+
     public override void Init()
     {
         Log.Info("init");
@@ -21,7 +23,7 @@ public sealed class GameManager : MonoSingletonBase<GameManager>, IUpdate, IFixe
 
         // Only now: a save before the load would put a new player's record over the real one.
         World.Current.Quitting += DataMgr.SavePlayerData;
-        World.Current.FocusLost += UIManager.Instance.CheckNetWorkIsConnect;
+        World.Current.FocusLost += Screens.CheckNetwork;
         World.Current.FocusLost += DataMgr.SavePlayerData;
 
         ResourcesManager.Instance.Init();
@@ -29,9 +31,9 @@ public sealed class GameManager : MonoSingletonBase<GameManager>, IUpdate, IFixe
         MapManager.Instance.Init();
         PlayerController.Instance.Init();
         PlayerCamera.Instance.Init();
-        UIManager.Instance.Init();
+        Screens.Load();
         EnemyManager.Instance.Init();
-        ButtonAnimation.Instance.Init();
+        Screens.StartButtonAnimation();
         DataMgr.KillAllEnemyHandler += AllEnemyDie;
         FogManager.InitLevel();
         InitData();
@@ -52,7 +54,7 @@ public sealed class GameManager : MonoSingletonBase<GameManager>, IUpdate, IFixe
     }
 
     /// <summary>Once the HUD and the main bar show: the last run may have closed on a win that still owed its pay-out.</summary>
-    public void SettleInterruptedWin() => LevelResult.PayInterruptedWin();
+    public void SettleInterruptedWin() => Screens.SettleInterruptedWin();
 
     public void Update()
     {
@@ -85,21 +87,21 @@ public sealed class GameManager : MonoSingletonBase<GameManager>, IUpdate, IFixe
     /// <summary>After every change of the coins.</summary>
     public void CoinChange()
     {
-        UIMainPanel.Instance.UpdateCoin();
-        UIMainPanel.Instance.ReviewEquitTip();
+        Screens.ShowCoins();
+        Screens.ReviewGearTip();
     }
 
     /// <summary>After every change of the gems.</summary>
     public void DiomandChange()
     {
-        UIMainPanel.Instance.UpdateGem();
-        UIMainPanel.Instance.ReviewEquitTip();
+        Screens.ShowGems();
+        Screens.ReviewGearTip();
     }
 
     /// <summary>After every change of the ad tickets. Saves.</summary>
     public void ADNumChange()
     {
-        UIMainPanel.Instance.UpdateAd();
+        Screens.ShowAdTickets();
         DataMgr.SavePlayerData();
     }
 

@@ -1,12 +1,11 @@
 namespace Ramvolt.Game.Content;
 
-/// <summary>Names every template of the game.</summary>
+/// <summary>Names every template of the world: maps, figures, guns, turrets, enemies and their effects.</summary>
 public static class Catalogue
 {
     /// <param name="objects">For the object pool: maps, figures, guns, pickups.</param>
     /// <param name="effects">For the effect pool: particles and bullets.</param>
-    /// <param name="panels">For what is built afresh on each use: panels and list items.</param>
-    public static void Register(Templates objects, Templates effects, Templates panels)
+    public static void Register(Templates objects, Templates effects)
     {
         MapPlans.Register(objects, effects);
         Figures.Register(objects);
@@ -15,6 +14,5 @@ public static class Catalogue
         EnemyTemplates.Register(objects, effects);
         ShotEffects.Register(effects);
         SkillEffects.Register(effects);
-        Screens.Register(objects, panels);
     }
 }

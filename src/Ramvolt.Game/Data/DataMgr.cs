@@ -119,9 +119,9 @@ public static class DataMgr
     /// <see cref="PlayerData.Level"/> has moved on by then. See <see cref="LevelPayout"/>.
     /// </summary>
     /// <returns>The rewards granted, or null when the win was already paid out.</returns>
-    public static IReadOnlyList<Reward>? LevelPass()
+    public static IReadOnlyList<Reward>? LevelPass(LevelWon won)
     {
-        if (LevelPayout.Settle(playerData) is not { } paid)
+        if (LevelPayout.Settle(playerData, won) is not { } paid)
             return null;
         SavePlayerData();
         return paid;

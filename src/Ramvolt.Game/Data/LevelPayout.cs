@@ -11,11 +11,41 @@ namespace Ramvolt.Game.Data;
 public static class LevelPayout
 {
     /// <summary>The first two levels teach the game, and pay nothing beyond their own coins.</summary>
-    const int FirstRewardedLevel = 3;
+    public const int FirstRewardedLevel = 3;
+
+    static readonly List<Action<LevelWon, IReadOnlyList<Reward>>> listeners = [];
+
+    /// <summary>
+    /// At a start, the win that the last run closed on before its pay-out, or null when nothing is owed. A win moves the
+    /// player's level on at once and saves it, so the won level is the one before his.
+    /// </summary>
+    public static LevelWon? Interrupted(PlayerData player)
+    {
+        var won = new LevelWon(player.Level - 1);
+        return Owes(player, won) ? won : null;
+    }
+
+    /// <summary>Whether a won level pays extra rewards, and the ads and offers that come with them.</summary>
+    public static bool PaysRewards(int wonLevel) => wonLevel >= FirstRewardedLevel;
 
     /// <summary>The extra rewards of a level, as far as the game knows their items.</summary>
     public static IReadOnlyList<Reward> RewardsOf(int level) =>
-        level < FirstRewardedLevel ? [] : [.. LevelConfig.For(level).Rewards.Where(reward => Enum.IsDefined(reward.Item))];
+        !PaysRewards(level) ? [] : [.. LevelConfig.For(level).Rewards.Where(reward => Enum.IsDefined(reward.Item))];
+
+    /// <summary>
+    /// Hears each pay-out: the won level that it settled, and the rewards that it granted. A start drops every listener,
+    /// as it drops all that the last run held: one that watches many runs subscribes again at each.
+    /// </summary>
+    public static IDisposable Subscribe(Action<LevelWon, IReadOnlyList<Reward>> listener)
+    {
+        lock (listeners)
+            listeners.Add(listener);
+        return new Unsubscriber(() =>
+        {
+            lock (listeners)
+                listeners.Remove(listener);
+        });
+    }
 
     /// <summary>
     /// Records as passed every won level that is not yet, and grants the rewards of the first of them. The caller saves.
@@ -33,14 +63,12 @@ public static class LevelPayout
     /// </para>
     /// </remarks>
     /// <returns>The rewards granted, or null when nothing was owed.</returns>
-    public static IReadOnlyList<Reward>? Settle(PlayerData player)
+    public static IReadOnlyList<Reward>? Settle(PlayerData player, LevelWon levelWon)
     {
-        int won = player.Level - 1;
-        // The second level set pays nothing beyond its coins, and keeps no record.
-        if (player.UnlockHightestLevel > won || won >= LevelConfig.SecondSetOffset)
+        if (!Owes(player, levelWon))
             return null;
 
-        int owed = (int)player.UnlockHightestLevel, recordEnds = LevelConfig.list.Count - 1;
+        int won = levelWon.Number, owed = (int)player.UnlockHightestLevel, recordEnds = LevelConfig.list.Count - 1;
         for (int level = Math.Max(owed, (int)player.PassHighestLevel + 1); level <= Math.Min(won, recordEnds); level++)
         {
             player.PassHighestLevel = level;
@@ -54,6 +82,33 @@ public static class LevelPayout
         foreach (var (item, count) in rewards)
             Log.Info($"num1 = {(int)item} num2 = {count}");
         player.Grant(rewards);
+        Announce(levelWon, rewards);
         return rewards;
+    }
+
+    /// <summary>
+    /// Whether the won level is not yet paid out. The second level set pays nothing beyond its coins, and keeps no record.
+    /// </summary>
+    static bool Owes(PlayerData player, LevelWon won) =>
+        player.UnlockHightestLevel <= won.Number && won.Number < LevelConfig.SecondSetOffset;
+
+    public static void Reset()
+    {
+        lock (listeners)
+            listeners.Clear();
+    }
+
+    static void Announce(LevelWon won, IReadOnlyList<Reward> rewards)
+    {
+        Action<LevelWon, IReadOnlyList<Reward>>[] now;
+        lock (listeners)
+            now = [.. listeners];
+        foreach (var listener in now)
+            listener(won, rewards);
+    }
+
+    sealed class Unsubscriber(Action leave) : IDisposable
+    {
+        public void Dispose() => leave();
     }
 }

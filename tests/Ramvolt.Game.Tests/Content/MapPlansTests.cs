@@ -6,14 +6,21 @@ public class MapPlansTests
 
     static PlayerController Gunner => PlayerController.Instance;
 
-    [Theory]
-    [InlineData(0, "1:PlayerUpgrade 1:Stater")]
-    [InlineData(1, "2:WeaponUpgrade 4:Gun2 5:Stater")]
-    [InlineData(2, "1:Stater 2:WeaponUpgrade 4:Gun3 4:Mercenary 4:PlayerUpgrade 8:Vip 10:Gun4")]
-    [InlineData(3, "2:WeaponUpgrade 4:PlayerUpgrade 6:Vip 10:Gun4 11:Mercenary 13:Gun4")]
-    [InlineData(4, "2:Mercenary 2:WeaponUpgrade 4:Gun4 4:PlayerUpgrade 7:Vip")]
-    public void A_map_has_the_rooms_of_the_table_and_its_own_stations(int map, string stations)
+    /// <summary>By map: each station by its room.</summary>
+    static readonly Dictionary<int, string> Stations = new()
     {
+        [0] = "1:PlayerUpgrade 1:Stater",
+        [1] = "2:WeaponUpgrade 4:Gun2 5:Stater",
+        [2] = "1:Stater 2:WeaponUpgrade 4:Gun3 4:Mercenary 4:PlayerUpgrade 8:Vip 10:Gun4",
+        [3] = "2:WeaponUpgrade 4:PlayerUpgrade 6:Vip 10:Gun4 11:Mercenary 13:Gun4",
+        [4] = "2:Mercenary 2:WeaponUpgrade 4:Gun4 4:PlayerUpgrade 7:Vip",
+    };
+
+    [Theory]
+    [MemberData(nameof(EveryMap.Numbers), MemberType = typeof(EveryMap))]
+    public void A_map_has_the_rooms_of_the_table_and_its_own_stations(int map)
+    {
+        Assert.True(Stations.TryGetValue(map, out var stations), $"Map {map} has no stations on record here.");
         using var game = GameDriver.Start(Saves.OnMap(map));
 
         Assert.Equal(
@@ -24,11 +31,7 @@ public class MapPlansTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
+    [MemberData(nameof(EveryMap.Numbers), MemberType = typeof(EveryMap))]
     public void At_every_stage_the_open_rooms_are_one_closed_area_that_enemies_get_into_from_every_strip(int map)
     {
         using var game = GameDriver.Start(Saves.OnMap(map));
@@ -50,6 +53,19 @@ public class MapPlansTests
             game.PutGunnerAt(Map.RoomList[open % 2 * (open - 1)].Position + new Vector3(2, 0, -3));
             AssertAllReachTheGunner(game, [.. strips.SelectMany(SendFromBothEnds)], $"{open} rooms open");
         }
+    }
+
+    [Theory]
+    [InlineData(". 2 .\n3 1 4", "Map 9: room 4 has no wall left for its padlock plot", "touches only 1,")]
+    [InlineData("1 . 2", "Map 9: room 2 touches no room of a lower id", "nowhere to pay for it")]
+    public void A_plan_whose_room_has_no_place_for_its_padlock_plot_names_the_room_and_the_rule(
+        string layout, string start, string rule)
+    {
+        var plan = new MapPlan { Number = 9, Theme = MapPlans.Arena.Theme, Layout = layout, Stations = [] };
+
+        var failure = Assert.Throws<InvalidOperationException>(() => Entrance.AllOf(plan));
+        Assert.StartsWith(start, failure.Message);
+        Assert.Contains(rule, failure.Message);
     }
 
     [Fact]

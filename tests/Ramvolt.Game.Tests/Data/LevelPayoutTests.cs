@@ -20,13 +20,18 @@ public class LevelPayoutTests : FreshRun
     {
         var player = new PlayerData { Level = level, UnlockHightestLevel = unlocked, PassHighestLevel = passed };
         StartingKit.GrantArms(player);
+        List<(int Won, int Rewards)> heard = [];
+        using var listening = LevelPayout.Subscribe((won, rewards) => heard.Add((won.Number, rewards.Count)));
 
-        var paid = LevelPayout.Settle(player);
+        Assert.Equal(paidFor < 0, LevelPayout.Interrupted(player) is null);
+        var paid = LevelPayout.Settle(player, new LevelWon(level - 1));
 
         Assert.Equal(paidFor < 0, paid is null);
         Assert.Equal(paidFor > 0 ? LevelConfig.For(paidFor).Rewards : [], paid ?? []);
         Assert.All(paid ?? [], reward => Assert.Equal(reward.Count, player.CountOf(reward.Item)));
         Assert.Equal((paidFor < 0 ? unlocked : level, passedAfter), ((int)player.UnlockHightestLevel, (int)player.PassHighestLevel));
-        Assert.Null(LevelPayout.Settle(player));
+        Assert.Null(LevelPayout.Settle(player, new LevelWon(level - 1)));
+        Assert.Null(LevelPayout.Interrupted(player));
+        Assert.Equal(paid is null ? [] : [(level - 1, paid.Count)], heard);
     }
 }

@@ -503,7 +503,7 @@ public class SaveFileTests : FreshRun
         StartingKit.GrantArms(DataMgr.playerData);
         DataMgr.SavePlayerData();
 
-        DataMgr.LevelPass();
+        DataMgr.LevelPass(new LevelWon(won));
 
         var record = Restart();
         Assert.Equal((unlockedAfter, passedAfter), (record.UnlockHightestLevel, record.PassHighestLevel));

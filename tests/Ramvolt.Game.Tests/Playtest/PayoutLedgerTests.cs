@@ -30,15 +30,18 @@ public class PayoutLedgerTests
         Assert.Equal(2, ledger.Starts);
     }
 
-    [Fact]
-    public void The_monkeys_ledger_fails_a_pass_recorded_without_its_rewards()
+    /// <param name="won">A level with rewards, whose forged pass misses them, or one without, where only the pay-out is missing.</param>
+    [Theory]
+    [InlineData(9, "not by its rewards")]
+    [InlineData(2, "with no pay-out heard")]
+    public void The_monkeys_ledger_fails_a_pass_recorded_without_its_pay_out(int won, string failure)
     {
-        using var game = Win(9, out var watching);
+        using var game = Win(won, out var watching);
         using var ledger = watching;
         game.Step();
-        (Player.UnlockHightestLevel, Player.PassHighestLevel) = (10, 9);
+        (Player.UnlockHightestLevel, Player.PassHighestLevel) = (won + 1, won);
 
-        Assert.Contains("not by its rewards", Assert.Throws<PlaytestException>(() => game.Step()).Message);
+        Assert.Contains(failure, Assert.Throws<PlaytestException>(() => game.Step()).Message);
     }
 
     [Fact]

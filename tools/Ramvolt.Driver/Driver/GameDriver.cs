@@ -50,6 +50,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>After every frame, for a watcher that must not miss what shows for a moment only.</summary>
     public event Action? Stepped;
 
+    /// <summary>After each start has reset the game's statics, before its first frame.</summary>
+    public event Action? Booted;
+
     Host Host => new()
     {
         DataFolder = DataFolder,
@@ -157,6 +160,7 @@ public sealed class GameDriver : IDisposable
             EditSave(arrange);
         current = new GameRun(Host, options.Settings, options.Scene);
         options.OnBoot?.Invoke(current);
+        Booted?.Invoke();
         Step();
         return options is { Scene: RamvoltGame.MainSceneName, WaitsForLoading: true } ? RunUntil(() => DataMgr.IsUIInit) : this;
     }

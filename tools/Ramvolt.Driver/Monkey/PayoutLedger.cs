@@ -5,33 +5,29 @@ namespace Ramvolt.Playtest;
 /// its extra rewards, which must arrive together and once, at the latest when the game has started again.
 /// </summary>
 /// <remarks>
-/// The game logs a line for each reward that a pay-out grants; the ledger counts them, so that a grant that comes twice,
-/// or without the pass that it belongs to, is seen even when the pieces it added are spent or earned elsewhere.
+/// The ledger hears every pay-out and counts the rewards it granted, so that a grant that comes twice, or without the pass
+/// that it belongs to, is seen even when the pieces it added are spent or earned elsewhere.
 /// </remarks>
 public sealed class PayoutLedger : IDisposable
 {
-    const string GrantLine = "num1 = ";
-
     /// <summary>What a level's rewards are made of; coins and gems also come from the fight, frame by frame.</summary>
     static readonly ItemsType[] PieceItems =
         [.. Enum.GetValues<ItemsType>().Where(item => item.WeaponId is not null || item.TurretId is not null)];
 
-    readonly IDisposable subscription;
+    IDisposable subscription;
     readonly SortedSet<int> owed = [];
     PlayerData? record;
     bool wasLoaded;
     int level;
     double unlocked;
     int[] pieces = [];
-    int grantLines;
+    int granted;
+    int heard;
 
     public PayoutLedger(GameDriver game)
     {
-        subscription = Log.Subscribe(entry =>
-        {
-            if (entry.Message.StartsWith(GrantLine, StringComparison.Ordinal))
-                Interlocked.Increment(ref grantLines);
-        });
+        subscription = Listen();
+        game.Booted += () => subscription = Listen();
         game.Stepped += Look;
         Remember(DataMgr.playerData);
         if (DataMgr.IsUIInit)
@@ -53,6 +49,12 @@ public sealed class PayoutLedger : IDisposable
 
     public void Dispose() => subscription.Dispose();
 
+    IDisposable Listen() => LevelPayout.Subscribe((won, rewards) =>
+    {
+        Interlocked.Add(ref granted, rewards.Count);
+        Interlocked.Exchange(ref heard, won.Number);
+    });
+
     /// <summary>Every win of the main set pays out, its last row's replays too; the second set pays nothing.</summary>
     static bool IsPaidOut(int won) => won is >= 1 and < LevelConfig.SecondSetOffset;
 
@@ -64,7 +66,7 @@ public sealed class PayoutLedger : IDisposable
     void Look()
     {
         var player = DataMgr.playerData;
-        int lines = Interlocked.Exchange(ref grantLines, 0);
+        int grants = Interlocked.Exchange(ref granted, 0), paidFor = Interlocked.Exchange(ref heard, 0);
         if (!ReferenceEquals(player, record))
         {
             // A start has loaded the save: the wins owed stay owed, and the record before it is gone.
@@ -83,9 +85,9 @@ public sealed class PayoutLedger : IDisposable
         }
 
         if (player.UnlockHightestLevel != unlocked)
-            Settled(player, lines);
-        else if (lines > 0)
-            throw new PlaytestException($"{lines} rewards were granted at level {player.Level} with no pass recorded for them.");
+            Settled(player, grants, paidFor);
+        else if (grants > 0)
+            throw new PlaytestException($"{grants} rewards were granted at level {player.Level} with no pass recorded for them.");
 
         if (owed.Count > 0 && owed.Max >= player.Level)
             throw new PlaytestException($"The win of level {owed.Max} was lost: the game is back at level {player.Level}.");
@@ -94,7 +96,8 @@ public sealed class PayoutLedger : IDisposable
             CheckStart();
     }
 
-    void Settled(PlayerData player, int lines)
+    /// <param name="paidFor">The won level that the pay-out said it settled.</param>
+    void Settled(PlayerData player, int grants, int paidFor)
     {
         int first = (int)unlocked;
         bool atStart = !wasLoaded;
@@ -104,8 +107,8 @@ public sealed class PayoutLedger : IDisposable
                 $"The record of unlocked levels moved from {unlocked} to {player.UnlockHightestLevel} at level {player.Level}, "
                 + $"with {(owed.Count == 0 ? "no win" : $"level {owed.Min}")} owed.");
         }
-        if (player.PassHighestLevel != LastRecorded(player.Level - 1))
-            throw new PlaytestException($"Level {player.Level - 1} was paid out, but the highest level passed is {player.PassHighestLevel}.");
+        if (player.PassHighestLevel != LastRecorded(owed.Max))
+            throw new PlaytestException($"Level {owed.Max} was paid out, but the highest level passed is {player.PassHighestLevel}.");
 
         var rewards = LevelPayout.RewardsOf(first);
         int[] now = Pieces(player), change = [.. now.Zip(pieces, (after, before) => after - before)];
@@ -116,8 +119,14 @@ public sealed class PayoutLedger : IDisposable
                 $"The pay-out of level {first} changed the pieces by [{string.Join(", ", change)}], "
                 + $"not by its rewards [{string.Join(", ", granted)}].");
         }
-        if (lines != rewards.Count)
-            throw new PlaytestException($"The pay-out of level {first} granted {lines} rewards, not its {rewards.Count}.");
+        if (grants != rewards.Count)
+            throw new PlaytestException($"The pay-out of level {first} granted {grants} rewards, not its {rewards.Count}.");
+        if (paidFor != owed.Max)
+        {
+            throw new PlaytestException(paidFor == 0
+                ? $"The record of level {owed.Max} moved on with no pay-out heard."
+                : $"The pay-out settled level {paidFor}, while the last win was of level {owed.Max}.");
+        }
 
         owed.RemoveWhere(won => won < player.Level);
         PaidOut = atStart ? PaidOut with { AtStart = PaidOut.AtStart + 1 } : PaidOut with { InPlay = PaidOut.InPlay + 1 };
@@ -131,6 +140,7 @@ public sealed class PayoutLedger : IDisposable
         var player = DataMgr.playerData;
         if (owed.Count > 0)
             throw new PlaytestException($"The game started at level {player.Level} without paying out the win of level {owed.Min}.");
+        // A win moves the level on at once: the last level won is the one before it.
         int won = player.Level - 1;
         if (IsPaidOut(won) && (player.UnlockHightestLevel != player.Level || player.PassHighestLevel != LastRecorded(won)))
         {

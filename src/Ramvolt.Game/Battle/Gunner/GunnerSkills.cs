@@ -37,6 +37,6 @@ sealed class GunnerSkills
         if (Strike is not null)
             ResourcesManager.Instance.RecycleObj(Strike);
         Strike = null;
-        UIHomePanel.Instance.BoomEnd();
+        BattleScreens.Current.EndBomb();
     }
 }

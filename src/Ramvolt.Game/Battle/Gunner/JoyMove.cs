@@ -62,7 +62,7 @@ public sealed class JoyMove : Component
     static void EndFingerHint()
     {
         Analytics.TutorialPass(FirstMoveTutorialStep);
-        UIHomePanel.Instance.SetFiger(false);
+        BattleScreens.Current.ShowFingerHint(false);
         DataMgr.playerData.IsShowFinger = false;
     }
 

@@ -48,13 +48,14 @@ sealed class LevelFlow
         DataMgr.gameState = GameState.Level_Win;
         Maps.RecyleObj();
         IsWin = true;
+        var won = new LevelWon(Player.Level);
         Finish();
         Gunner.Win();
         LevelUnlocks.Open(Player, Network.GetCurTime());
 
         // Each feature opens at one win only, so a crash during the results must not lose it.
         DataMgr.SavePlayerData();
-        UIHomePanel.Instance.ShowWinMes();
+        BattleScreens.Current.ShowWin(won);
         DataMgr.gameState = GameState.UnStart;
     }
 
@@ -70,7 +71,7 @@ sealed class LevelFlow
     {
         DataMgr.gameState = GameState.Level_Lose;
         IsWin = false;
-        UIManager.Instance.ShowPanel(PanelType.UIFailPanel);
+        BattleScreens.Current.ShowFail();
     }
 
     public void Revive()
@@ -142,7 +143,7 @@ sealed class LevelFlow
 
     static void OfferSkills()
     {
-        UIManager.Instance.ShowPanel(PanelType.UIBuySkillPanel);
+        BattleScreens.Current.OfferSkills();
         if (Player.ISSkill)
             return;
         long now = Network.GetCurTime();

@@ -28,7 +28,7 @@ static class LevelUnlocks
         if (player.Level == Equipment || (player.Level > Equipment && bringsAGun))
         {
             player.IsEquitTip = true;
-            UIMainPanel.Instance.ShowEquitTip();
+            BattleScreens.Current.ShowGearTip();
         }
     }
 }

@@ -30,6 +30,8 @@ public sealed class MapManager : MonoSingletonBase<MapManager>
 
     static PlayerData Player => DataMgr.playerData;
 
+    static IBattleScreens Screens => BattleScreens.Current;
+
     public override void Init()
     {
         int number = GetRoomNum();
@@ -48,16 +50,16 @@ public sealed class MapManager : MonoSingletonBase<MapManager>
 
     public bool CheckTurnNewMap() => GetRoomNum() != Player.MapNum;
 
-    /// <summary>Moves to the map that the HUD has put in the record.</summary>
-    public void NextMap()
+    /// <summary>Moves to the map that the HUD has put in the record, and pays out the level won on the last.</summary>
+    public void NextMap(LevelWon won)
     {
         Load(Player.MapNum);
         PlayerController.Instance.ResetPlayer();
-        UIHomePanel.Instance.UpdateLv(isFailBack: false);
-        UIHomePanel.Instance.GetReward();
+        Screens.ShowLevel();
+        Screens.PayWin(won);
         CheckGrid();
         if (DataMgr.showADS && DataMgr.isOrganic && Player is { isAppReviewed: false, Level: >= RatingLevel })
-            AskForRating();
+            AskForRating(won);
     }
 
     public void Updatefream(float t)
@@ -159,13 +161,13 @@ public sealed class MapManager : MonoSingletonBase<MapManager>
 
     protected override void OnDisable() => DataMgr.EndGame -= StopSpawning;
 
-    static void AskForRating()
+    static void AskForRating(LevelWon won)
     {
-        UIManager.Instance.HidePanel(PanelType.UIHomePanel);
+        Screens.HideHud();
         Player.isAppReviewed = true;
         DataMgr.SavePlayerData();
-        UIManager.Instance.ShowPanel(PanelType.UIHomePanel);
-        UIHomePanel.Instance.Result.OpenAfterRewards(PanelType.UIRate);
+        Screens.ShowHud();
+        Screens.AskForRatingAfterRewards(won);
     }
 
     void Load(int number)

@@ -13,9 +13,8 @@ public sealed class FenceTri : Component, ITriggerListener
         if (!other.IsGunner)
             return;
         Sp.Show(mayAct: true, isActing: true);
-        UIHomePanel.Instance.ShowBtn(false);
-        UIManager.Instance.ShowPanel(PanelType.UIFencePanel);
-        UIFencePanel.Instance.id = id;
+        BattleScreens.Current.ShowHudButtons(false);
+        BattleScreens.Current.OpenFence(id);
     }
 
     public void OnTriggerExit(Collider other)
@@ -23,8 +22,8 @@ public sealed class FenceTri : Component, ITriggerListener
         if (!other.IsGunner)
             return;
         Sp.Show(mayAct: true, isActing: false);
-        UIHomePanel.Instance.ShowBtn(true);
-        UIManager.Instance.HidePanel(PanelType.UIFencePanel);
+        BattleScreens.Current.ShowHudButtons(true);
+        BattleScreens.Current.CloseFence();
     }
 
     protected override void OnEnable() => Sp.Show(mayAct: true, isActing: false);

@@ -22,5 +22,5 @@ public sealed class StaterEnv : LabelledStation
         DataMgr.SavePlayerData();
     }
 
-    protected override void OpenPanel() => UIManager.Instance.ShowPanel(PanelType.UIStarterPanel);
+    protected override void OpenPanel() => BattleScreens.Current.OpenStarterOffer();
 }

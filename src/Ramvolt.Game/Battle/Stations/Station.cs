@@ -44,7 +44,7 @@ public abstract class Station : Spot
     protected sealed override void Act()
     {
         if (HidesHudButtons)
-            UIHomePanel.Instance.ShowBtn(false);
+            BattleScreens.Current.ShowHudButtons(false);
         ScaleLabel(0);
         OpenPanel();
     }
@@ -54,7 +54,7 @@ public abstract class Station : Spot
         if (DataMgr.gameState != GameState.UnStart)
             return;
         if (HidesHudButtons)
-            UIHomePanel.Instance.ShowBtn(true);
+            BattleScreens.Current.ShowHudButtons(true);
         EndVisit();
     }
 

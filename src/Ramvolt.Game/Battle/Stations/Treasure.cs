@@ -84,11 +84,10 @@ public sealed class Treasure : Station
 
     protected override void OpenPanel()
     {
-        UIManager.Instance.ShowPanel(PanelType.UIGetTreasurePanel);
-        UIGetTreasurePanel.Instance.SetGemnum(this);
+        BattleScreens.Current.OpenTreasure(this);
     }
 
-    protected override void ClosePanel() => UIGetTreasurePanel.Instance.ShowBtnAni(false);
+    protected override void ClosePanel() => BattleScreens.Current.CloseTreasure();
 
     void Offer(bool isOffered)
     {

@@ -7,5 +7,5 @@ public sealed class VipEnv : LabelledStation
 
     public void SetActive() => Node.SetActive(!Player.isVip);
 
-    protected override void OpenPanel() => UIManager.Instance.ShowPanel(PanelType.UIVipPanel);
+    protected override void OpenPanel() => BattleScreens.Current.OpenVipOffer();
 }

@@ -64,13 +64,12 @@ public sealed class WeaponTryEnv : Station
 
     protected override void OpenPanel()
     {
-        UIManager.Instance.ShowPanel(PanelType.UIWeaponTryPanel);
-        UIWeaponTryPanel.Instance.UpdateMes(WeaponId, this);
+        BattleScreens.Current.OpenGunTrial(this);
     }
 
     protected override void ClosePanel()
     {
-        UIWeaponTryPanel.Instance.ShowBtnAni(false);
+        BattleScreens.Current.CloseGunTrial();
         Player.IsFristWeaponArrow = false;
         ShowArrow();
     }

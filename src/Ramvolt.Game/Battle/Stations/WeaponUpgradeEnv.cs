@@ -3,11 +3,11 @@ namespace Ramvolt.Game.Battle;
 /// <summary>Sells attack and fire rate.</summary>
 public sealed class WeaponUpgradeEnv : LabelledStation
 {
-    protected override void OpenPanel() => UIManager.Instance.ShowPanel(PanelType.UIWeaponUpgradePanel);
+    protected override void OpenPanel() => BattleScreens.Current.OpenGunUpgrade();
 
     protected override void ClosePanel()
     {
         Player.IsWeaponArrowGuide = false;
-        UIWeaponUpgradePanel.Instance.ShowBtnAni(false);
+        BattleScreens.Current.CloseGunUpgrade();
     }
 }

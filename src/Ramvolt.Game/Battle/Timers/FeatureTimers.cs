@@ -20,7 +20,7 @@ sealed class FeatureTimers
     public static void ShowShopTip(PlayerData player)
     {
         player.IsShopTip = true;
-        UIMainPanel.Instance.ShowShopTip();
+        BattleScreens.Current.ShowShopTip();
     }
 
     public void Step(PlayerData player, long now)

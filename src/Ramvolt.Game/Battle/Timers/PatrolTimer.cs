@@ -4,7 +4,7 @@ namespace Ramvolt.Game.Battle;
 public sealed class PatrolTimer
 {
     /// <summary>How long one patrol earns.</summary>
-    public const long Seconds = 12 * 3600;
+    public const long Seconds = PatrolConfig.PatrolSeconds;
 
     const int RapidPatrolsPerDay = 3;
 
@@ -20,7 +20,7 @@ public sealed class PatrolTimer
     internal static void ShowTip(PlayerData player)
     {
         player.IsHangupTip = true;
-        UIMainPanel.Instance.ShowHangupTip();
+        BattleScreens.Current.ShowPatrolTip();
     }
 
     internal void Step(PlayerData player, long now)

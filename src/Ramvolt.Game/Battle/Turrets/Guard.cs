@@ -18,7 +18,7 @@ public sealed class Guard : Component
 
     readonly Candidates candidates = new();
     readonly List<Node> targets = [];
-    PanelType? openedPanel;
+    bool? isOpenedPanelBuilt;
 
     /// <summary>The sign, shown between levels.</summary>
     public required Node UnlockCan { get; init; }
@@ -107,8 +107,7 @@ public sealed class Guard : Component
         }
         else if (CloseOwnPanel())
         {
-            UIManager.Instance.ShowPanel(PanelType.UIHomePanel);
-            UIManager.Instance.ShowPanel(PanelType.UIMainPanel);
+            BattleScreens.Current.ShowHudAndMainBar();
         }
     }
 
@@ -116,7 +115,7 @@ public sealed class Guard : Component
     {
         DataMgr.StartGame += GameStart;
         DataMgr.EndGame += GameEnd;
-        openedPanel = null;
+        isOpenedPanelBuilt = null;
         ResetSign();
     }
 
@@ -136,24 +135,17 @@ public sealed class Guard : Component
 
     void OpenPanel()
     {
-        openedPanel = info.GuardState ? PanelType.UITowerSelectPanel : PanelType.UIGuardPanel;
-        UIManager.Instance.ShowPanel(openedPanel.Value);
-        if (!info.GuardState)
-        {
-            UIGuardPanel.Instance.guard = this;
-            return;
-        }
-        UITowerSelectPanel.Instance.guard = this;
-        UITowerSelectPanel.Instance.UpdateMes(info.BatteryId, ISRe: true);
+        isOpenedPanelBuilt = info.GuardState;
+        BattleScreens.Current.OpenTurretSlot(this, info.GuardState);
     }
 
     /// <summary>False if it opened none: he came here during a level, and what is on screen now is not the slot's.</summary>
     bool CloseOwnPanel()
     {
-        if (openedPanel is not { } panel)
+        if (isOpenedPanelBuilt is not { } isBuilt)
             return false;
-        openedPanel = null;
-        UIManager.Instance.ClosePanel(panel);
+        isOpenedPanelBuilt = null;
+        BattleScreens.Current.CloseTurretSlot(isBuilt);
         return true;
     }
 

@@ -1,5 +1,5 @@
 using static Ramvolt.Game.Content.Bursts;
-using static Ramvolt.Game.Content.Palette;
+using static Ramvolt.Game.Core.Palette;
 
 namespace Ramvolt.Game.Content;
 

@@ -1,6 +1,6 @@
 using static Ramvolt.Engine.Keyframes;
 using static Ramvolt.Game.Content.Bursts;
-using static Ramvolt.Game.Content.Palette;
+using static Ramvolt.Game.Core.Palette;
 
 namespace Ramvolt.Game.Content;
 

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.VelmoraFW;
+namespace Ramvolt.Game.Core;
 
 /// <summary>Bézier curves, and flights along a bent line.</summary>
 public sealed class Besizer

@@ -16,10 +16,10 @@ public static class TweenExt
         tf.DoBezierMove(endPos, duration, dir: Rng.Value > 0.5f);
 
     public static Tween DoBezierMove(this Node tf, Vector3 endPos, float duration, bool dir) =>
-        new VelmoraFW.Besizer().DoBezierMov(tf, endPos, duration, dir);
+        new Besizer().DoBezierMov(tf, endPos, duration, dir);
 
     public static Tween DoBezierMove(this Node tf, Vector3 endPos, float duration, bool dir, float ang) =>
-        new VelmoraFW.Besizer().DoBezierMov(tf, endPos, duration, dir, ang);
+        new Besizer().DoBezierMov(tf, endPos, duration, dir, ang);
 
     /// <summary>The seconds within the minute, like 03.</summary>
     public static string ToSecond(this long self) => Invariant($"{Math.Abs(self) % 60:00}");

@@ -103,7 +103,7 @@ public static class Purchases
     {
         if (!Settle(order))
             return;
-        UITips.Say("Pay Success");
+        Tips.Say("Pay Success");
         Log.Info("交易成功");
         EventManager.DispatchEvent(EventName.OnPlayerDataChange);
         granted?.Invoke();

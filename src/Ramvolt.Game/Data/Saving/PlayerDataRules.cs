@@ -72,7 +72,7 @@ static class PlayerDataRules
     /// a claim empties it before the next one sets out; twice that leaves room to spare.
     /// </summary>
     static string? Patrol(float purse, float starting, double mostASecond, string name) =>
-        Check(float.IsFinite(purse) && purse >= 0 && purse <= starting + 2 * mostASecond * PatrolTimer.Seconds, name, purse);
+        Check(float.IsFinite(purse) && purse >= 0 && purse <= starting + 2 * mostASecond * PatrolConfig.PatrolSeconds, name, purse);
 
     /// <summary>Every moment that the record keeps, in the game's seconds.</summary>
     static string? Times(PlayerData record)

@@ -30,7 +30,7 @@ public static class ShowAdsEvent
             Scene.Find<GameManager>()?.ADNumChange();
 
             // The button promised an ad, and the ticket goes unseen under a level's panels.
-            UITips.Say($"Ad ticket used, {Format.Number(Player.AdNum)} left");
+            Tips.Say(FormattableString.Invariant($"Ad ticket used, {Player.AdNum} left"));
             back(true);
         }
         else if (!Host.Current.IsOnline)
@@ -118,5 +118,5 @@ public static class ShowAdsEvent
         AudioMgr.SetBGMMute(Player.isBGMMute);
     }
 
-    static void SayNoAds() => UITips.Say("no ads");
+    static void SayNoAds() => Tips.Say("no ads");
 }

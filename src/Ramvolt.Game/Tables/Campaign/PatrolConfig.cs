@@ -3,6 +3,9 @@ namespace Ramvolt.Game.Tables;
 /// <summary>Idle income by player level.</summary>
 public static class PatrolConfig
 {
+    /// <summary>How long one patrol earns.</summary>
+    public const long PatrolSeconds = 12 * 3600;
+
     public static IReadOnlyDictionary<double, Class_PatrolConfig> list { get; } = TableFile.Load<Class_PatrolConfig>();
 
     /// <summary>Levels run on past the last row, and earn what it gives.</summary>

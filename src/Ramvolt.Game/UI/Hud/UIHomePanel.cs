@@ -114,11 +114,11 @@ public sealed class UIHomePanel : BasePanel<UIHomePanel>
 
     public void SetGiftTrangform() => Gifts.Forget();
 
-    public void ShowWinMes() => Result.ShowWinMes();
+    public void ShowWinMes(LevelWon won) => Result.ShowWinMes(won);
 
-    public void ShowProCoin() => Result.ShowProCoin();
+    public void ShowProCoin(LevelWon won) => Result.ShowProCoin(won);
 
-    public void GetReward() => LevelResult.GetReward();
+    public void GetReward(LevelWon won) => LevelResult.GetReward(won);
 
     public void UpdateFenceNum() => Fences.UpdateFenceNum();
 

@@ -21,7 +21,7 @@ public sealed class Chest : Component, IAnimationListener
 
     public void OnAnimationEvent(AnimationEvent cue)
     {
-        if (cue.Name == nameof(SetUIShow))
+        if (cue.Name == ChestClips.BurstCue)
             SetUIShow();
     }
 }

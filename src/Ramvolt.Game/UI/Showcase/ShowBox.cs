@@ -20,7 +20,7 @@ public sealed class ShowBox : Component, IAnimationListener
 
     public void OnAnimationEvent(AnimationEvent cue)
     {
-        if (cue.Name == nameof(AniEnd))
+        if (cue.Name == ChestClips.OpenedCue)
             AniEnd();
     }
 

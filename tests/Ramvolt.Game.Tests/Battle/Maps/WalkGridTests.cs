@@ -30,11 +30,7 @@ public class WalkGridTests
     };
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
+    [MemberData(nameof(EveryMap.Numbers), MemberType = typeof(EveryMap))]
     public void Each_stage_of_unlocking_blocks_the_cells_it_always_blocked(int map)
     {
         using var game = GameDriver.Start(Saves.OnMap(map));
@@ -45,7 +41,7 @@ public class WalkGridTests
             stages.Add(BlockedCells());
         }
 
-        Assert.True(Recorded[map].SequenceEqual(stages), $"Map {map} now gives [{string.Join(", ", stages.Select(Quoted))}].");
+        Assert.True(Recorded.TryGetValue(map, out var recorded) && recorded.SequenceEqual(stages), $"Map {map} now gives [{string.Join(", ", stages.Select(Quoted))}].");
     }
 
     static string Quoted(string text) => $"\"{text}\"";

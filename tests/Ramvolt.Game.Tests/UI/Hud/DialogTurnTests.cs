@@ -24,7 +24,7 @@ public class DialogTurnTests : HudTest
     {
         using var game = GameDriver.Start(level: 8);
         Win(Play(game), seconds: 1.5f + Ad);
-        Assert.NotEmpty(LevelResult.GetItems());
+        Assert.NotEmpty(LevelResult.GetItems(new LevelWon(8)));
         game.RunUntil(() => InFlight() > 0, seconds: Ad);
         Assert.Null(Dialogs.Topmost);
 

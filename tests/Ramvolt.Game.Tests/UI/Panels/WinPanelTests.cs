@@ -38,7 +38,7 @@ public class WinPanelTests
         // As a win leaves it: the next level reached, and the won level's pay-out still to come.
         DataMgr.playerData.Level = Won + 1;
         DataMgr.gameState = GameState.Level_Win;
-        UIWinPanel.Open();
+        UIWinPanel.Open(new LevelWon(Won));
         return game.Run(PlayerActions.Settling);
     }
 

@@ -55,7 +55,7 @@ sealed class BattleAlbum : IAlbum
         GameManager.Instance.StartPlay();
         UIHomePanel.Instance.ShowBtn(false);
         game.TryRunUntil(() => EnemyManager.Instance.enemyList.Count(enemy => enemy.targetDir.Length() < Close) >= CrowdAround, seconds: 60);
-    }, Saves.AtLevel(level) + FiringRange.Holding(gun: 7, level: 1 + level / 4));
+    }, Saves.AtLevel(level) + MachineGun(1 + level / 4));
 
     static Shot InAction(string name, Action<GameDriver> play, Action<PlayerData>? arrange = null) =>
         Shot.OfGame(name, play, Saves.AtLevel(Level) + arrange);
@@ -72,7 +72,15 @@ sealed class BattleAlbum : IAlbum
             GameManager.Instance.StartPlay();
             UIHomePanel.Instance.ShowBtn(false);
             game.TryRunUntil(() => Gunner.Target is { } enemy && enemy.targetDir.Length() < 4, seconds: 40);
-        }, Saves.AtLevel(level) + FiringRange.Holding(gun: 7, level: 1 + level % LevelConfig.SecondSetOffset / 2));
+        }, Saves.AtLevel(level) + MachineGun(1 + level % LevelConfig.SecondSetOffset / 2));
+    }
+
+    /// <summary>The machine gun at a level that grows with the level fought, up to the last that its table has.</summary>
+    static Action<PlayerData> MachineGun(int level)
+    {
+        const int Gun = 7;
+        int top = WeaponUpgradeConfig.list.Keys.Where(key => (int)key / 1000 == Gun).Max(key => (int)key % 1000);
+        return FiringRange.Holding(Gun, Math.Min(level, top));
     }
 
     static GameDriver Surrounded(GameDriver game)

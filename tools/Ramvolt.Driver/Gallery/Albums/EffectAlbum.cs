@@ -29,7 +29,7 @@ sealed class EffectAlbum : IAlbum
     static Node Effect(string name)
     {
         var effects = new Templates();
-        Catalogue.Register(new Templates(), effects, new Templates());
+        Catalogue.Register(new Templates(), effects);
         return effects.Build(name) ?? throw new PlaytestException($"There is no effect \"{name}\".");
     }
 

@@ -84,7 +84,7 @@ public sealed class Door : Component
         (info.DoorHp, info.IsBrken) = (MaxHp, false);
         SetData();
         SetDoorObj();
-        UIHomePanel.Instance.SetRepair();
+        BattleScreens.Current.ShowDoorRepair();
         WithdrawRepair();
         AudioMgr.Play(MusicAudio.修门);
     }

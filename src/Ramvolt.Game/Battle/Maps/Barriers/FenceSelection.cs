@@ -37,7 +37,7 @@ public sealed class FenceSelection
         if (SelectFence is null)
             return;
         SelectFence.BeSelect(false);
-        UIHomePanel.Instance.CheckRemove(false);
+        BattleScreens.Current.ShowFenceRemoval(false);
         SelectFence = null;
     }
 
@@ -48,12 +48,12 @@ public sealed class FenceSelection
         ResourcesManager.Instance.RecycleObj(SelectFence.Node);
         SelectFence = null;
         Player.FenceNum = RewardGrants.Plus(Player.FenceNum, 1);
-        UIHomePanel.Instance.UpdateFenceNum();
+        BattleScreens.Current.ShowFenceCount();
     }
 
     void CancelUnlessOnUI(Vector2 tap)
     {
-        if (!UIManager.Instance.CheckInput(tap))
+        if (!BattleScreens.Current.IsOnScreen(tap))
             CancelSelectFence();
     }
 
@@ -61,13 +61,13 @@ public sealed class FenceSelection
     {
         if (Player.IsRemoveFence)
         {
-            UIHomePanel.Instance.SetAllTip();
+            BattleScreens.Current.HideFenceTip();
             (Player.IsRemoveFence, Player.IsRemoveFenceClick) = (false, true);
-            UIHomePanel.Instance.SetRemoveFingerArrow();
+            BattleScreens.Current.PointAtFenceRemoval();
         }
         CancelSelectFence();
         SelectFence = fence;
         fence.BeSelect(true);
-        UIHomePanel.Instance.CheckRemove(true);
+        BattleScreens.Current.ShowFenceRemoval(true);
     }
 }

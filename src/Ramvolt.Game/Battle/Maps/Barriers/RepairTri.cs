@@ -29,7 +29,7 @@ public sealed class RepairTri : Spot
         DataMgr.playerData.IsDoorArrowGuide = false;
         DataMgr.SavePlayerData();
         MapManager.Instance.ShowDoorguide(false);
-        UIHomePanel.Instance.ShowBtn(true);
-        UIHomePanel.Instance.SetArrow(true);
+        BattleScreens.Current.ShowHudButtons(true);
+        BattleScreens.Current.ShowArrowHint(true);
     }
 }

@@ -1,7 +1,7 @@
 namespace Ramvolt.Game.Content;
 
 /// <summary>Where a room is paid for: at this side of an earlier one.</summary>
-sealed record Entrance(RoomPlan Locked, RoomPlan Host, Compass Side)
+public sealed record Entrance(RoomPlan Locked, RoomPlan Host, Compass Side)
 {
     const int MostPerHost = 2;
 
@@ -11,17 +11,29 @@ sealed record Entrance(RoomPlan Locked, RoomPlan Host, Compass Side)
     /// </summary>
     public static List<Entrance> AllOf(MapPlan plan)
     {
-        var candidates = plan.Rooms.Skip(1).Select(locked =>
+        var candidates = plan.Rooms.Skip(1).Select(locked => (locked, ways:
             from host in plan.Rooms.Take(locked.Index)
             from side in Enum.GetValues<Compass>()
             where plan.Beside(host, side) == locked
             orderby host.Doors.Contains(side), host.Id descending
-            select new Entrance(locked, host, side));
+            select new Entrance(locked, host, side)));
 
         // Rooms with no choice go first, or others might take their places.
         List<Entrance> chosen = [];
-        foreach (var ways in candidates.OrderBy(ways => ways.Count()))
-            chosen.Add(ways.First(way => chosen.Count(taken => taken.Host == way.Host) < MostPerHost));
+        foreach (var (locked, ways) in candidates.OrderBy(room => room.ways.Count()))
+        {
+            chosen.Add(ways.FirstOrDefault(way => chosen.Count(taken => taken.Host == way.Host) < MostPerHost)
+                ?? throw new InvalidOperationException(Stranded(plan, locked, ways)));
+        }
         return chosen;
+    }
+
+    static string Stranded(MapPlan plan, RoomPlan locked, IEnumerable<Entrance> ways)
+    {
+        var hosts = string.Join(", ", ways.Select(way => way.Host.Id).Distinct());
+        return hosts.Length == 0
+            ? $"Map {plan.Number}: room {locked.Id} touches no room of a lower id, so there is nowhere to pay for it."
+            : $"Map {plan.Number}: room {locked.Id} has no wall left for its padlock plot. A room holds the plots of at most "
+                + $"{MostPerHost} rooms after it, and room {locked.Id} touches only {hosts}, which hold theirs already.";
     }
 }

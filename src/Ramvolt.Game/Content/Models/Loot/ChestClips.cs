@@ -7,6 +7,9 @@ static class ChestClips
 {
     public const string Box = nameof(Box), Lid = nameof(Lid), Light = nameof(Light);
 
+    /// <summary>The cues that the clips raise: a chest bursts open, the treasure box has opened.</summary>
+    public const string BurstCue = "SetUIShow", OpenedCue = "AniEnd";
+
     const string Jump = nameof(Jump), Open = nameof(Open), Opened = nameof(Opened), Close = nameof(Close);
 
     static readonly Clip Shut = new(nameof(Shut), 1, (pose, _) => Lift(pose, 0));
@@ -14,8 +17,8 @@ static class ChestClips
     /// <summary>For the two that draw pieces. A trigger raised during an opening waits its turn, so no card is lost.</summary>
     public static readonly AnimatorController Draws = new(
         Shut,
-        new Clip(Jump, 1.4f, DropAndBurst) { Events = [new(nameof(Chest.SetUIShow), 1.25f)] },
-        new Clip(Open, 0.6f, SnapAndBurst) { Events = [new(nameof(Chest.SetUIShow), 0.5f)] },
+        new Clip(Jump, 1.4f, DropAndBurst) { Events = [new(BurstCue, 1.25f)] },
+        new Clip(Open, 0.6f, SnapAndBurst) { Events = [new(BurstCue, 0.5f)] },
         new Clip(Opened, 2, (pose, t) => Lift(pose, 1 + 0.03f * Wave(t))) { Loops = true },
         new Clip(Close, 0.25f, (pose, t) => Lift(pose, 1 - t * t)))
     {
@@ -30,7 +33,7 @@ static class ChestClips
     };
 
     public static readonly AnimatorController Treasure =
-        new(Shut, new Clip(Open, 1.2f, DropAndBurst) { Events = [new(nameof(ShowBox.AniEnd), 1.2f)] }) { FadeSeconds = 0.03f };
+        new(Shut, new Clip(Open, 1.2f, DropAndBurst) { Events = [new(OpenedCue, 1.2f)] }) { FadeSeconds = 0.03f };
 
     static void DropAndBurst(Pose pose, float t)
     {

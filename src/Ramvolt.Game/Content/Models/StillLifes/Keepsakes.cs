@@ -1,4 +1,4 @@
-using static Ramvolt.Game.Content.Palette;
+using static Ramvolt.Game.Core.Palette;
 
 namespace Ramvolt.Game.Content;
 

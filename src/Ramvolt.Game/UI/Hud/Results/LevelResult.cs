@@ -4,7 +4,7 @@ namespace Ramvolt.Game.UI;
 public sealed class LevelResult
 {
     const float CelebrationSeconds = 1.5f, UncoveredCheckSeconds = 0.25f;
-    const int RoomTutorialLevel = 2, DoorTutorialLevel = 3, RatingLevel = 3, FirstRewardLevel = 4;
+    const int RoomTutorialLevel = 2, DoorTutorialLevel = 3, RatingLevel = 3;
     const int FirstInterstitialLevel = 4, NoAdsOfferInterval = 3;
 
     /// <summary>The publisher's names for reaching these maps.</summary>
@@ -21,14 +21,12 @@ public sealed class LevelResult
 
     static UIHomePanel Hud => UIHomePanel.Instance;
 
-    static int WonLevel => Player.Level - 1;
-
-    public static IReadOnlyList<Reward> GetItems() => LevelPayout.RewardsOf(WonLevel);
+    public static IReadOnlyList<Reward> GetItems(LevelWon won) => won.Rewards;
 
     /// <summary>Pays out the won level unless that is done, and flies what it paid to the main bar.</summary>
-    public static void GetReward()
+    public static void GetReward(LevelWon won)
     {
-        var paid = DataMgr.LevelPass() ?? [];
+        var paid = DataMgr.LevelPass(won) ?? [];
         DataMgr.gameState = GameState.UnStart;
         FlyToMainBar(paid);
     }
@@ -36,54 +34,53 @@ public sealed class LevelResult
     /// <summary>At a start: a win that the game was closed on pays what it still owed, and the player sees it arrive.</summary>
     public static void PayInterruptedWin()
     {
-        if (DataMgr.LevelPass() is { } paid)
+        if (LevelPayout.Interrupted(Player) is { } won && DataMgr.LevelPass(won) is { } paid)
             FlyToMainBar(paid);
     }
 
-    public void ShowWinMes()
+    public void ShowWinMes(LevelWon won)
     {
         Hud.LevelPer.SetActive(false);
-        WinLv.Text = "Level" + LevelNumber.Of(WonLevel);
+        WinLv.Text = "Level" + LevelNumber.Of(won.Number);
         if (Player is { Level: RoomTutorialLevel, IsShowArrow1: false })
             Player.IsShowArrow2 = true;
 
         if (MapManager.Instance.CheckTurnNewMap())
-            CompleteMap();
+            CompleteMap(won);
         else
-            Celebrate();
+            Celebrate(won);
         AskForRating();
     }
 
-    public void ShowProCoin()
+    public void ShowProCoin(LevelWon won)
     {
         IsPending = false;
-        var paid = DataMgr.LevelPass() ?? [];
+        var paid = DataMgr.LevelPass(won) ?? [];
         WinMes.SetActive(false);
         if (Player.Level == RoomTutorialLevel)
             TutorialHints.ShowNextRoom();
         else if (Player.Level != DoorTutorialLevel || !TutorialHints.TryShowDoor())
             Hud.UpdateLv();
 
-        bool paysRewards = Player.Level >= FirstRewardLevel;
         Hud.LvParent.ShowCoins(DataMgr.LevelCoin);
         DataMgr.LevelCoin = DataMgr.LevelGem = 0;
-        if (paysRewards)
+        if (won.PaysRewards)
         {
             DataMgr.gameState = GameState.UnStart;
             FlyToMainBar(paid);
         }
-        if (paysRewards && !Player.NoAd && (Player.Level == FirstRewardLevel || Player.Level % NoAdsOfferInterval == 0))
-            OpenAfterRewards(PanelType.UIRemoveadPanel);
+        if (won.PaysRewards && !Player.NoAd && (won.Number == LevelPayout.FirstRewardedLevel || Player.Level % NoAdsOfferInterval == 0))
+            OpenAfterRewards(PanelType.UIRemoveadPanel, won);
     }
 
     /// <summary>
     /// Opens the dialog once the won level's rewards have landed on the main bar, so that none of them flies over it, and once
     /// the player has closed any dialog that he opened meanwhile. Go waits with it, or the dialog would open over the next level.
     /// </summary>
-    public void OpenAfterRewards(PanelType dialog)
+    public void OpenAfterRewards(PanelType dialog, LevelWon won)
     {
         IsPending = true;
-        if (GetItems().Count == 0)
+        if (GetItems(won).Count == 0)
             OpenWhenUncovered(dialog);
         else
             Tween.After(RewardFlight.Seconds, () => OpenWhenUncovered(dialog));
@@ -100,10 +97,10 @@ public sealed class LevelResult
         UIManager.Instance.ShowPanel(dialog);
     }
 
-    static void CompleteMap()
+    static void CompleteMap(LevelWon won)
     {
         DataMgr.IsNextMapShow = true;
-        UIFinishPanel.Open().UpdateMes(Player.NowKillNum, Player.NowDiomandNum, Player.NowCoinNum);
+        UIFinishPanel.Open(won).UpdateMes(Player.NowKillNum, Player.NowDiomandNum, Player.NowCoinNum);
 
         int completed = Player.MapNowID++;
         (Player.MapNum, Player.IsLoadMap) = (MapManager.Instance.GetRoomNum(), true);
@@ -141,17 +138,17 @@ public sealed class LevelResult
         UIManager.Instance.ShowPanel(PanelType.UIRate);
     }
 
-    void Celebrate()
+    void Celebrate(LevelWon won)
     {
         IsPending = true;
         WinMes.SetActive(true);
         WinMes.GrowIn(0.35f).Ease(Ease.OutBack);
         Tween.After(CelebrationSeconds, () =>
         {
-            if (WonLevel >= FirstInterstitialLevel && !LevelConfig.For(WonLevel).IsBoss)
-                ShowAdsEvent.InstanceAds(SDKCustomEventName.LevelPass, ShowProCoin);
+            if (won.Number >= FirstInterstitialLevel && !LevelConfig.For(won.Number).IsBoss)
+                ShowAdsEvent.InstanceAds(SDKCustomEventName.LevelPass, () => ShowProCoin(won));
             else
-                ShowProCoin();
+                ShowProCoin(won);
         });
     }
 }

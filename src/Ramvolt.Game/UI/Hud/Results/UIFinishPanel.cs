@@ -3,6 +3,8 @@ namespace Ramvolt.Game.UI;
 /// <summary>Sums up a completed map, and leads on to the next.</summary>
 public sealed class UIFinishPanel : BasePanel<UIFinishPanel>
 {
+    LevelWon? completedBy;
+
     public required Label WorldNum { get; init; }
     public required Label KillNum { get; init; }
     public required Label CoinNum { get; init; }
@@ -15,6 +17,13 @@ public sealed class UIFinishPanel : BasePanel<UIFinishPanel>
         NextWorld.OnTap(Btn_NextWorld);
     }
 
+    /// <summary>Opens on the map that the won level completed; Next World pays that level out.</summary>
+    public static UIFinishPanel Open(LevelWon won)
+    {
+        Instance.completedBy = won;
+        return Open();
+    }
+
     public void UpdateMes(int Kill, int Dio, int Coin)
     {
         WorldNum.Text = "MAP " + Format.Number(Player.MapNowID);
@@ -25,7 +34,7 @@ public sealed class UIFinishPanel : BasePanel<UIFinishPanel>
 
     void Btn_NextWorld()
     {
-        MapManager.Instance.NextMap();
+        MapManager.Instance.NextMap(completedBy ?? throw new InvalidOperationException("The panel opens on a won level."));
         DataMgr.IsNextMapShow = false;
         DataMgr.gameState = GameState.UnStart;
         this.Dismiss();

@@ -1,11 +1,14 @@
 namespace Ramvolt.Game.UI;
 
 /// <summary>Sums up the level just won, and offers its extra rewards a second time for an ad.</summary>
+/// <remarks>
+/// No flow of the game opens it: a win shows its results on the HUD. It is registered and drawn all the same, so that it
+/// stays ready to be opened.
+/// </remarks>
 public sealed class UIWinPanel : BasePanel<UIWinPanel>
 {
-    const int FirstLevelWithAds = 4;
-
     IReadOnlyList<Reward> dic_Items = [];
+    LevelWon? won;
 
     public required Button Lose { get; init; }
     public required Button Claim { get; init; }
@@ -27,20 +30,29 @@ public sealed class UIWinPanel : BasePanel<UIWinPanel>
         Claim.OnTap(Btn_Claim);
     }
 
+    /// <summary>Opens on the level just won, which its buttons hand on to the results.</summary>
+    public static UIWinPanel Open(LevelWon won)
+    {
+        Instance.won = won;
+        return Open();
+    }
+
     public override void Show()
     {
         base.Show();
         UpdateMes();
     }
 
+    LevelWon Won => won ?? throw new InvalidOperationException("The win panel opens on a won level.");
+
     /// <summary>Before the first win of the second level set there is no level to be rewarded for.</summary>
     public void GetItems() =>
-        dic_Items = Player.Level - 1 == LevelConfig.SecondSetOffset ? [] : LevelConfig.For(Player.Level - 1).Rewards;
+        dic_Items = Won.Number == LevelConfig.SecondSetOffset ? [] : LevelConfig.For(Won.Number).Rewards;
 
     void UpdateMes()
     {
         GetItems();
-        Level.Text = "Level " + Format.Number(Player.Level - 1 - (DataMgr.showADS ? 0 : LevelConfig.SecondSetOffset));
+        Level.Text = "Level " + Format.Number(Won.Number - (DataMgr.showADS ? 0 : LevelConfig.SecondSetOffset));
         LevelCoin.Show(DataMgr.LevelCoin);
         LevelGem.Show(DataMgr.LevelGem);
         Extras.SetActive(dic_Items.Count > 0);
@@ -54,7 +66,7 @@ public sealed class UIWinPanel : BasePanel<UIWinPanel>
 
     void Btn_Lose()
     {
-        if (Player.Level < FirstLevelWithAds)
+        if (!Won.PaysRewards)
             Leave();
         else
             ShowAdsEvent.InstanceAds(SDKCustomEventName.LevelPass, Leave);
@@ -69,7 +81,7 @@ public sealed class UIWinPanel : BasePanel<UIWinPanel>
 
     void Leave()
     {
-        UIHomePanel.Instance.ShowProCoin();
+        UIHomePanel.Instance.ShowProCoin(Won);
         DataMgr.gameState = GameState.UnStart;
         Hide();
     }
