@@ -41,6 +41,7 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
     {
         flats.Draw(DrawPass.Overlay, fog: null);
         flats.Draw(DrawPass.Topmost, fog: null);
+        flats.Draw(DrawPass.Signs, fog: null);
     }
 
     void Collect(Camera camera)

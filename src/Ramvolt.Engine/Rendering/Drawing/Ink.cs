@@ -14,6 +14,9 @@ public enum DrawPass : byte
 
     /// <summary>Like <see cref="Overlay"/>, but after it: for the few marks that no other bar or number may cover.</summary>
     Topmost,
+
+    /// <summary>Last of all: for signs that stand in the world, which a bar passing beside or behind them must not cut into.</summary>
+    Signs,
 }
 
 /// <summary>How a flat shape is filled. The default is its plain colour, blended by its alpha.</summary>

@@ -41,6 +41,17 @@ public sealed class SpotMark : Component
     /// <summary>Null until the spot first says, so that the first answer is always shown.</summary>
     public MarkLook? Look { get; private set; }
 
+    /// <summary>How much shows of its label, which may fade where it lies over the gunner.</summary>
+    public float LabelShade
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowLabel();
+        }
+    } = 1;
+
     /// <param name="mayAct">Whether standing on the spot would make it act now, as the spot decides it.</param>
     /// <param name="isActing">It is acting for the gunner who stands on it, which it may go on with.</param>
     public void Show(bool mayAct, bool isActing) => Show(isActing ? MarkLook.InUse : mayAct ? MarkLook.Ready : MarkLook.Unavailable);
@@ -54,8 +65,14 @@ public sealed class SpotMark : Component
         Corners.Node.SetActive(look != MarkLook.Unavailable);
         Corners.Color = look == MarkLook.InUse ? Palette.Gain : Palette.White;
         Pad.Color = look == MarkLook.Unavailable ? Palette.Unavailable.WithAlpha(FaintPadAlpha) : PadColor.WithAlpha(PadAlpha);
-        Label?.Color = look == MarkLook.Unavailable ? MutedLabel : Palette.White;
+        ShowLabel();
         if (look == MarkLook.Ready)
             Corners.FadeTo(BreathAlpha, BreathSeconds).Ease(Ease.InOutSine).Forever(LoopMode.Yoyo);
+    }
+
+    void ShowLabel()
+    {
+        var color = Look == MarkLook.Unavailable ? MutedLabel : Palette.White;
+        Label?.Color = color.WithAlpha(color.A * LabelShade);
     }
 }

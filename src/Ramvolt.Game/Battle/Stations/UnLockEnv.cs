@@ -108,6 +108,7 @@ public sealed class UnLockEnv : Component, IUpdate
     {
         MakeWayForThePrice();
         ShowMark();
+        ClearTheBar();
     }
 
     /// <summary>
@@ -123,6 +124,33 @@ public sealed class UnLockEnv : Component, IUpdate
         bool isAway = isLeaning && _IsCanUnlock && DataMgr.gameState != GameState.Playing;
         if (isAway != isBarAway)
             PlayerController.Instance.Panel.MakeWay(isBarAway = isAway);
+    }
+
+    /// <summary>
+    /// The price tag is drawn over the gunner's bar, which would cut into it. In a fight, though, his bar must read at a glance:
+    /// while the tag lies over him or his bar, it fades as the enemies' bars do.
+    /// </summary>
+    void ClearTheBar()
+    {
+        var gunner = PlayerController.Instance;
+        bool isOverHim = DataMgr.gameState == GameState.Playing && CanVans.IsActive &&
+            GunnerOnScreen.Of(gunner.Position, gunner.Panel.Node.Position).IsCoveredBy(Mark.Label!.Node.Position, TagHalfWidth);
+        Mark.LabelShade = GunnerOnScreen.Fade(Mark.LabelShade, isOverHim, Time.Delta);
+    }
+
+    /// <summary>Half the width of the price tag as it is drawn, its coin included.</summary>
+    float TagHalfWidth
+    {
+        get
+        {
+            if (field == 0)
+            {
+                var tag = Mark.Label!.Node;
+                field = tag.WorldScale.X * tag.AllInChildren<WorldSprite>(includeInactive: true)
+                    .Max(sprite => MathF.Abs(sprite.Shift.X) + MathF.Abs(sprite.Size.X) / 2);
+            }
+            return field;
+        }
     }
 
     public void TouchUnlock()

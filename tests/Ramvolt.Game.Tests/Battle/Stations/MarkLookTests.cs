@@ -65,6 +65,19 @@ public class MarkLookTests : HudTest
         Assert.Equal(MarkLook.Ready, slot.Mark.Look);
     }
 
+    [Fact]
+    public void Every_name_plate_and_price_tag_is_drawn_over_the_gunner_s_bar()
+    {
+        using var game = GameDriver.Start(level: 11).OpenRooms(3);
+        var labels = Map.AllInChildren<SpotMark>().Select(mark => mark.Label?.Node).OfType<Node>().ToList();
+        var barPasses = PlayerController.Instance.Panel.Node.AllInChildren<WorldSprite>().Select(sprite => sprite.Pass).ToHashSet();
+
+        Assert.Contains(labels, label => label.Name == "Price");
+        Assert.Contains(labels, label => label.Name == "Label");
+        Assert.All(labels.SelectMany(label => label.AllInChildren<WorldGraphic>()),
+            drawn => Assert.True(drawn.Pass > barPasses.Max(), $"{drawn.Node.Name} is drawn in {drawn.Pass}"));
+    }
+
     static Spot WeaponStation(GameDriver game)
     {
         var station = Map.AllInChildren<WeaponUpgradeEnv>()[0];

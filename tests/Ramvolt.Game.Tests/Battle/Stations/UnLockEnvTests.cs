@@ -73,6 +73,24 @@ public class UnLockEnvTests
     }
 
     [Fact]
+    public void The_price_tag_is_drawn_whole_over_a_gunner_beside_it_but_fades_over_him_in_a_fight()
+    {
+        using var game = Start(coins: 30);
+        var (station, tag) = (StationOf(3), StationOf(3).Mark.Label!);
+        var beside = station.Position - Camera.Main!.View.Right * 1.9f;
+        game.PutGunnerAt(beside).Run(0.5f);
+        Assert.False(station.Mark.Look == MarkLook.InUse, "he leans on it");
+        Assert.Equal(1, tag.Color.A);
+
+        game.Click("Go").RunUntil(() => DataMgr.gameState == GameState.Playing);
+        game.PutGunnerAt(beside).Run(0.5f);
+        Assert.InRange(tag.Color.A, 0, 0.26f);
+
+        game.PutGunnerAt(station.Position - Camera.Main!.View.Right * 6).Run(0.5f);
+        Assert.Equal(1, tag.Color.A);
+    }
+
+    [Fact]
     public void A_gunner_who_leant_on_the_first_station_through_level_1_pays_once_he_steps_away_and_back()
     {
         using var game = GameDriver.Start(level: 1, save => save.CoinNum = 26);

@@ -14,7 +14,7 @@ public readonly record struct GunnerOnScreen(Vector3 Feet, Vector3 Right, Vector
     /// and above the middle of his bar a bar or the middle of a number still covers him: half his bar and half a swollen
     /// number.
     /// </summary>
-    const float HalfWide = 0.82f + 0.6f, Below = 0.15f, Above = 0.13f + 0.6f;
+    const float HalfHisBar = 0.82f, HalfAnEnemysBar = 0.6f, Below = 0.15f, Above = 0.13f + 0.6f;
 
     /// <param name="feet">Where he stands.</param>
     /// <param name="bar">The middle of his bar.</param>
@@ -22,12 +22,16 @@ public readonly record struct GunnerOnScreen(Vector3 Feet, Vector3 Right, Vector
         ? new(feet, view.Right, view.Up, Vector3.Dot(bar - feet, view.Up) + Above)
         : new(feet, Vector3.Zero, Vector3.Zero, 0);
 
-    /// <summary>Whether something at this point of the world is drawn over him. Without a camera nothing is.</summary>
-    public bool IsCoveredBy(Vector3 point)
+    /// <summary>Whether an enemy's bar or number at this point of the world is drawn over him. Without a camera nothing is.</summary>
+    public bool IsCoveredBy(Vector3 point) => IsCoveredBy(point, HalfAnEnemysBar);
+
+    /// <summary>Whether something centred at this point, <paramref name="halfWidth"/> to each side, is drawn over him.</summary>
+    public bool IsCoveredBy(Vector3 point, float halfWidth)
     {
         var apart = point - Feet;
         float upwards = Vector3.Dot(apart, Up);
-        return Right != Vector3.Zero && MathF.Abs(Vector3.Dot(apart, Right)) < HalfWide && upwards > -Below && upwards < Top;
+        return Right != Vector3.Zero && MathF.Abs(Vector3.Dot(apart, Right)) < HalfHisBar + halfWidth && upwards > -Below &&
+            upwards < Top;
     }
 
     /// <summary>Takes <paramref name="alpha"/> a step of <paramref name="seconds"/> towards what it should be.</summary>

@@ -13,6 +13,12 @@ public static class Signs
 
     const float LetterSize = 0.56f, PlateHeight = 0.84f;
 
+    /// <summary>
+    /// Where name plates and price tags are drawn: over the gunner's bar, which would otherwise cut into a plate that he
+    /// walks beside or behind.
+    /// </summary>
+    public const DrawPass OverBars = DrawPass.Signs;
+
     /// <summary>Labels are measured before there is a font, by the width of a broad letter.</summary>
     const float LetterWidth = LetterSize * 0.6f;
 
@@ -59,11 +65,11 @@ public static class Signs
     {
         const float iconSize = 1.1f;
         float width = text.Length * LetterWidth + 0.3f;
-        words = new WorldText(text, LetterSize) { Shift = new Vector2(0.24f, 0) };
+        words = new WorldText(text, LetterSize) { Shift = new Vector2(0.24f, 0), Pass = OverBars };
         return new Node("Label")
             .With(Plate(width, PlateHeight + 0.14f, Palette.Ink))
             .With(Plate(width, PlateHeight, color))
-            .With(new WorldSprite(iconSize, iconSize, icon) { Shift = new Vector2(-width / 2 - 0.2f, 0.04f) }, words);
+            .With(new WorldSprite(iconSize, iconSize, icon) { Shift = new Vector2(-width / 2 - 0.2f, 0.04f), Pass = OverBars }, words);
     }
 
     /// <summary>A bar with round ends, <paramref name="width"/> between their centres.</summary>
@@ -72,9 +78,9 @@ public static class Signs
         var end = new Vector2(width / 2 + height / 4 - 0.02f, 0);
         return
         [
-            new WorldSprite(height / 2, height, PlateEnd) { Color = color, Shift = -end },
-            new WorldSprite(-height / 2, height, PlateEnd) { Color = color, Shift = end },
-            new WorldSprite(width, height * 0.98f) { Color = color },
+            new WorldSprite(height / 2, height, PlateEnd) { Color = color, Shift = -end, Pass = OverBars },
+            new WorldSprite(-height / 2, height, PlateEnd) { Color = color, Shift = end, Pass = OverBars },
+            new WorldSprite(width, height * 0.98f) { Color = color, Pass = OverBars },
         ];
     }
 }

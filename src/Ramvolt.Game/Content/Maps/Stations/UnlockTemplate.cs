@@ -32,13 +32,13 @@ public static class UnlockTemplate
 
     public static Node Build(int roomIndex)
     {
-        var price = new WorldText(size: 0.78f) { Shift = new Vector2(BarShift.X, 0.14f) };
-        var bar = new WorldSprite(BarWidth, BarHeight) { Color = Gold, Shift = BarShift };
+        var price = new WorldText(size: 0.78f) { Shift = new Vector2(BarShift.X, 0.14f), Pass = Signs.OverBars };
+        var bar = new WorldSprite(BarWidth, BarHeight) { Color = Gold, Shift = BarShift, Pass = Signs.OverBars };
         var tag = new Node("Price").At(0, 3.9f, 0).Scaled(0.82f)
             .With(Signs.Plate(PlateWidth, PlateHeight + 0.14f, Palette.Ink))
             .With(Signs.Plate(PlateWidth, PlateHeight, Palette.Card))
-            .With(new WorldSprite(BarWidth + 0.1f, BarHeight + 0.1f) { Color = Palette.Ink, Shift = BarShift }, bar)
-            .With(new WorldSprite(1.2f, 1.2f, Pictures.Coin) { Shift = new Vector2(-1.25f, 0) }, price);
+            .With(new WorldSprite(BarWidth + 0.1f, BarHeight + 0.1f) { Color = Palette.Ink, Shift = BarShift, Pass = Signs.OverBars }, bar)
+            .With(new WorldSprite(1.2f, 1.2f, Pictures.Coin) { Shift = new Vector2(-1.25f, 0), Pass = Signs.OverBars }, price);
         var offer = new Node("Offer")
             .Add(Signs.FloorMark(Gold, out var mark, MarkSize, label: tag), Payable.ToNode("Padlock", castsShadow: true), tag);
 
