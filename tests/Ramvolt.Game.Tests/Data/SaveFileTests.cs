@@ -296,6 +296,21 @@ public class SaveFileTests : FreshRun
         Assert.Equal([4, 5, 6], File.ReadAllBytes(Backup + ".unreadable"));
     }
 
+    /// <summary>The save loads, so nothing else would tell the player of the backup set aside beside it.</summary>
+    [Fact]
+    public void A_backup_set_aside_beside_a_sound_save_is_named_at_that_start()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllBytes(Backup, [4, 5, 6]);
+
+        Assert.Equal(2, Restart().CoinNum);
+        Assert.True(Take(out var told));
+        Assert.Equal((SaveTroubleKind.Kept, "PlayerData.bak.unreadable"), (told!.Kind, told.Kept.Single()));
+        Restart();
+        Assert.False(Take(out _));
+    }
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void A_damaged_save_falls_back_to_the_backup_and_is_kept(string damage)

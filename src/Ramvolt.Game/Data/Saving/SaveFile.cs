@@ -38,6 +38,8 @@ static class SaveFile
             (not null, _) or (null, not null) when isStale => SaveTroubleKind.Older,
             (null, not null) => SaveTroubleKind.Recovered,
             (null, null) when keptAs.Count > 0 => SaveTroubleKind.StartedAfresh,
+            // A backup set aside beside a save that loads.
+            _ when keptAs.Count > 0 => SaveTroubleKind.Kept,
             _ => (SaveTroubleKind?)null,
         };
         if (trouble is { } kind)
