@@ -469,6 +469,28 @@ public class SaveFileTests : FreshRun
         Assert.False(Take(out _));
     }
 
+    [Theory]
+    [InlineData("PlayerData.check")]
+    [InlineData("PlayerData.check.bak")]
+    public void A_folder_in_the_place_of_a_check_is_named_as_what_stops_the_save(string file)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(InDataFolder(file));
+        Directory.CreateDirectory(InDataFolder(file));
+
+        Assert.Equal(2, Restart().CoinNum);
+        SaveCoins(3);
+        Assert.True(Take(out var told));
+        Assert.Equal((SaveTroubleKind.NotWritten, $"a folder named {file} stands in its place"), (told!.Kind, told.Cause));
+        Assert.Empty(Directory.GetFiles(Host.Current.DataFolder, "*.tmp"));
+
+        Directory.Delete(InDataFolder(file));
+        SaveCoins(4);
+        Assert.Equal(4, Restart().CoinNum);
+        Assert.False(Take(out _));
+    }
+
     [Fact]
     public void A_failed_save_is_tried_again_without_the_ad_cache()
     {

@@ -97,7 +97,7 @@ static class SaveFile
         {
             copies.IsFailing = true;
             string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? "";
-            SaveTroubles.Report(new SaveTrouble(SaveTroubleKind.NotWritten, folder, [], Disk.Explain(failure, path)));
+            SaveTroubles.Report(new SaveTrouble(SaveTroubleKind.NotWritten, folder, [], Disk.Explain(failure, [path, .. SaveCheck.PathsFor(path)])));
         }
     }
 
