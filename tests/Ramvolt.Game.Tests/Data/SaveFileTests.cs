@@ -372,6 +372,20 @@ public class SaveFileTests : FreshRun
         Assert.Equal(1, Restart().CoinNum);
     }
 
+    /// <summary>A close before the load, once the key is back, finds no copy in place but one kept aside.</summary>
+    [Fact]
+    public void A_save_before_the_load_does_not_bury_a_kept_copy_that_would_be_put_back()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        Assert.Equal(0, Restart(new GameSettings { SaveKey = "0123456789abcdef" }).CoinNum);
+        RamvoltGame.ResetStatics(new GameSettings());
+
+        DataMgr.SavePlayerData();
+
+        Assert.Equal(2, Restart().CoinNum);
+    }
+
     [Theory]
     [MemberData(nameof(Obstacles))]
     public void A_save_that_cannot_be_written_leaves_the_old_one_and_is_told_once(string file)

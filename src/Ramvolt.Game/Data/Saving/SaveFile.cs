@@ -101,7 +101,9 @@ static class SaveFile
         }
     }
 
-    public static bool Exists(string path) => File.Exists(path) || File.Exists(path + BackupSuffix);
+    /// <summary>Whether any copy of the save lies here, one kept aside among them, which the next load may put back.</summary>
+    public static bool Exists(string path) =>
+        File.Exists(path) || File.Exists(path + BackupSuffix) || SavedCopy.SetAsideCopies(path).Any();
 
     public static void Delete(string path)
     {
