@@ -229,6 +229,7 @@ public class SaveFileTests : FreshRun
         SaveCoins(1);
         SaveCoins(2);
         File.Delete(Check);
+        File.Delete(Check + ".bak");
         var impossible = DataMgr.LoadDataByBF<PlayerData>(Main)!;
         Action<PlayerData> damage = value switch
         {
@@ -268,6 +269,7 @@ public class SaveFileTests : FreshRun
         SaveCoins(1);
         SaveCoins(2);
         File.Delete(Check);
+        File.Delete(Check + ".bak");
 
         Assert.Equal(2, Restart().CoinNum);
         SaveCoins(3);
