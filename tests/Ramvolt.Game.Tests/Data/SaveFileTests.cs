@@ -229,6 +229,7 @@ public class SaveFileTests : FreshRun
         SaveCoins(1);
         SaveCoins(2);
         File.Delete(Check);
+        File.Delete(Check + ".bak");
         var impossible = DataMgr.LoadDataByBF<PlayerData>(Main)!;
         Action<PlayerData> damage = value switch
         {
@@ -268,6 +269,7 @@ public class SaveFileTests : FreshRun
         SaveCoins(1);
         SaveCoins(2);
         File.Delete(Check);
+        File.Delete(Check + ".bak");
 
         Assert.Equal(2, Restart().CoinNum);
         SaveCoins(3);
@@ -294,6 +296,21 @@ public class SaveFileTests : FreshRun
         Assert.Equal(3, Restart().CoinNum);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(Main + ".unreadable"));
         Assert.Equal([4, 5, 6], File.ReadAllBytes(Backup + ".unreadable"));
+    }
+
+    /// <summary>The save loads, so nothing else would tell the player of the backup set aside beside it.</summary>
+    [Fact]
+    public void A_backup_set_aside_beside_a_sound_save_is_named_at_that_start()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllBytes(Backup, [4, 5, 6]);
+
+        Assert.Equal(2, Restart().CoinNum);
+        Assert.True(Take(out var told));
+        Assert.Equal((SaveTroubleKind.Kept, "PlayerData.bak.unreadable"), (told!.Kind, told.Kept.Single()));
+        Restart();
+        Assert.False(Take(out _));
     }
 
     [Theory]
@@ -355,6 +372,20 @@ public class SaveFileTests : FreshRun
         DataMgr.SavePlayerData();
 
         Assert.Equal(1, Restart().CoinNum);
+    }
+
+    /// <summary>A close before the load, once the key is back, finds no copy in place but one kept aside.</summary>
+    [Fact]
+    public void A_save_before_the_load_does_not_bury_a_kept_copy_that_would_be_put_back()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        Assert.Equal(0, Restart(new GameSettings { SaveKey = "0123456789abcdef" }).CoinNum);
+        RamvoltGame.ResetStatics(new GameSettings());
+
+        DataMgr.SavePlayerData();
+
+        Assert.Equal(2, Restart().CoinNum);
     }
 
     [Theory]
@@ -449,6 +480,28 @@ public class SaveFileTests : FreshRun
         Assert.Empty(Directory.GetFiles(Host.Current.DataFolder, "*.tmp"));
 
         Directory.Delete(Main);
+        SaveCoins(4);
+        Assert.Equal(4, Restart().CoinNum);
+        Assert.False(Take(out _));
+    }
+
+    [Theory]
+    [InlineData("PlayerData.check")]
+    [InlineData("PlayerData.check.bak")]
+    public void A_folder_in_the_place_of_a_check_is_named_as_what_stops_the_save(string file)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(InDataFolder(file));
+        Directory.CreateDirectory(InDataFolder(file));
+
+        Assert.Equal(2, Restart().CoinNum);
+        SaveCoins(3);
+        Assert.True(Take(out var told));
+        Assert.Equal((SaveTroubleKind.NotWritten, $"a folder named {file} stands in its place"), (told!.Kind, told.Cause));
+        Assert.Empty(Directory.GetFiles(Host.Current.DataFolder, "*.tmp"));
+
+        Directory.Delete(InDataFolder(file));
         SaveCoins(4);
         Assert.Equal(4, Restart().CoinNum);
         Assert.False(Take(out _));

@@ -26,10 +26,11 @@ static class Disk
 
     public static bool IsFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>Why <paramref name="path"/> could not be written, for the player.</summary>
-    public static string Explain(Exception? failure, string path) => failure switch
+    /// <summary>Why the files in <paramref name="paths"/>, written together, could not be, for the player.</summary>
+    public static string Explain(Exception? failure, IEnumerable<string> paths) => failure switch
     {
-        _ when Directory.Exists(path) => $"a folder named {Path.GetFileName(path)} stands in its place",
+        _ when paths.FirstOrDefault(Directory.Exists) is { } folder =>
+            $"a folder named {Path.GetFileName(folder)} stands in its place",
         IOException { HResult: Full or FullOnWindows } => "the disk is full",
         UnauthorizedAccessException => "the game is not allowed to write there",
         IOException when failure.Message.Contains("read-only", StringComparison.OrdinalIgnoreCase) =>

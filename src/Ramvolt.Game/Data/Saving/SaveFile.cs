@@ -38,6 +38,8 @@ static class SaveFile
             (not null, _) or (null, not null) when isStale => SaveTroubleKind.Older,
             (null, not null) => SaveTroubleKind.Recovered,
             (null, null) when keptAs.Count > 0 => SaveTroubleKind.StartedAfresh,
+            // A backup set aside beside a save that loads.
+            _ when keptAs.Count > 0 => SaveTroubleKind.Kept,
             _ => (SaveTroubleKind?)null,
         };
         if (trouble is { } kind)
@@ -95,11 +97,13 @@ static class SaveFile
         {
             copies.IsFailing = true;
             string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? "";
-            SaveTroubles.Report(new SaveTrouble(SaveTroubleKind.NotWritten, folder, [], Disk.Explain(failure, path)));
+            SaveTroubles.Report(new SaveTrouble(SaveTroubleKind.NotWritten, folder, [], Disk.Explain(failure, [path, .. SaveCheck.PathsFor(path)])));
         }
     }
 
-    public static bool Exists(string path) => File.Exists(path) || File.Exists(path + BackupSuffix);
+    /// <summary>Whether any copy of the save lies here, one kept aside among them, which the next load may put back.</summary>
+    public static bool Exists(string path) =>
+        File.Exists(path) || File.Exists(path + BackupSuffix) || SavedCopy.SetAsideCopies(path).Any();
 
     public static void Delete(string path)
     {

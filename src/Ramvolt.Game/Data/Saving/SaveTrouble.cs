@@ -19,7 +19,7 @@ public enum SaveTroubleKind
     /// <summary>A copy that had been set aside is proven under the key now in use, and was put back and loaded.</summary>
     Returned,
 
-    /// <summary>Copies were set aside at an earlier start, and no notice has named them yet.</summary>
+    /// <summary>Copies that could not be read were set aside, and no other notice names them.</summary>
     Kept,
 }
 

@@ -67,8 +67,11 @@ public sealed class SaveNotice : Component, IUpdate
         SaveTroubleKind.Returned => ("Save Restored",
             "A save of yours that had been set aside can be read again, so your game goes on from it. "
             + $"The saves that could not be read are kept, unchanged, as {Names(trouble)} in:"),
+        SaveTroubleKind.Kept when trouble.Kept.Count == 1 => ("Save Kept",
+            "A save of yours that could not be read has been set aside, and your game goes on without it. "
+            + $"It is kept, unchanged, as {Names(trouble)} in:"),
         SaveTroubleKind.Kept => ("Saves Kept",
-            "Saves of yours that could not be read were set aside at an earlier start. "
+            "Saves of yours that could not be read have been set aside, and your game goes on without them. "
             + $"They are kept, unchanged, as {Names(trouble)} in:"),
         _ => ("Progress Not Saved",
             $"Your progress could not be saved: {trouble.Cause}. Your last save is safe. "
