@@ -25,7 +25,7 @@ public sealed class LayerAnalyzer : DiagnosticAnalyzer
 
     public static readonly DiagnosticDescriptor Unplaced = new(
         id: "RV0002",
-        title: "A namespace of the game is in none of its parts",
+        title: "A type of the game is in none of its parts",
         messageFormat: "{0} declares {1}, which is in none of the game's parts: {2}",
         category: "Layers",
         defaultSeverity: DiagnosticSeverity.Error,
