@@ -149,6 +149,17 @@ public class LayerRuleTests
         Assert.Contains(errors, error => error.Id == "RV0001" && InFile(error, "Station.cs"));
     }
 
+    [Theory]
+    [InlineData("using Home = Ramvolt.Game.UI.UIHomePanel;\nnamespace Ramvolt.Game.Battle;\nstatic class Station { }")]
+    [InlineData("using static Ramvolt.Game.UI.UIHomePanel;\nnamespace Ramvolt.Game.Battle;\nstatic class Station { }")]
+    [InlineData("[assembly: Ramvolt.Game.UI.Screen(typeof(Ramvolt.Game.UI.UIHomePanel))]\nnamespace Ramvolt.Game.Battle;\nstatic class Station { }")]
+    public void A_screen_named_at_the_top_of_a_battle_file_is_refused(string station)
+    {
+        var errors = Errors(("Station.cs", station), ("UIHomePanel.cs", Screens), ("Reach.cs", Reach), ("Rooms.cs", Rooms));
+
+        Assert.Contains(errors, error => error.Id == "RV0001" && InFile(error, "Station.cs"));
+    }
+
     static bool InFile(Diagnostic error, string file) => Path.GetFileName(error.Location.SourceTree!.FilePath) == file;
 
     [Theory]

@@ -63,9 +63,13 @@ public sealed class LayerAnalyzer : DiagnosticAnalyzer
         var file = Path.GetFileName(tree.FilePath);
         var told = new HashSet<(int Line, string Type)>();
         var reached = new List<ISymbol>();
-        foreach (var node in tree.GetRoot(context.CancellationToken).DescendantNodes(descendIntoTrivia: true))
+        var root = tree.GetRoot(context.CancellationToken);
+        var filePart = root.DescendantNodes().OfType<BaseNamespaceDeclarationSyntax>().FirstOrDefault() is { } first
+            ? PartOf(first, model, context.CancellationToken)
+            : null;
+        foreach (var node in root.DescendantNodes(descendIntoTrivia: true))
         {
-            var user = UserPart(node, model, context.CancellationToken);
+            var user = UserPart(node, model, context.CancellationToken) ?? filePart;
             if (user is null)
                 continue;
             reached.Clear();
@@ -92,18 +96,27 @@ public sealed class LayerAnalyzer : DiagnosticAnalyzer
 
     static string Describe(string part) => part.Length == 0 ? "the game" : part;
 
+    /// <summary>
+    /// The part of the type or namespace that a piece of code is written in; null at the top of a file, whose usings and
+    /// assembly attributes belong to the namespace that the file declares.
+    /// </summary>
     static string? UserPart(SyntaxNode node, SemanticModel model, CancellationToken cancel)
     {
-        for (var n = node.Parent; n is not null; n = n.Parent is { } parent ? parent : (n as StructuredTriviaSyntax)?.ParentTrivia.Token.Parent)
+        for (var n = node.Parent; n is not null; n = n.Parent ?? (n as StructuredTriviaSyntax)?.ParentTrivia.Token.Parent)
         {
             if (n is BaseTypeDeclarationSyntax or DelegateDeclarationSyntax)
             {
                 var symbol = model.GetDeclaredSymbol(n, cancel);
                 return symbol is null ? null : Layers.Of(symbol.ContainingNamespace.ToDisplayString());
             }
+            if (n is BaseNamespaceDeclarationSyntax ns)
+                return PartOf(ns, model, cancel);
         }
         return null;
     }
+
+    static string? PartOf(BaseNamespaceDeclarationSyntax ns, SemanticModel model, CancellationToken cancel) =>
+        model.GetDeclaredSymbol(ns, cancel) is { } symbol ? Layers.Of(symbol.ToDisplayString()) : null;
 
     /// <summary>The symbols that a piece of code stands for, has as its type, or has the compiler call for it.</summary>
     static void Reached(SyntaxNode node, SemanticModel model, List<ISymbol> reached, CancellationToken cancel)
