@@ -15,13 +15,10 @@ public static class LevelPayout
 
     static readonly List<Action<LevelWon, IReadOnlyList<Reward>>> listeners = [];
 
-    /// <summary>
-    /// At a start, the win that the last run closed on before its pay-out, or null when nothing is owed. A win moves the
-    /// player's level on at once and saves it, so the won level is the one before his.
-    /// </summary>
+    /// <summary>At a start, the win that the last run closed on before its pay-out, or null when nothing is owed.</summary>
     public static LevelWon? Interrupted(PlayerData player)
     {
-        var won = new LevelWon(player.Level - 1);
+        var won = LevelWon.LastOf(player);
         return Owes(player, won) ? won : null;
     }
 

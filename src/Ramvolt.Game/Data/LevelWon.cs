@@ -12,4 +12,7 @@ public sealed record LevelWon(int Number)
 
     /// <summary>Its extra rewards, as far as the game knows their items.</summary>
     public IReadOnlyList<Reward> Rewards => LevelPayout.RewardsOf(Number);
+
+    /// <summary>The last level that a player won: a win moves his level on at once and saves it, so the one before his.</summary>
+    public static LevelWon LastOf(PlayerData player) => new(player.Level - 1);
 }

@@ -68,6 +68,19 @@ public class MapPlansTests
         Assert.Contains(rule, failure.Message);
     }
 
+    [Theory]
+    [InlineData("4>   .   <5\n3    1^   2", "Map 1: room 3 has 0 doors in its plan, but 1 in the room table.")]
+    [InlineData("4>   .   <5\n3^   1^   2>", "Map 1: room 2 has 1 door in its plan, but 0 in the room table.")]
+    [InlineData("4>   6   <5\n3^   1^   2", "Map 1: room 6 has no row in the room table.")]
+    [InlineData(".    .   <5\n3^   1^   2", "Map 1: room 4 of the room table is not in the plan.")]
+    public void A_plan_that_differs_from_the_room_table_names_the_room_and_the_difference(string layout, string message)
+    {
+        var plan = new MapPlan { Number = 1, Theme = MapPlans.Cabin.Theme, Layout = layout, Stations = [] };
+
+        var failure = Assert.Throws<InvalidOperationException>(plan.CheckRoomTable);
+        Assert.Equal(message, failure.Message);
+    }
+
     [Fact]
     public void The_first_map_never_covers_the_door_of_its_tutorial()
     {

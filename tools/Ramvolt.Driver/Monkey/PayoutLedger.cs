@@ -140,8 +140,7 @@ public sealed class PayoutLedger : IDisposable
         var player = DataMgr.playerData;
         if (owed.Count > 0)
             throw new PlaytestException($"The game started at level {player.Level} without paying out the win of level {owed.Min}.");
-        // A win moves the level on at once: the last level won is the one before it.
-        int won = player.Level - 1;
+        int won = LevelWon.LastOf(player).Number;
         if (IsPaidOut(won) && (player.UnlockHightestLevel != player.Level || player.PassHighestLevel != LastRecorded(won)))
         {
             throw new PlaytestException(

@@ -5,6 +5,7 @@ static class MapBuilder
 {
     public static Node Build(MapPlan plan)
     {
+        plan.CheckRoomTable();
         var plots = plan.Rooms.Select(room => LockedPlot.Build(plan, room, plan.Landscape.Plots[room.Index])).ToList();
         var covers = plots.ConvertAll(plot => new List<Node> { plot });
         var entrances = Entrance.AllOf(plan).ToLookup(entrance => entrance.Host);

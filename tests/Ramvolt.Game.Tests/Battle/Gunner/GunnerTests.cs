@@ -166,7 +166,7 @@ public sealed class GunnerTests
         Assert.Equal([2, 1], entered);
 
         DataMgr.playerData.MapNum = 3;
-        MapManager.Instance.NextMap(new LevelWon(DataMgr.playerData.Level - 1));
+        MapManager.Instance.NextMap(LevelWon.LastOf(DataMgr.playerData));
         game.Step(2);
         Assert.Equal(GameManager.Instance.PlayerBornPos.Position, Gunner.StayRoomTra);
     }

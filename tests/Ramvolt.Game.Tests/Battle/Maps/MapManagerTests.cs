@@ -14,7 +14,7 @@ public class MapManagerTests
     static void ChangeMap(int number)
     {
         (Player.MapNum, Player.IsLoadMap) = (number, true);
-        MapManager.Instance.NextMap(new LevelWon(Player.Level - 1));
+        MapManager.Instance.NextMap(LevelWon.LastOf(Player));
     }
 
     [Fact]

@@ -29,6 +29,6 @@ sealed class FrameAlbum : PanelAlbum
     static void Win()
     {
         (DataMgr.LevelCoin, DataMgr.LevelGem) = (186, 12);
-        UIWinPanel.Open(new LevelWon(DataMgr.playerData.Level - 1));
+        UIWinPanel.Open(LevelWon.LastOf(DataMgr.playerData));
     }
 }

@@ -30,10 +30,12 @@ public sealed record Entrance(RoomPlan Locked, RoomPlan Host, Compass Side)
 
     static string Stranded(MapPlan plan, RoomPlan locked, IEnumerable<Entrance> ways)
     {
-        var hosts = string.Join(", ", ways.Select(way => way.Host.Id).Distinct());
-        return hosts.Length == 0
+        var touched = ways.Select(way => way.Host.Id).Distinct().ToList();
+        var hosts = string.Join(", ", touched);
+        return touched.Count == 0
             ? $"Map {plan.Number}: room {locked.Id} touches no room of a lower id, so there is nowhere to pay for it."
             : $"Map {plan.Number}: room {locked.Id} has no wall left for its padlock plot. A room holds the plots of at most "
-                + $"{MostPerHost} rooms after it, and room {locked.Id} touches only {hosts}, which hold theirs already.";
+                + $"{MostPerHost} rooms after it, and room {locked.Id} touches only {hosts}, "
+                + (touched.Count == 1 ? $"which holds {MostPerHost} already." : $"which hold {MostPerHost} each already.");
     }
 }

@@ -47,6 +47,29 @@ public sealed class MapPlan
     public Class_RoomConfig ConfigOf(RoomPlan room) =>
         RoomConfig.list.Values.Single(row => row.MapID == Number && row.Id == room.Id);
 
+    /// <summary>
+    /// Fails, naming the room, where the plan and the room table differ on the rooms or their doors: the player's record of
+    /// the map is made from the table, and the map that he plays from the plan.
+    /// </summary>
+    public void CheckRoomTable()
+    {
+        var rows = RoomConfig.list.Values.Where(row => row.MapID == Number).ToDictionary(row => (int)row.Id);
+        foreach (var room in Rooms)
+        {
+            if (!rows.TryGetValue(room.Id, out var row))
+                throw new InvalidOperationException($"Map {Number}: room {room.Id} has no row in the room table.");
+            if (room.Doors.Count != (int)row.IsDoor)
+            {
+                throw new InvalidOperationException($"Map {Number}: room {room.Id} has {Doors(room.Doors.Count)} in its plan, "
+                    + $"but {(int)row.IsDoor} in the room table.");
+            }
+        }
+        foreach (var id in rows.Keys.Order().Where(id => Rooms.All(room => room.Id != id)))
+            throw new InvalidOperationException($"Map {Number}: room {id} of the room table is not in the plan.");
+
+        static string Doors(int count) => count == 1 ? "1 door" : $"{count} doors";
+    }
+
     IEnumerable<RoomPlan> ReadLayout() =>
         from row in Enumerable.Reverse(Layout.Split('\n')).Index()
         from word in row.Item.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Index()
