@@ -49,6 +49,9 @@ sealed class CanvasRenderer : IDisposable
             Foresee(Canvas.Shown[i]);
     }
 
+    /// <inheritdoc cref="QuadBatch.IsAsDrawn"/>
+    public bool IsAsDrawn => batch.IsAsDrawn;
+
     /// <summary>Draws what was prepared into the device's viewport.</summary>
     public void Draw() => batch.Draw();
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ramvolt.Desktop;
 
 /// <summary>
@@ -8,9 +10,10 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     readonly SpriteEffect effect = new(device);
     readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly List<Run> runs = [];
-    VertexPositionColorTexture[] vertices = [];
+    readonly List<Run> drawnRuns = [];
+    VertexPositionColorTexture[] vertices = [], drawnVertices = [];
     int[] indices = [];
-    int count;
+    int count, drawnCount;
 
     /// <summary>From the space of the quads that follow to pixels.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -24,6 +27,14 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         alpha = Math.Clamp(color.A * alpha, 0, 1);
         return Color.From(color.WithAlpha(1).Channels * alpha).Packed;
     }
+
+    /// <summary>
+    /// Whether the quads are those that were drawn last, in the same order, so that they would show the same again as long
+    /// as their textures hold the same.
+    /// </summary>
+    public bool IsAsDrawn =>
+        count == drawnCount && CollectionsMarshal.AsSpan(runs).SequenceEqual(CollectionsMarshal.AsSpan(drawnRuns))
+        && MemoryMarshal.AsBytes(vertices.AsSpan(0, count * 4)).SequenceEqual(MemoryMarshal.AsBytes(drawnVertices.AsSpan(0, count * 4)));
 
     public void Clear()
     {
@@ -86,12 +97,23 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first * 4, quads * 4, indices, 0, quads * 2);
         }
         device.RasterizerState = RasterizerState.CullNone;
+        Remember();
     }
 
     public void Dispose()
     {
         effect.Dispose();
         scissored.Dispose();
+    }
+
+    void Remember()
+    {
+        drawnRuns.Clear();
+        drawnRuns.AddRange(runs);
+        if (drawnVertices.Length < count * 4)
+            drawnVertices = new VertexPositionColorTexture[vertices.Length];
+        vertices.AsSpan(0, count * 4).CopyTo(drawnVertices);
+        drawnCount = count;
     }
 
     VertexPositionColorTexture Vertex(Vector2 point, Vector2 inTexture, uint color)

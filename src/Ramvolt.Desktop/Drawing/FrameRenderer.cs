@@ -19,7 +19,10 @@ public sealed class FrameRenderer : IDisposable
     readonly SmoothTarget smoothTarget;
     readonly CanvasRenderer canvas;
     readonly SurroundPainter surround;
+    readonly ListRecord drawnScene = new();
+    Setting drawnSetting;
     int hiddenFrames;
+    bool mustDraw = true;
 
     public FrameRenderer(GraphicsDevice device)
     {
@@ -42,18 +45,28 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Starts on the pictures that the world's canvases will show, while the world gets ready to show them.</summary>
     public void Foresee() => canvas.Foresee();
 
+    /// <summary>The next frame is drawn even if it would show just what the last one did, as when the window was uncovered.</summary>
+    public void Refresh() => mustDraw = true;
+
     /// <param name="target">Null for the window. It needs a depth and a stencil buffer.</param>
     /// <param name="area">The part of the target that shows the game; the canvas's surround fills the rest.</param>
-    public void Draw(RenderTarget2D? target, Letterbox area)
+    /// <returns>
+    /// False when the frame would show just what the last one drawn showed, and so was not drawn: the target still holds
+    /// that picture, and need not be shown anew.
+    /// </returns>
+    public bool Draw(RenderTarget2D? target, Letterbox area)
     {
         // A frame whose pictures did not all fit is drawn again once the atlas has made room, so none is left out.
         atlas.BeginFrame();
-        DrawOnce(target, area);
+        if (!DrawOnce(target, area))
+            return false;
         for (int retry = 0; atlas.IsOverfull && retry < MostRedraws; retry++)
         {
             atlas.BeginFrame();
+            mustDraw = true;
             DrawOnce(target, area);
         }
+        return true;
     }
 
     public void Dispose()
@@ -62,24 +75,39 @@ public sealed class FrameRenderer : IDisposable
             part.Dispose();
     }
 
-    void DrawOnce(RenderTarget2D? target, Letterbox area)
+    bool DrawOnce(RenderTarget2D? target, Letterbox area)
     {
         // All that draws into textures comes first: a target that is left and taken up again loses what it held.
         meshes.BeginFrame();
-        cameraPictures.Redraw(scene, area.Scale);
+        bool picturesChanged = cameraPictures.Redraw(scene, area.Scale);
         canvas.Prepare(area);
         surround.Prepare(area, Bounds(target), canvas.Veils);
 
         // Behind a screen that covers it the scene is drawn once when scenery comes that was never drawn, such as a map just
         // built, so that what it builds on first sight is ready when the screen goes, rather than stalling that frame.
         hiddenFrames = canvas.HidesScene ? hiddenFrames + 1 : 0;
-        if (Camera.Main is { } camera
-            && (hiddenFrames == 0 || hiddenFrames % FramesBetweenHiddenLooks == 0 && scene.KeepsNewScenery(camera)))
-            DrawScene(camera, target, area);
+        var camera = Camera.Main;
+        bool showsScene = camera is not null
+            && (hiddenFrames == 0 || hiddenFrames % FramesBetweenHiddenLooks == 0 && scene.KeepsNewScenery(camera));
+        if (showsScene)
+            scene.Prepare(camera!, area.Height);
+
+        var setting = new Setting(target, area, Bounds(target), Antialias, atlas.Changes, showsScene ? camera : null,
+            camera?.Layers ?? 0, camera?.Background ?? default, Fog.Current, SeenThrough.Current is { Enabled: true } seen ? seen.Color : null);
+        if (!mustDraw && !picturesChanged && setting == drawnSetting && canvas.IsAsDrawn && surround.IsAsDrawn
+            && (!showsScene || drawnScene.Matches(scene.List)))
+            return false;
+
+        if (showsScene)
+            DrawScene(camera!, target, area);
         else
             Open(target, area, Color.Black);
         canvas.Draw();
         DrawSurround(target, area);
+        (drawnSetting, mustDraw) = (setting, false);
+        if (showsScene)
+            drawnScene.Keep(scene.List);
+        return true;
     }
 
     void DrawSurround(RenderTarget2D? target, Letterbox area)
@@ -98,7 +126,6 @@ public sealed class FrameRenderer : IDisposable
     void DrawScene(Camera camera, RenderTarget2D? target, Letterbox area)
     {
         var background = (Fog.Current?.Color ?? camera.Background).WithAlpha(1);
-        scene.Prepare(camera, area.Height);
         if (Antialias)
         {
             smoothTarget.Begin(area);
@@ -132,6 +159,14 @@ public sealed class FrameRenderer : IDisposable
     }
 
     Xna.Rectangle Bounds(RenderTarget2D? target) => target?.Bounds ?? device.PresentationParameters.Bounds;
+
+    /// <summary>
+    /// All that a frame's picture depends on beside the draw lists and the canvas's quads. <see cref="Camera"/> is that of
+    /// the scene, or null when none is drawn.
+    /// </summary>
+    readonly record struct Setting(
+        RenderTarget2D? Target, Letterbox Area, Xna.Rectangle Bounds, bool Antialias, int AtlasChanges, Camera? Camera,
+        int Layers, Color Background, Fog? Fog, Color? SeenThrough);
 
     T Own<T>(T part) where T : IDisposable
     {

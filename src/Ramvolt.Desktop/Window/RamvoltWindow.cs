@@ -21,6 +21,7 @@ sealed class RamvoltWindow : GraphicsHost
     SoundOutput? sound;
     AntialiasBudget? antialiasBudget;
     int framesDrawn;
+    bool isDrawn;
 
     public RamvoltWindow(Func<GameRun> startRun)
     {
@@ -57,10 +58,14 @@ sealed class RamvoltWindow : GraphicsHost
         sound = SoundOutput.Open();
         session = new Session(new FrameRenderer(GraphicsDevice), startRun());
         session.Run.World.Own(new DeviceInput(session.Run.World.Input, () => Picture));
+        session.Run.World.Own(new WindowWatch(session.Renderer.Refresh));
 
         // The window opens once this returns: the first frame is made now, so that it opens on the loading screen, not black.
         session.Renderer.Foresee();
         session.Renderer.Draw(target: null, Picture);
+
+        // That frame is not shown, so the first one that is must be drawn as well.
+        session.Renderer.Refresh();
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -81,13 +86,22 @@ sealed class RamvoltWindow : GraphicsHost
             return;
         long start = Stopwatch.GetTimestamp();
         session.Renderer.Antialias = antialiasBudget?.CanAfford ?? true;
-        session.Renderer.Draw(target: null, Picture);
+        isDrawn = session.Renderer.Draw(target: null, Picture);
+        if (!isDrawn)
+            return;
         if (framesDrawn++ == 0)
             Log.Info(Program.FirstFrameNote);
         if (antialiasBudget is null)
             return;
         Sdl.FinishDrawing();
         antialiasBudget.Record(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    /// <summary>A frame that showed just what the last one did was not drawn, and the window keeps showing that one.</summary>
+    protected override void EndDraw()
+    {
+        if (isDrawn)
+            base.EndDraw();
     }
 
     protected override void OnDeactivated(object sender, EventArgs args) => session?.Run.World.LoseFocus();
