@@ -13,6 +13,8 @@ sealed class CameraPictures(GraphicsDevice device) : IDisposable
 
     Dictionary<CameraSprite, Picture> live = [], stale = [];
 
+    readonly HashSet<Texture2D> redrawn = [];
+
     /// <summary>The most pixels on screen to one of the sprite's that each was asked for since the last redraw.</summary>
     readonly Dictionary<CameraSprite, float> shown = [];
 
@@ -26,13 +28,16 @@ sealed class CameraPictures(GraphicsDevice device) : IDisposable
         return Region.Whole(picture.Target);
     }
 
+    /// <summary>Whether the texture is a picture that the last <see cref="Redraw"/> drew anew.</summary>
+    public bool IsRedrawn(Texture2D texture) => redrawn.Contains(texture);
+
     /// <summary>Draws again each picture whose camera sees something other than it saw when it was last drawn.</summary>
     /// <param name="scene">Draws each.</param>
     /// <param name="scale">Pixels to a canvas unit, for a picture that was not shown before.</param>
     /// <returns>Whether any picture changed.</returns>
     public bool Redraw(SceneRenderer scene, float scale)
     {
-        bool changed = false;
+        redrawn.Clear();
         (live, stale) = (stale, live);
         for (int i = 0; i < Camera.All.Count; i++)
         {
@@ -48,9 +53,9 @@ sealed class CameraPictures(GraphicsDevice device) : IDisposable
             scene.DrawOverlay();
             picture.Drawn.Keep(scene.List);
             picture.Background = camera.Background;
-            changed = true;
+            redrawn.Add(picture.Target);
         }
-        changed |= stale.Count > 0;
+        bool changed = redrawn.Count > 0 || stale.Count > 0;
         Release(stale);
         shown.Clear();
         return changed;

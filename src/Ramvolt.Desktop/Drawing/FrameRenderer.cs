@@ -19,6 +19,7 @@ public sealed class FrameRenderer : IDisposable
     readonly SmoothTarget smoothTarget;
     readonly CanvasRenderer canvas;
     readonly SurroundPainter surround;
+    readonly KeptCanvas keptCanvas;
     readonly ListRecord drawnScene = new();
     Setting drawnSetting;
     int hiddenFrames;
@@ -37,6 +38,7 @@ public sealed class FrameRenderer : IDisposable
         scene = new SceneRenderer(meshes, Own(new FlatRenderer(device, sprites, glyphs)), Own(new SilhouetteRenderer(device)));
         canvas = Own(new CanvasRenderer(device, sprites, glyphs));
         surround = Own(new SurroundPainter(device, sprites));
+        keptCanvas = Own(new KeptCanvas(device));
     }
 
     /// <summary>Smooths the edges of the scene.</summary>
@@ -99,10 +101,20 @@ public sealed class FrameRenderer : IDisposable
             return false;
 
         if (showsScene)
+        {
+            keptCanvas.Forget();
             DrawScene(camera!, target, area);
+            canvas.Draw();
+        }
         else
-            Open(target, area, Color.Black);
-        canvas.Draw();
+        {
+            // A page that hides the scene is kept, and only what changed on it is drawn again.
+            bool isLikeLast = setting == drawnSetting && keptCanvas.IsKept(area);
+            keptCanvas.Draw(canvas, area, isLikeLast ? canvas.ChangesSinceDrawn(cameraPictures.IsRedrawn) : null);
+            // The copy covers the whole of the area, so it is not cleared first.
+            Open(target, area, background: null);
+            keptCanvas.Copy();
+        }
         DrawSurround(target, area);
         (drawnSetting, mustDraw) = (setting, false);
         if (showsScene)
@@ -142,7 +154,8 @@ public sealed class FrameRenderer : IDisposable
         scene.DrawOverlay();
     }
 
-    void Open(RenderTarget2D? target, Letterbox area, Color background)
+    /// <param name="background">What the area is cleared to; null to leave it.</param>
+    void Open(RenderTarget2D? target, Letterbox area, Color? background)
     {
         device.SetRenderTarget(target);
         var whole = Bounds(target);
@@ -151,11 +164,13 @@ public sealed class FrameRenderer : IDisposable
             device.Viewport = new Viewport(whole);
             device.ClearTo(Color.Black);
 
-            // With the scissor test on, a clear keeps to the viewport.
+            // With the scissor test on, a clear keeps to the scissor.
             device.RasterizerState = scissored;
+            device.ScissorRectangle = area.Viewport.Bounds;
         }
         device.Viewport = area.Viewport;
-        device.ClearTo(background);
+        if (background is { } color)
+            device.ClearTo(color);
     }
 
     Xna.Rectangle Bounds(RenderTarget2D? target) => target?.Bounds ?? device.PresentationParameters.Bounds;

@@ -20,7 +20,7 @@ sealed class RamvoltWindow : GraphicsHost
     bool isAskedToClose;
     SoundOutput? sound;
     AntialiasBudget? antialiasBudget;
-    int framesDrawn;
+    int frames;
     bool isDrawn;
 
     public RamvoltWindow(Func<GameRun> startRun)
@@ -74,7 +74,7 @@ sealed class RamvoltWindow : GraphicsHost
             Exit();
         // The first frames are shown before the first step, which builds the map and takes a while, and the window is
         // given those frames to settle at its size.
-        if (session is null || framesDrawn < FramesBeforeFirstStep)
+        if (session is null || frames < FramesBeforeFirstStep)
             return;
         session.Run.World.Step();
         sound?.Follow(session.Run.World.Audio);
@@ -87,11 +87,9 @@ sealed class RamvoltWindow : GraphicsHost
         long start = Stopwatch.GetTimestamp();
         session.Renderer.Antialias = antialiasBudget?.CanAfford ?? true;
         isDrawn = session.Renderer.Draw(target: null, Picture);
-        if (!isDrawn)
-            return;
-        if (framesDrawn++ == 0)
+        if (frames++ == 0)
             Log.Info(Program.FirstFrameNote);
-        if (antialiasBudget is null)
+        if (antialiasBudget is null || !isDrawn)
             return;
         Sdl.FinishDrawing();
         antialiasBudget.Record(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
