@@ -64,7 +64,7 @@ sealed class RamvoltWindow : GraphicsHost
         session.Renderer.Foresee();
         session.Renderer.Draw(target: null, Picture);
 
-        // That frame is not shown, so the first one that is must be drawn as well.
+        // The loop's first frame is drawn whatever it shows, so the window's first picture never rests on this one alone.
         session.Renderer.Refresh();
     }
 
