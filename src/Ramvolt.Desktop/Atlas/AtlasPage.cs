@@ -9,6 +9,9 @@ sealed class AtlasPage(GraphicsDevice device) : IDisposable
     /// <summary>Every region handed out so far is void.</summary>
     public event Action? Emptied;
 
+    /// <summary>Goes up whenever the texture changes, so what was drawn from it before may have looked different.</summary>
+    public int Changes { get; private set; }
+
     /// <inheritdoc cref="AtlasLayout.IsOverfull"/>
     public bool IsOverfull => layout.IsOverfull;
 
@@ -21,8 +24,10 @@ sealed class AtlasPage(GraphicsDevice device) : IDisposable
             texture?.Dispose();
             texture = null;
         }
-        if (change != AtlasChange.None)
-            Emptied?.Invoke();
+        if (change == AtlasChange.None)
+            return;
+        Changes++;
+        Emptied?.Invoke();
     }
 
     /// <summary>Null when there is no room.</summary>
@@ -33,6 +38,7 @@ sealed class AtlasPage(GraphicsDevice device) : IDisposable
             return null;
         texture ??= new Texture2D(device, layout.Width, layout.Height);
         texture.SetData(0, new Xna.Rectangle(x, y, padded.Width, padded.Height), padded.Pixels, 0, padded.Pixels.Length);
+        Changes++;
         var whole = new Vector2(layout.Width, layout.Height);
         return new Region(texture, new Vector2(x + 1, y + 1) / whole, new Vector2(bitmap.Width, bitmap.Height) / whole);
     }

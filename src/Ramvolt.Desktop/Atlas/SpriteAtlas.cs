@@ -39,7 +39,7 @@ sealed class SpriteAtlas
     public Region? Find(Sprite sprite, float scale = 1, bool grey = false)
     {
         if (sprite is CameraSprite live)
-            return cameraPictures.Find(live);
+            return cameraPictures.Find(live, scale);
         if (PictureOf(sprite) is not { } picture)
             return null;
         int halvings = (int)Math.Clamp(MathF.Floor(-MathF.Log2(scale * 1.02f)), 0, MostHalvings);

@@ -42,8 +42,15 @@ sealed class CanvasRenderer : IDisposable
             Foresee(Canvas.Shown[i]);
     }
 
+    /// <inheritdoc cref="QuadBatch.IsAsDrawn"/>
+    public bool IsAsDrawn => batch.IsAsDrawn;
+
+    /// <inheritdoc cref="QuadBatch.ChangesSinceDrawn"/>
+    public Rect ChangesSinceDrawn(Func<Texture2D, bool> isTextureChanged) => batch.ChangesSinceDrawn(isTextureChanged);
+
     /// <summary>Draws what was prepared into the device's viewport, which is the whole window.</summary>
-    public void Draw() => batch.Draw();
+    /// <param name="within">In its pixels, the only part to draw into; null for all of it.</param>
+    public void Draw(Rect? within = null) => batch.Draw(within);
 
     public void Dispose() => batch.Dispose();
 

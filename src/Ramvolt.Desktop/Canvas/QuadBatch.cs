@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ramvolt.Desktop;
 
 /// <summary>
@@ -8,9 +10,10 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     readonly SpriteEffect effect = new(device);
     readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly List<Run> runs = [];
-    VertexPositionColorTexture[] vertices = [];
+    readonly List<Run> drawnRuns = [];
+    VertexPositionColorTexture[] vertices = [], drawnVertices = [];
     int[] indices = [];
-    int count;
+    int count, drawnCount;
 
     /// <summary>From the space of the quads that follow to pixels.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -24,6 +27,14 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         alpha = Math.Clamp(color.A * alpha, 0, 1);
         return Color.From(color.WithAlpha(1).Channels * alpha).Packed;
     }
+
+    /// <summary>
+    /// Whether the quads are those that were drawn last, in the same order, so that they would show the same again as long
+    /// as their textures hold the same.
+    /// </summary>
+    public bool IsAsDrawn =>
+        count == drawnCount && CollectionsMarshal.AsSpan(runs).SequenceEqual(CollectionsMarshal.AsSpan(drawnRuns))
+        && MemoryMarshal.AsBytes(vertices.AsSpan(0, count * 4)).SequenceEqual(MemoryMarshal.AsBytes(drawnVertices.AsSpan(0, count * 4)));
 
     public void Clear()
     {
@@ -68,7 +79,8 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
             quad[i] = Vertex(area.PointAt(corners[i % 3]), region.At(corners[i % 3]), color);
     }
 
-    public void Draw()
+    /// <param name="within">In pixels of the viewport, with whole numbers, the only part to draw into; null for all of it.</param>
+    public void Draw(Rect? within = null)
     {
         (device.BlendState, device.DepthStencilState, device.RasterizerState) =
             (BlendState.AlphaBlend, DepthStencilState.None, scissored);
@@ -80,18 +92,79 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
             var (first, texture, clip) = runs[i];
             int quads = (i + 1 < runs.Count ? runs[i + 1].FirstQuad : count) - first;
             var pixels = Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+            if (within is { } part && (pixels = pixels.Intersect(part)).IsEmpty)
+                continue;
             device.ScissorRectangle =
                 new(viewport.X + (int)pixels.Min.X, viewport.Y + (int)pixels.Min.Y, (int)pixels.Width, (int)pixels.Height);
             device.Textures[0] = texture;
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first * 4, quads * 4, indices, 0, quads * 2);
         }
         device.RasterizerState = RasterizerState.CullNone;
+        Remember();
+    }
+
+    /// <summary>
+    /// The pixels of the viewport that drawing the quads now would change: where they differ from those drawn last, as they
+    /// are and as they were, and where they show a texture that has changed since. Empty when there are none.
+    /// </summary>
+    public Rect ChangesSinceDrawn(Func<Texture2D, bool> isTextureChanged)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        int run = 0, drawnRun = 0;
+        for (int quad = 0; quad < Math.Max(count, drawnCount); quad++)
+        {
+            bool isShown = quad < count, wasDrawn = quad < drawnCount;
+            if (isShown)
+                run = RunOf(runs, run, quad);
+            if (wasDrawn)
+                drawnRun = RunOf(drawnRuns, drawnRun, quad);
+            if (isShown && wasDrawn && runs[run].Texture == drawnRuns[drawnRun].Texture && runs[run].Clip == drawnRuns[drawnRun].Clip
+                && !isTextureChanged(runs[run].Texture) && MemoryMarshal.AsBytes(vertices.AsSpan(quad * 4, 4))
+                    .SequenceEqual(MemoryMarshal.AsBytes(drawnVertices.AsSpan(quad * 4, 4))))
+                continue;
+            if (isShown)
+                Spread(vertices, quad, runs[run].Clip, ref low, ref high);
+            if (wasDrawn)
+                Spread(drawnVertices, quad, drawnRuns[drawnRun].Clip, ref low, ref high);
+        }
+        return low.X > high.X ? default : Rect.Between(low, high);
     }
 
     public void Dispose()
     {
         effect.Dispose();
         scissored.Dispose();
+    }
+
+    void Remember()
+    {
+        drawnRuns.Clear();
+        drawnRuns.AddRange(runs);
+        if (drawnVertices.Length < count * 4)
+            drawnVertices = new VertexPositionColorTexture[vertices.Length];
+        vertices.AsSpan(0, count * 4).CopyTo(drawnVertices);
+        drawnCount = count;
+    }
+
+    static int RunOf(List<Run> runs, int run, int quad)
+    {
+        while (run + 1 < runs.Count && runs[run + 1].FirstQuad <= quad)
+            run++;
+        return run;
+    }
+
+    /// <summary>Widens the box from <paramref name="low"/> to <paramref name="high"/> to hold what a quad covers of its clip.</summary>
+    static void Spread(VertexPositionColorTexture[] from, int quad, Rect clip, ref Vector2 low, ref Vector2 high)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int i = quad * 4; i < quad * 4 + 4; i++)
+        {
+            var corner = new Vector2(from[i].Position.X, from[i].Position.Y);
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        }
+        var seen = Rect.Between(min, max).Intersect(clip);
+        if (!seen.IsEmpty)
+            (low, high) = (Vector2.Min(low, seen.Min), Vector2.Max(high, seen.Max));
     }
 
     VertexPositionColorTexture Vertex(Vector2 point, Vector2 inTexture, uint color)

@@ -43,6 +43,9 @@ sealed class SurroundPainter(GraphicsDevice device, SpriteAtlas sprites) : IDisp
         }
     }
 
+    /// <inheritdoc cref="QuadBatch.IsAsDrawn"/>
+    public bool IsAsDrawn => batch.IsAsDrawn;
+
     /// <summary>Draws what was prepared into the device's viewport, which is the whole window.</summary>
     public void Draw() => batch.Draw();
 

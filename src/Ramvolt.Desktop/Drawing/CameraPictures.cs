@@ -8,47 +8,91 @@ sealed class CameraPictures(GraphicsDevice device) : IDisposable
 
     const int LongestSide = 2048;
 
-    Dictionary<CameraSprite, RenderTarget2D> live = [], stale = [];
+    /// <summary>A picture that grows or shrinks on screen is made anew only in steps of this many pixels.</summary>
+    const int SizeStep = 128;
 
-    public Region? Find(CameraSprite sprite) => live.TryGetValue(sprite, out var target) ? Region.Whole(target) : null;
+    Dictionary<CameraSprite, Picture> live = [], stale = [];
 
-    /// <param name="scene">Draws each.</param>
-    /// <param name="scale">Pixels to a canvas unit.</param>
-    public void Redraw(SceneRenderer scene, float scale)
+    readonly HashSet<Texture2D> redrawn = [];
+
+    /// <summary>The most pixels on screen to one of the sprite's that each was asked for since the last redraw.</summary>
+    readonly Dictionary<CameraSprite, float> shown = [];
+
+    /// <param name="sprite">What to draw.</param>
+    /// <param name="scale">Pixels on screen to one of the sprite's, so the next picture is drawn no larger than it is shown.</param>
+    public Region? Find(CameraSprite sprite, float scale)
     {
+        if (!live.TryGetValue(sprite, out var picture))
+            return null;
+        shown[sprite] = MathF.Max(scale, shown.GetValueOrDefault(sprite));
+        return Region.Whole(picture.Target);
+    }
+
+    /// <summary>Whether the texture is a picture that the last <see cref="Redraw"/> drew anew.</summary>
+    public bool IsRedrawn(Texture2D texture) => redrawn.Contains(texture);
+
+    /// <summary>Draws again each picture whose camera sees something other than it saw when it was last drawn.</summary>
+    /// <param name="scene">Draws each.</param>
+    /// <param name="scale">Pixels to a canvas unit, for a picture that was not shown before.</param>
+    /// <returns>Whether any picture changed.</returns>
+    public bool Redraw(SceneRenderer scene, float scale)
+    {
+        redrawn.Clear();
         (live, stale) = (stale, live);
         for (int i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i] is not { Target: { } sprite } camera)
                 continue;
-            var target = TargetFor(sprite, MathF.Min(scale * Oversize, (float)LongestSide / Math.Max(sprite.Width, sprite.Height)));
-            scene.Prepare(camera, target.Height);
-            device.SetRenderTarget(target);
+            var picture = PictureFor(sprite, Oversize * (shown.TryGetValue(sprite, out float seen) ? seen : scale));
+            scene.Prepare(camera, picture.Target.Height);
+            if (picture.Background == camera.Background && picture.Drawn.Matches(scene.List))
+                continue;
+            device.SetRenderTarget(picture.Target);
             device.ClearTo(camera.Background);
             scene.DrawScene(fog: null);
             scene.DrawOverlay();
+            picture.Drawn.Keep(scene.List);
+            picture.Background = camera.Background;
+            redrawn.Add(picture.Target);
         }
+        bool changed = redrawn.Count > 0 || stale.Count > 0;
         Release(stale);
+        shown.Clear();
+        return changed;
     }
 
     public void Dispose() => Release(live);
 
-    RenderTarget2D TargetFor(CameraSprite sprite, float scale)
+    Picture PictureFor(CameraSprite sprite, float scale)
     {
-        int width = Math.Max(1, (int)(sprite.Width * scale)), height = Math.Max(1, (int)(sprite.Height * scale));
-        if (live.TryGetValue(sprite, out var target))
-            return target;
-        if (stale.TryGetValue(sprite, out target) && target.Width == width && target.Height == height)
-            stale.Remove(sprite);
-        else
-            target = device.NewTarget(width, height);
-        return live[sprite] = target;
+        scale = MathF.Min(scale, (float)LongestSide / Math.Max(sprite.Width, sprite.Height));
+        int width = Side(sprite.Width * scale), height = Side(sprite.Height * scale);
+        if (live.TryGetValue(sprite, out var picture))
+            return picture;
+        if (stale.Remove(sprite, out picture) && (picture.Target.Width != width || picture.Target.Height != height))
+        {
+            picture.Target.Dispose();
+            picture = null;
+        }
+        return live[sprite] = picture ?? new Picture(device.NewTarget(width, height));
     }
 
-    static void Release(Dictionary<CameraSprite, RenderTarget2D> targets)
+    /// <summary>Rounded up to a step.</summary>
+    static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels / SizeStep) * SizeStep, 1, LongestSide);
+
+    static void Release(Dictionary<CameraSprite, Picture> pictures)
     {
-        foreach (var target in targets.Values)
-            target.Dispose();
-        targets.Clear();
+        foreach (var picture in pictures.Values)
+            picture.Target.Dispose();
+        pictures.Clear();
+    }
+
+    sealed class Picture(RenderTarget2D target)
+    {
+        public RenderTarget2D Target { get; } = target;
+
+        public ListRecord Drawn { get; } = new();
+
+        public Color Background { get; set; }
     }
 }

@@ -19,7 +19,11 @@ public sealed class FrameRenderer : IDisposable
     readonly SmoothTarget smoothTarget;
     readonly CanvasRenderer canvas;
     readonly SurroundPainter surround;
+    readonly KeptCanvas keptCanvas;
+    readonly ListRecord drawnScene = new();
+    Setting drawnSetting;
     int hiddenFrames;
+    bool mustDraw = true;
 
     public FrameRenderer(GraphicsDevice device)
     {
@@ -34,6 +38,7 @@ public sealed class FrameRenderer : IDisposable
         scene = new SceneRenderer(meshes, Own(new FlatRenderer(device, sprites, glyphs)), Own(new SilhouetteRenderer(device)));
         canvas = Own(new CanvasRenderer(device, sprites, glyphs));
         surround = Own(new SurroundPainter(device, sprites));
+        keptCanvas = Own(new KeptCanvas(device));
     }
 
     /// <summary>Smooths the edges of the scene.</summary>
@@ -42,21 +47,31 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Starts on the pictures that the world's canvases will show, while the world gets ready to show them.</summary>
     public void Foresee() => canvas.Foresee();
 
+    /// <summary>The next frame is drawn even if it would show just what the last one did, as when the window was uncovered.</summary>
+    public void Refresh() => mustDraw = true;
+
     /// <param name="target">Null for the window. It needs a depth and a stencil buffer.</param>
     /// <param name="area">
     /// The part of the target that the canvas is fitted to. The world fills the whole target; where there is none to draw, the
     /// canvas's surround fills the rest.
     /// </param>
-    public void Draw(RenderTarget2D? target, Letterbox area)
+    /// <returns>
+    /// False when the frame would show just what the last one drawn showed, and so was not drawn: the target still holds
+    /// that picture, and need not be shown anew.
+    /// </returns>
+    public bool Draw(RenderTarget2D? target, Letterbox area)
     {
         // A frame whose pictures did not all fit is drawn again once the atlas has made room, so none is left out.
         atlas.BeginFrame();
-        DrawOnce(target, area);
+        if (!DrawOnce(target, area))
+            return false;
         for (int retry = 0; atlas.IsOverfull && retry < MostRedraws; retry++)
         {
             atlas.BeginFrame();
+            mustDraw = true;
             DrawOnce(target, area);
         }
+        return true;
     }
 
     public void Dispose()
@@ -65,36 +80,62 @@ public sealed class FrameRenderer : IDisposable
             part.Dispose();
     }
 
-    void DrawOnce(RenderTarget2D? target, Letterbox area)
+    bool DrawOnce(RenderTarget2D? target, Letterbox area)
     {
         // All that draws into textures comes first: a target that is left and taken up again loses what it held.
         var whole = Bounds(target);
         meshes.BeginFrame();
-        cameraPictures.Redraw(scene, area.Scale);
+        bool picturesChanged = cameraPictures.Redraw(scene, area.Scale);
         canvas.Prepare(area);
         surround.Prepare(area, whole);
 
         // Behind a screen that covers it the scene is drawn once when scenery comes that was never drawn, such as a map just
         // built, so that what it builds on first sight is ready when the screen goes, rather than stalling that frame.
         hiddenFrames = canvas.HidesScene ? hiddenFrames + 1 : 0;
-        if (Camera.Main is { } camera
-            && (hiddenFrames == 0 || hiddenFrames % FramesBetweenHiddenLooks == 0 && scene.KeepsNewScenery(camera)))
+        var camera = Camera.Main;
+        bool showsScene = camera is not null
+            && (hiddenFrames == 0 || hiddenFrames % FramesBetweenHiddenLooks == 0 && scene.KeepsNewScenery(camera));
+        if (showsScene)
+            scene.Prepare(camera!, whole.Height);
+
+        var setting = new Setting(target, area, whole, Antialias, atlas.Changes, showsScene ? camera : null,
+            camera?.Layers ?? 0, camera?.Background ?? default, Fog.Current, SeenThrough.Current is { Enabled: true } seen ? seen.Color : null);
+        if (!mustDraw && !picturesChanged && setting == drawnSetting && canvas.IsAsDrawn && surround.IsAsDrawn
+            && (!showsScene || drawnScene.Matches(scene.List)))
+            return false;
+
+        if (showsScene)
         {
-            DrawScene(camera, target, whole);
+            keptCanvas.Forget();
+            DrawScene(camera!, target, whole);
+            canvas.Draw();
+        }
+        else if (canvas.HidesScene)
+        {
+            // A page that hides the scene is kept, and only what changed on it is drawn again.
+            bool isLikeLast = setting == drawnSetting && keptCanvas.IsKept(whole);
+            keptCanvas.Draw(canvas, whole, isLikeLast ? canvas.ChangesSinceDrawn(cameraPictures.IsRedrawn) : null);
+            // The copy covers the whole target, so it is not cleared first.
+            Open(target, whole, background: null);
+            keptCanvas.Copy();
         }
         else
         {
+            keptCanvas.Forget();
             Open(target, whole, Color.Black);
             surround.Draw();
+            canvas.Draw();
         }
-        canvas.Draw();
+        (drawnSetting, mustDraw) = (setting, false);
+        if (showsScene)
+            drawnScene.Keep(scene.List);
+        return true;
     }
 
     /// <summary>Over the whole target, whatever its shape: the camera widens its picture to fill it.</summary>
     void DrawScene(Camera camera, RenderTarget2D? target, Xna.Rectangle whole)
     {
         var background = (Fog.Current?.Color ?? camera.Background).WithAlpha(1);
-        scene.Prepare(camera, whole.Height);
         if (Antialias)
         {
             smoothTarget.Begin(whole.Width, whole.Height);
@@ -111,7 +152,8 @@ public sealed class FrameRenderer : IDisposable
         scene.DrawOverlay();
     }
 
-    void Open(RenderTarget2D? target, Xna.Rectangle whole, Color background)
+    /// <param name="background">What the target is cleared to; null to leave it.</param>
+    void Open(RenderTarget2D? target, Xna.Rectangle whole, Color? background)
     {
         device.SetRenderTarget(target);
         device.Viewport = new Viewport(whole);
@@ -119,10 +161,19 @@ public sealed class FrameRenderer : IDisposable
         // The canvas's clips leave the scissor test on, and with it a clear keeps to the scissor.
         device.RasterizerState = scissored;
         device.ScissorRectangle = whole;
-        device.ClearTo(background);
+        if (background is { } color)
+            device.ClearTo(color);
     }
 
     Xna.Rectangle Bounds(RenderTarget2D? target) => target?.Bounds ?? device.PresentationParameters.Bounds;
+
+    /// <summary>
+    /// All that a frame's picture depends on beside the draw lists and the canvas's quads. <see cref="Camera"/> is that of
+    /// the scene, or null when none is drawn.
+    /// </summary>
+    readonly record struct Setting(
+        RenderTarget2D? Target, Letterbox Area, Xna.Rectangle Bounds, bool Antialias, int AtlasChanges, Camera? Camera,
+        int Layers, Color Background, Fog? Fog, Color? SeenThrough);
 
     T Own<T>(T part) where T : IDisposable
     {

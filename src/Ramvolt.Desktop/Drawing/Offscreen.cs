@@ -24,6 +24,7 @@ public sealed class Offscreen : IDisposable
     public DrawnFrame Draw()
     {
         var before = device.Metrics;
+        Renderer.Refresh();
         Renderer.Draw(target, area);
         Sdl.FinishDrawing();
         var after = device.Metrics;

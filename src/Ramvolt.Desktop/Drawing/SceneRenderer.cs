@@ -6,6 +6,9 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
     readonly DrawList list = new();
     int layers;
 
+    /// <summary>What was last prepared or looked through.</summary>
+    public DrawList List => list;
+
     /// <summary>Comes before the render target is set.</summary>
     public void Prepare(Camera camera, int pixelsHigh)
     {

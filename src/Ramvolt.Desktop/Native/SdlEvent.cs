@@ -4,6 +4,7 @@ namespace Ramvolt.Desktop;
 
 enum SdlEventKind : uint
 {
+    Window = 0x200,
     KeyDown = 0x300,
     KeyUp = 0x301,
     TextInput = 0x303,

@@ -21,7 +21,8 @@ sealed class RamvoltWindow : GraphicsHost
     bool isAskedToClose;
     SoundOutput? sound;
     AntialiasBudget? antialiasBudget;
-    int framesDrawn;
+    int frames;
+    bool isDrawn;
 
     public RamvoltWindow(Func<bool, GameRun> startRun)
     {
@@ -67,10 +68,14 @@ sealed class RamvoltWindow : GraphicsHost
         sound = SoundOutput.Open();
         session = new Session(new FrameRenderer(GraphicsDevice), startRun(sound is not null));
         session.Run.World.Own(new DeviceInput(session.Run.World.Input, () => Picture));
+        session.Run.World.Own(new WindowWatch(session.Renderer.Refresh));
 
         // The window opens once this returns: the first frame is made now, so that it opens on the loading screen, not black.
         session.Renderer.Foresee();
         session.Renderer.Draw(target: null, FitWorld(session.Run.World));
+
+        // The loop's first frame is drawn whatever it shows, so the window's first picture never rests on this one alone.
+        session.Renderer.Refresh();
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -79,7 +84,7 @@ sealed class RamvoltWindow : GraphicsHost
             Exit();
         // The first frames are shown before the first step, which builds the map and takes a while, and the window is
         // given those frames to settle at its size.
-        if (session is null || framesDrawn < FramesBeforeFirstStep)
+        if (session is null || frames < FramesBeforeFirstStep)
             return;
         FitWorld(session.Run.World);
         session.Run.World.Step();
@@ -92,13 +97,20 @@ sealed class RamvoltWindow : GraphicsHost
             return;
         long start = Stopwatch.GetTimestamp();
         session.Renderer.Antialias = antialiasBudget?.CanAfford ?? true;
-        session.Renderer.Draw(target: null, FitWorld(session.Run.World));
-        if (framesDrawn++ == 0)
+        isDrawn = session.Renderer.Draw(target: null, FitWorld(session.Run.World));
+        if (frames++ == 0)
             Log.Info(Program.FirstFrameNote);
-        if (antialiasBudget is null)
+        if (antialiasBudget is null || !isDrawn)
             return;
         Sdl.FinishDrawing();
         antialiasBudget.Record(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    /// <summary>A frame that showed just what the last one did was not drawn, and the window keeps showing that one.</summary>
+    protected override void EndDraw()
+    {
+        if (isDrawn)
+            base.EndDraw();
     }
 
     protected override void OnDeactivated(object sender, EventArgs args) => session?.Run.World.LoseFocus();
