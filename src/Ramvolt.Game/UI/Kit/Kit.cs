@@ -71,10 +71,15 @@ public static class Kit
     /// </summary>
     public static Image Page() =>
         new Image(Frames.Page).Named("Page").Stretch().Blocking().With(new WindowEdges { FollowsSides = false })
-            .Add(PageShadow(Anchor.Left).Turned(0, 0, 180), PageShadow(Anchor.Right));
+            .Add(SideShadows());
 
-    /// <summary>Beside one side of a page, darkest where it meets the page.</summary>
-    static Image PageShadow(Vector2 side)
+    /// <summary>
+    /// What a ground as wide as the screen casts on the world beside it in a wide window, darkest where they meet, so that the
+    /// two do not meet in a hard edge.
+    /// </summary>
+    public static Image[] SideShadows() => [SideShadow(Anchor.Left).Turned(0, 0, 180), SideShadow(Anchor.Right)];
+
+    static Image SideShadow(Vector2 side)
     {
         const float width = 96;
         var shadow = new Image(Frames.SideFade, Palette.Ink.WithAlpha(0.6f)).Named("Shadow");
