@@ -43,6 +43,10 @@ public static class Frames
     public static readonly Sprite Fade =
         Painter.Sprite(8, 128, p => p.Fill(Box(16, 256), Palette.White, Palette.White.WithAlpha(0)));
 
+    /// <summary>White at the left, clear at the right, easing out as a shadow does.</summary>
+    public static readonly Sprite SideFade =
+        Painter.Sprite(128, 8, p => p.Fill(Box(256, 16), at => Palette.White.WithAlpha(MathF.Pow(0.5f - at.X / 128, 1.6f))));
+
     /// <summary>A hollow sunk into a card, for lists, values and bars.</summary>
     public static readonly Sprite Well = Hollow(Palette.Well);
 

@@ -8,6 +8,7 @@ public static class LoadingPanelLayout
             Logo.Build().At(0, 576),
             new Bar(816, 72, Palette.Gold).Pin(Anchor.Bottom, 12, 96).As(out var bar).Add(
                 Kit.Icon(Icons.Bolt, 144).CenterOn(Anchor.Left).Pulsing()))
+        .Add(Kit.SideShadows())
         .With(AtNothing(new LoadingPanel { slider = bar.Fill, processPrecent = bar.Caption }));
 
     /// <summary>The bar reads 0% from the first frame that shows it, before the start-up comes to the loading panel.</summary>

@@ -67,10 +67,26 @@ public static class Kit
 
     /// <summary>
     /// The opaque ground of a full-screen page. It reaches the top and bottom of a tall window, where the counters and the
-    /// tabs are, but not the sides of a wide one, where the world shows beside it.
+    /// tabs are, but not the sides of a wide one, where the world shows beside it, under a soft shadow that it casts.
     /// </summary>
     public static Image Page() =>
-        new Image(Frames.Page).Named("Page").Stretch().Blocking().With(new WindowEdges { FollowsSides = false });
+        new Image(Frames.Page).Named("Page").Stretch().Blocking().With(new WindowEdges { FollowsSides = false })
+            .Add(SideShadows());
+
+    /// <summary>
+    /// What a ground as wide as the screen casts on the world beside it in a wide window, darkest where they meet, so that the
+    /// two do not meet in a hard edge.
+    /// </summary>
+    public static Image[] SideShadows() => [SideShadow(Anchor.Left).Turned(0, 0, 180), SideShadow(Anchor.Right)];
+
+    static Image SideShadow(Vector2 side)
+    {
+        const float width = 96;
+        var shadow = new Image(Frames.SideFade, Palette.Ink.WithAlpha(0.6f)).Named("Shadow");
+        (shadow.AnchorMin, shadow.AnchorMax) = (side with { Y = 0 }, side with { Y = 1 });
+        shadow.SizeDelta = new Vector2(width, 0);
+        return shadow.At((side.X - 0.5f) * width, 0);
+    }
 
     /// <summary>The title of a section of a page, between two rules.</summary>
     public static Row Heading(string title, float width = 984)

@@ -30,7 +30,7 @@ public static class TitlePicture
         Bomber = Portrait(EnemyKind.Bomber, side: 224, yaw: -40),
         Gunner = new ModelSprite(512, 512, Aiming) { Angle = new(38, 6), OutlineWidth = 7 };
 
-    public static Widget Build() => new Widget(nameof(TitlePicture)).Stretch().Add(
+    public static Widget Build() => new Widget(nameof(TitlePicture)).Stretch().Clipping().Add(
         new Image(Sky).Stretch().Blocking(),
         Kit.Rays(1900, Palette.Yellow.WithAlpha(0.45f)).At(0, -120),
         Kit.Icon(Boss, 760).At(120, -100).Bobbing(0, 14, 1.1f),

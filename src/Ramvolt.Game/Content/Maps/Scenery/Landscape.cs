@@ -15,10 +15,10 @@ sealed class Landscape
     static readonly Vector3 NearMargin = new(27, 0, 34), FarMargin = new(27, 0, 54);
 
     /// <summary>
-    /// How much further the ground reaches to the sides, for a window up to twice as wide as it is high. Trees stand sparser
-    /// there, where only such a window shows them.
+    /// How much further the ground reaches to the sides, for a window up to 2.4 times as wide as it is high. Trees stand
+    /// sparser there, where only such a window shows them.
     /// </summary>
-    static readonly Vector3 WideMargin = new(29, 0, 0);
+    static readonly Vector3 WideMargin = new(40, 0, 0);
 
     readonly MapPlan plan;
     readonly List<(Vector3 Door, Vector3 Outwards)> lanes;
