@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Runtime;
 using System.Runtime.InteropServices;
+using Ramvolt.Game;
+using Ramvolt.Hosting;
 
 namespace Ramvolt.Desktop;
 

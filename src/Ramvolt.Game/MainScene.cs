@@ -1,3 +1,9 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game;
 
 /// <summary>The one scene that the game is played in. Its game manager starts everything else.</summary>

@@ -1,6 +1,7 @@
+using Ramvolt.Game;
 using Ramvolt.LocalPublisher;
 
-namespace Ramvolt.Desktop;
+namespace Ramvolt.Hosting;
 
 /// <summary>One run of the game, put together the same way for the window, the test driver and the gallery.</summary>
 public sealed class GameRun : IDisposable

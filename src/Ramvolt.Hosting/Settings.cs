@@ -1,4 +1,6 @@
-namespace Ramvolt.Desktop;
+using Ramvolt.Publisher;
+
+namespace Ramvolt.Hosting;
 
 /// <summary>All of <c>settings.json</c>. The file is flat: the keys of <see cref="Game"/> stand beside the others.</summary>
 public sealed record Settings

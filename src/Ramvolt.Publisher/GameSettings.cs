@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 
-namespace Ramvolt.Game;
+namespace Ramvolt.Publisher;
 
 /// <summary>What the game itself reads from <c>settings.json</c>.</summary>
 public sealed record GameSettings

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The SDK bridge and the online framework, as the start of a run sees them.</summary>
 public static class PublisherLayers

@@ -1,3 +1,5 @@
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Tests;
 
 /// <summary>Base of tests that need the game's statics as a start leaves them, in an empty world.</summary>

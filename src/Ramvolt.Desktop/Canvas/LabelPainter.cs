@@ -1,3 +1,5 @@
+using Ramvolt.Hosting;
+
 namespace Ramvolt.Desktop;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using Ramvolt.Hosting;
 
 namespace Ramvolt.Desktop;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ramvolt.Hosting;
 
 namespace Ramvolt.Desktop;
 

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The milestones that are reported to the publisher as if they were levels.</summary>

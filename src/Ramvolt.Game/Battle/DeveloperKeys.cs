@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>Keyboard shortcuts to money, levels and upgrades. They do not save: the next save point does.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The scene's fog: a white haze, or the red one that closes in on a boss level.</summary>

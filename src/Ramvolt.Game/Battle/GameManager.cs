@@ -1,3 +1,8 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The one driver of the game scene: it starts every manager, and nothing in the battle ticks but through it.</summary>

@@ -1,3 +1,7 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Data;
 
 /// <summary>

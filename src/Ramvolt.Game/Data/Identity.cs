@@ -1,3 +1,6 @@
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Data;
 
 /// <summary>The avatar and nickname under which a player appears in the rankings.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.Data;
 

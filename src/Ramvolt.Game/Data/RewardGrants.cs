@@ -1,3 +1,5 @@
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Data;
 
 /// <summary>Puts rewards into the player's record. Saving it and showing them are the caller's business.</summary>

@@ -1,7 +1,7 @@
 using System.Text;
 using static StbTrueTypeSharp.StbTrueType;
 
-namespace Ramvolt.Desktop;
+namespace Ramvolt.Hosting;
 
 /// <summary>How much of each pixel a glyph covers, row by row from the top.</summary>
 /// <param name="Left">From the pen to the left edge, in pixels.</param>

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Ramvolt.Desktop;
+namespace Ramvolt.Hosting;
 
 /// <summary>The game's font, with the system's own standing in for characters that it lacks. Needs no graphics device.</summary>
 public sealed class Typeface : ITypeface

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The shape of most of the framework's services: true with the reply, or false with an error object.</summary>
 static class Asking

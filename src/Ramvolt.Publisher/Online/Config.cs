@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.VelmoraFW;
+namespace Ramvolt.Publisher.VelmoraFW;
 
 /// <summary>The online framework's key and addresses, built from the settings at every use.</summary>
 public static class Config

@@ -1,8 +1,8 @@
 using System.Text.Json.Nodes;
-using Ramvolt.Game.VelmoraFW;
-using static Ramvolt.Game.Publisher.Sender;
+using Ramvolt.Publisher.VelmoraFW;
+using static Ramvolt.Publisher.Sender;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>What the player has to say, and what he did, for the publisher to read.</summary>
 public static class FeedbackService

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>A hidden button: seven quick taps ask for a game-master code.</summary>
 public sealed class GMEntry : Component

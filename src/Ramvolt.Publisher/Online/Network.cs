@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>
 /// The online framework's one client. It holds what its services remember; the services themselves extend it from files of

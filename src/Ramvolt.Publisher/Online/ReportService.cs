@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Ramvolt.Game.VelmoraFW;
-using static Ramvolt.Game.Publisher.Sender;
+using Ramvolt.Publisher.VelmoraFW;
+using static Ramvolt.Publisher.Sender;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>What the publisher hears from this device: that it started, its errors, and a game-master code.</summary>
 public static class ReportService

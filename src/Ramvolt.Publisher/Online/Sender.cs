@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Who is asking: what the framework's services fill their forms from.</summary>
 static class Sender

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The paths on a game server, and the server that the account logged in to.</summary>
 public static class ServerConfig

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The dialog that takes a game-master code. It stays open until the server has said yes or no to one.</summary>
 public sealed class UIGMEntry : Component

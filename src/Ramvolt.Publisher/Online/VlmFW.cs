@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The online framework's presence in the scene. It also uploads the errors that the main thread logs.</summary>
 public sealed class VlmFW() : ClientHost(Network.instance.Clock)

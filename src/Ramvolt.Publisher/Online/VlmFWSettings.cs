@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The online framework's settings.</summary>
 public sealed class VlmFWSettings(GameSettings source)

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The scene object of a <see cref="SignedClient"/>: it runs the requests and keeps the server's clock going.</summary>
 public abstract class ClientHost(ServerClock clock) : Component, IUpdate

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>A client's downloads. One that was paused or broken off starts again from what is on disk.</summary>
 public static class FileDownload

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The named fields of a request. Numbers travel in decimal, flags as 1 and 0.</summary>
 public sealed class Form : OrderedDictionary<string, object?>

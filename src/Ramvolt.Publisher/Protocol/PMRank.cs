@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The kinds of ranking that the servers know. Services take them as plain numbers.</summary>
 public enum PMType

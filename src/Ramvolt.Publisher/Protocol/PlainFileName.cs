@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Core;
+namespace Ramvolt.Publisher;
 
 /// <summary>For a name that comes from a server or a caller, and must not be able to point out of its folder.</summary>
 public static class PlainFileName

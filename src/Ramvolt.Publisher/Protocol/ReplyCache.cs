@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>A client's cache files: replies to the time 0, kept in the data folder under their key.</summary>
 public static class ReplyCache

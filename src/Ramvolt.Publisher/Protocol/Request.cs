@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>What a service asks of a server. The client adds the time and the signature.</summary>
 /// <param name="Address">Everything up to the query, with its "?".</param>

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Http.Headers;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>
 /// The rest of a remote file on its way into a local one. Its steps run off the main thread, one at a time, and each gives

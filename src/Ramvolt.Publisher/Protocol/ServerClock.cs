@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>A server's clock and the ends of its periods, in Unix seconds, as last heard. All start at 0.</summary>
 public sealed class ServerClock

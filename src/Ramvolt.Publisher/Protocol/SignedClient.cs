@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>
 /// The protocol of the publisher's servers: a form is signed into the query of a POST, a failed transfer is repeated, and

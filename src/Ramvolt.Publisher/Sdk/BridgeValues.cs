@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>What happened in a level. The plugin gets the name, not the number.</summary>
 public enum EventValue

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.VelmoraSDK;
+namespace Ramvolt.Publisher.VelmoraSDK;
 
 /// <summary>The SDK client's key and addresses, read from the settings at every use.</summary>
 public static class Config

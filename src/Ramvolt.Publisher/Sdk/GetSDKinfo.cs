@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Who is buying, as the attribution handler records it for the purchase flow.</summary>
 public static class GetSDKinfo

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.VelmoraSDK;
+namespace Ramvolt.Publisher.VelmoraSDK;
 
 /// <summary>The SDK's own client: the same protocol as <see cref="Network"/>, with its own key, time-out and host.</summary>
 public sealed class Http : SignedClient

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.VelmoraSDK;
+namespace Ramvolt.Publisher.VelmoraSDK;
 
 /// <summary>A purchase as the plugin takes it to the store.</summary>
 public sealed record Order(

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Ramvolt.Game.VelmoraSDK;
+namespace Ramvolt.Publisher.VelmoraSDK;
 
 /// <summary>A page of a ranking.</summary>
 public sealed record PMData : DataResult

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Ad placements and analytics events. The publisher's set-up knows them by these exact texts.</summary>
 public static class SDKCustomEventName

@@ -1,8 +1,8 @@
 using System.Text.Json.Nodes;
-using Ramvolt.Game.VelmoraSDK;
-using static Ramvolt.Game.Publisher.VelmoraApp;
+using Ramvolt.Publisher.VelmoraSDK;
+using static Ramvolt.Publisher.VelmoraApp;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>
 /// The SDK's HTTP services. They answer on the main thread, or never: not when the request is skipped for want of a

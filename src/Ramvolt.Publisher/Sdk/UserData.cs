@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.VelmoraSDK;
+namespace Ramvolt.Publisher.VelmoraSDK;
 
 /// <summary>The player as the rankings present him.</summary>
 public sealed class UserData

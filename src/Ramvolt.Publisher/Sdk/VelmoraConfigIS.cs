@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>What <see cref="VelmoraApp.InitByIS"/> hands a plugin that has not started itself.</summary>
 public sealed record VelmoraConfigIS

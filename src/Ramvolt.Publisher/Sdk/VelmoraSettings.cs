@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The SDK's settings. The game reads the address, the time-out and the key; the rest set the plugin up.</summary>
 public sealed class VelmoraSettings(GameSettings source)

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The plugin's start-up answer. Written on the plugin's thread.</summary>
 public static class VlmSDKInfo

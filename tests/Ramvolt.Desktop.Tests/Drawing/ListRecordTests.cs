@@ -1,4 +1,4 @@
-using System.Numerics;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Desktop.Tests;
 

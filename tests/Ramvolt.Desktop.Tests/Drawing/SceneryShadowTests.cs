@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ramvolt.Desktop.Tests;
 
 public sealed class SceneryShadowTests

@@ -1,3 +1,9 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Tables;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests.Content;
 
 /// <summary>A name without a template would fail only when someone reached it, perhaps a thousand levels in.</summary>

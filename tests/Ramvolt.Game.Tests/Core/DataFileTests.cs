@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Ramvolt.Game.Core;
 
 namespace Ramvolt.Game.Tests.Core;
 

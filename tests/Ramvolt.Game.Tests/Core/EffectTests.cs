@@ -1,3 +1,6 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Tests.Core;
 
 public class EffectTests : FreshRun

@@ -3,6 +3,8 @@ using System.Globalization;
 using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.Tests.Core;
 

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Tests.Core;
 
 public class UtilityTests() : FreshRun(host => host with { Clock = new EasternClock() })

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
 using Ramvolt.Game.Tests.Publisher;
 
 namespace Ramvolt.Game.Tests.Data;

@@ -1,5 +1,7 @@
+using Ramvolt.Game.Data;
 using Ramvolt.Game.Tests.Publisher;
 using Ramvolt.LocalPublisher.Plugin;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.Tests.Data;
 

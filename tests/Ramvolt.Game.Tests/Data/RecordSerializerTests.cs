@@ -1,6 +1,10 @@
 using System.Collections;
 using System.Reflection;
 using System.Text.Json;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+using VelmoraFW = Ramvolt.Publisher.VelmoraFW;
 
 namespace Ramvolt.Game.Tests.Data;
 

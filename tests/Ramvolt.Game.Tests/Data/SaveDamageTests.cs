@@ -1,4 +1,8 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
 using Xunit.Abstractions;
+using VelmoraFW = Ramvolt.Publisher.VelmoraFW;
 
 namespace Ramvolt.Game.Tests.Data;
 
@@ -151,9 +155,9 @@ public class SaveDamageTests(ITestOutputHelper output)
             string main = Path.Combine(game.DataFolder, "PlayerData");
             byte[][] files = [File.ReadAllBytes(main), File.ReadAllBytes(main + ".bak"), File.ReadAllBytes(main + ".check")];
             string key = new GameSettings().SaveKey;
-            var last = Game.VelmoraFW.Tool.Decrypt<PlayerData>(files[0], key);
+            var last = VelmoraFW.Tool.Decrypt<PlayerData>(files[0], key);
             Assert.Equal(125, last.Level);
-            byte[][] records = [.. files[..2].Select(file => RecordSerializer.Serialize(Game.VelmoraFW.Tool.Decrypt<PlayerData>(file, key)))];
+            byte[][] records = [.. files[..2].Select(file => RecordSerializer.Serialize(VelmoraFW.Tool.Decrypt<PlayerData>(file, key)))];
             return new RealSave(files[0], files[1], files[2], records, ProgressOf(last));
         }
 
@@ -170,7 +174,7 @@ public class SaveDamageTests(ITestOutputHelper output)
                 Main = saved,
                 Backup = File.ReadAllBytes(main + ".bak"),
                 Check = File.ReadAllBytes(main + ".check"),
-                Records = [RecordSerializer.Serialize(Game.VelmoraFW.Tool.Decrypt<PlayerData>(saved, new GameSettings().SaveKey))],
+                Records = [RecordSerializer.Serialize(VelmoraFW.Tool.Decrypt<PlayerData>(saved, new GameSettings().SaveKey))],
             };
         }
 

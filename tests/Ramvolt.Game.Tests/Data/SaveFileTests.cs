@@ -1,4 +1,8 @@
 using System.Security.Cryptography;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+using VelmoraFW = Ramvolt.Publisher.VelmoraFW;
 
 namespace Ramvolt.Game.Tests.Data;
 
@@ -577,7 +581,7 @@ public class SaveFileTests : FreshRun
 
     /// <summary>Writes a well-formed save that the game did not write.</summary>
     static void Forge(PlayerData record) =>
-        Game.VelmoraFW.Tool.SerializeObjectToFile(Main, record, new GameSettings().SaveKey);
+        VelmoraFW.Tool.SerializeObjectToFile(Main, record, new GameSettings().SaveKey);
 
     static string[] SetAside() => [.. Directory.GetFiles(Host.Current.DataFolder, "*.unreadable*").Order()];
 

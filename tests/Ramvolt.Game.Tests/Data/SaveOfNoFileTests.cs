@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.Tests.Data;
 

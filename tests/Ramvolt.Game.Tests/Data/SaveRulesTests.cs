@@ -1,3 +1,8 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Tests.Data;
 
 /// <summary>What a save point writes, the next start loads: a count stops at its top, and a record that breaks the rules stays unwritten.</summary>

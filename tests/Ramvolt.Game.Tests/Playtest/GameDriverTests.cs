@@ -1,3 +1,5 @@
+using Ramvolt.Driver;
+
 namespace Ramvolt.Game.Tests;
 
 public class GameDriverTests

@@ -1,3 +1,8 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Publisher;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Tests.Publisher;
 
 public sealed class AdFlowTests : IDisposable

@@ -1,3 +1,6 @@
+using Ramvolt.Publisher;
+using VelmoraSDK = Ramvolt.Publisher.VelmoraSDK;
+
 namespace Ramvolt.Game.Tests.Publisher;
 
 public sealed class BridgeTests : IDisposable

@@ -1,3 +1,6 @@
+using Ramvolt.Driver;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Tests.Publisher;
 
 public sealed class FrameworkServiceTests : IDisposable

@@ -1,4 +1,8 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Publisher;
 using Ramvolt.LocalPublisher.Plugin;
+using Ramvolt.Publisher;
+using VelmoraSDK = Ramvolt.Publisher.VelmoraSDK;
 
 namespace Ramvolt.Game.Tests.Publisher;
 

@@ -1,4 +1,6 @@
+using Ramvolt.Game.Data;
 using Ramvolt.LocalPublisher;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.Tests.Publisher;
 

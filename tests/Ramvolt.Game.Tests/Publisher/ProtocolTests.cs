@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Ramvolt.Driver;
+using Ramvolt.Publisher;
 using static Ramvolt.Game.Tests.Publisher.ScriptedPublisher;
 
 namespace Ramvolt.Game.Tests.Publisher;

@@ -1,3 +1,7 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Tests.Publisher;
 
 /// <summary>The publisher layers and the player's record in an otherwise empty scene.</summary>

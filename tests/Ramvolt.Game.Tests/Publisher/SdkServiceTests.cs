@@ -1,4 +1,5 @@
-using Ramvolt.Game.VelmoraSDK;
+using Ramvolt.Publisher;
+using Ramvolt.Publisher.VelmoraSDK;
 
 namespace Ramvolt.Game.Tests.Publisher;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Ramvolt.Driver;
+using Ramvolt.Game.Tables;
 
 namespace Ramvolt.Game.Tests.Tables;
 

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Tests.Tables;
 
 /// <summary>What the game takes for granted of the rows, and so what an edit to them must not break.</summary>

@@ -1,4 +1,8 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
+namespace Ramvolt.Driver;
 
 /// <summary>A run of levels, played by the bot with gear that suits each.</summary>
 public static class Campaign

@@ -1,4 +1,6 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Core;
+
+namespace Ramvolt.Driver;
 
 /// <summary>What the game holds on to at rest. On a map's second visit it should be what it was on the first.</summary>
 /// <param name="Nodes">Without those that wait in a pool, which stop growing with the busiest moment of play.</param>

@@ -1,4 +1,7 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+
+namespace Ramvolt.Driver;
 
 /// <summary>
 /// One level from its first enemy to its win. The gunner lets them come to him, so their ways are put to the test.

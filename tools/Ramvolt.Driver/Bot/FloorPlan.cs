@@ -1,4 +1,6 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+
+namespace Ramvolt.Driver;
 
 /// <summary>
 /// The way to one spot from everywhere in the open rooms. The enemies' walk grid will not do for the gunner: it leads out

@@ -1,4 +1,6 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Where the gunner runs in a fight. His gun aims and fires by itself, so keeping clear is all there is to it.</summary>
 static class Footwork

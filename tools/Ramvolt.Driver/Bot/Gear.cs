@@ -1,4 +1,8 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Gives the running game's player what one who had come so far could own, in place of weeks of chests.</summary>
 public static class Gear

@@ -1,4 +1,4 @@
-namespace Ramvolt.Playtest;
+namespace Ramvolt.Driver;
 
 /// <summary>A level that the bot has won. One that it cannot win ends in a <see cref="PlaytestException"/> instead.</summary>
 /// <param name="Seconds">From Go to the win, in game time.</param>

@@ -1,4 +1,6 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Fails the run when an enemy stays on one spot, away from the gunner, for longer than any door takes.</summary>
 sealed class StuckWatch

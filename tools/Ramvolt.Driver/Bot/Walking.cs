@@ -1,4 +1,6 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Getting about the map by the stick.</summary>
 public static class Walking

@@ -1,4 +1,4 @@
-namespace Ramvolt.Playtest;
+namespace Ramvolt.Driver;
 
 /// <summary>A wall clock that moves with the game's frames, and that can be set, forwards or back.</summary>
 public sealed class DrivenClock(DateTimeOffset start, TimeZoneInfo zone) : TimeProvider

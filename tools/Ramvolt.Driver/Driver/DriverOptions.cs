@@ -1,6 +1,7 @@
-using Ramvolt.Desktop;
+using Ramvolt.Game;
+using Ramvolt.Hosting;
 
-namespace Ramvolt.Playtest;
+namespace Ramvolt.Driver;
 
 /// <summary>The machine that a <see cref="GameDriver"/> plays on. The same options and inputs give the same game.</summary>
 public sealed record DriverOptions

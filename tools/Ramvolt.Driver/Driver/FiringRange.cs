@@ -1,4 +1,9 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
+namespace Ramvolt.Driver;
 
 /// <summary>A battle without a wave, for tests and pictures: the only enemies are those that are put there.</summary>
 public static class FiringRange

@@ -1,7 +1,9 @@
 using System.Runtime.CompilerServices;
-using Ramvolt.Desktop;
+using Ramvolt.Game;
+using Ramvolt.Game.Data;
+using Ramvolt.Hosting;
 
-namespace Ramvolt.Playtest;
+namespace Ramvolt.Driver;
 
 /// <summary>
 /// The real game without a window, stepped as fast as it computes. This class runs its time and its life cycle;

@@ -1,4 +1,4 @@
-namespace Ramvolt.Playtest;
+namespace Ramvolt.Driver;
 
 /// <summary>What a player does and sees, all through the game's real input. For paths, see <see cref="Screen"/>.</summary>
 public static class PlayerActions

@@ -1,4 +1,9 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Other players for the rankings. Their scores reach the local server as the player's own do.</summary>
 public static class Rivals

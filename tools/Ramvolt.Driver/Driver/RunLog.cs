@@ -1,4 +1,4 @@
-namespace Ramvolt.Playtest;
+namespace Ramvolt.Driver;
 
 /// <summary>Listens to the log, from any thread, and turns an exception that a frame swallowed into a failure.</summary>
 public sealed class RunLog : IDisposable

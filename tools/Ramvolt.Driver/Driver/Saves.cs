@@ -1,4 +1,8 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Saves to start a game from.</summary>
 public static class Saves

@@ -1,4 +1,4 @@
-namespace Ramvolt.Playtest;
+namespace Ramvolt.Driver;
 
 /// <summary>
 /// What a player can see and reach of the current world. A path is a node's name, after those of any nodes that it lies

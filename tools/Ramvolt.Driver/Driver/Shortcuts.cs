@@ -1,4 +1,8 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Ways to set a scene for a test or a picture that no player has. The bot uses none of them.</summary>
 public static class Shortcuts

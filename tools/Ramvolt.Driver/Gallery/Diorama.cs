@@ -1,4 +1,7 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
+
+namespace Ramvolt.Driver;
 
 /// <summary>A made-up battle whose load on the renderer is known: a map, a crowd of jointed figures, bars, numbers and sparks.</summary>
 static class Diorama

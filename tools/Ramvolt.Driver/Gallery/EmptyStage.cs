@@ -1,6 +1,8 @@
-using Ramvolt.Desktop;
+using Ramvolt.Game;
+using Ramvolt.Hosting;
+using Ramvolt.Publisher;
 
-namespace Ramvolt.Playtest;
+namespace Ramvolt.Driver;
 
 /// <summary>A world with one scene in it and none of the game running.</summary>
 sealed class EmptyStage : IDisposable

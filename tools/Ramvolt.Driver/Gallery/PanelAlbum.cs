@@ -1,4 +1,7 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Pictures of panels in the real game, as a <see cref="Saves.Seasoned"/> player sees them.</summary>
 abstract class PanelAlbum : IAlbum

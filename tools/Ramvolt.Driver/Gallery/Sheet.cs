@@ -1,4 +1,7 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
+
+namespace Ramvolt.Driver;
 
 /// <summary>A screen of labelled pictures side by side.</summary>
 static class Sheet

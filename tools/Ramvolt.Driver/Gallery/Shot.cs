@@ -1,4 +1,6 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Data;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Some shots that belong together. The gallery finds every class that implements this.</summary>
 public interface IAlbum

@@ -1,4 +1,6 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Data;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Finds the way from wherever the game stands to a level in play, as an impatient player does.</summary>
 public static class LevelReach

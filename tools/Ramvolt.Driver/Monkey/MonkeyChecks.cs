@@ -1,4 +1,7 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+
+namespace Ramvolt.Driver;
 
 /// <summary>What must hold after anything that a player does.</summary>
 public sealed class MonkeyChecks(GameDriver game) : IDisposable
@@ -44,7 +47,7 @@ public sealed class MonkeyChecks(GameDriver game) : IDisposable
         PlayerData saved;
         try
         {
-            saved = Ramvolt.Game.VelmoraFW.Tool.DeserializeObjectFromFile<PlayerData>(path, GameSettings.Current.SaveKey);
+            saved = Ramvolt.Publisher.VelmoraFW.Tool.DeserializeObjectFromFile<PlayerData>(path, GameSettings.Current.SaveKey);
             SavesRead++;
         }
         catch (Exception failure)

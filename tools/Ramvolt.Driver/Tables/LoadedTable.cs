@@ -1,6 +1,7 @@
 using System.Reflection;
+using Ramvolt.Game.Tables;
 
-namespace Ramvolt.Playtest;
+namespace Ramvolt.Driver;
 
 /// <summary>Any one table, seen without knowing its row type.</summary>
 sealed record LoadedTable(string Name, IReadOnlyList<PropertyInfo> Columns, IReadOnlyList<object> Rows)

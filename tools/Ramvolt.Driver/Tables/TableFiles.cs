@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using nietras.SeparatedValues;
 
-namespace Ramvolt.Playtest;
+namespace Ramvolt.Driver;
 
 /// <summary>The tables as the game holds them after loading, written back out as CSV.</summary>
 public static class TableFiles

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Ramvolt.Game.Battle;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Playtest;
 

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
 
 namespace Ramvolt.Playtest;
 

@@ -1,6 +1,12 @@
 using System.Diagnostics;
 using System.Globalization;
 using Ramvolt.Desktop;
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Game.UI;
 
 namespace Ramvolt.Playtest;
 

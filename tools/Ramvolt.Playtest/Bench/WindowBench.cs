@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using Ramvolt.Desktop;
+using Ramvolt.Driver;
 
 namespace Ramvolt.Playtest;
 

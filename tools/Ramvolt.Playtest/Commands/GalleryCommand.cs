@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Ramvolt.Desktop;
+using Ramvolt.Driver;
 
 namespace Ramvolt.Playtest;
 

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Ramvolt.Driver;
+using Ramvolt.Game.Data;
 
 namespace Ramvolt.Playtest;
 

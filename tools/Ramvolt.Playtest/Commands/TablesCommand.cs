@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ramvolt.Driver;
 
 namespace Ramvolt.Playtest;
 

@@ -1,3 +1,4 @@
+using Ramvolt.Game.Data;
 using static Ramvolt.Game.Battle.EnemyRunState;
 
 namespace Ramvolt.Game.Battle;

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The strip of ground outside a door on which its enemies appear. Its node lies below the door's.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>Ticks the enemies and their spears, times the freeze skill, and tells them what becomes of the gunner.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The air strike. Its five blasts are for show: what kills is one sweep of the circle after the last.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The gunner's one place for a mercenary: a newcomer replaces whoever holds it.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The gunner's side of the air strike and the freeze. The HUD keeps the stocks; enemies freeze themselves.</summary>

@@ -1,3 +1,7 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>A second gun on legs: he fires at the nearest enemy in range, and with none he follows the gunner.</summary>

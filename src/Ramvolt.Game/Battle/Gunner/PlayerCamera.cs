@@ -1,3 +1,6 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>Holds the camera over the gunner, shakes it, and flies it to what the tutorial points at.</summary>

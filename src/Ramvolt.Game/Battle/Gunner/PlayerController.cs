@@ -1,3 +1,7 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The gunner: his skin, his gun, his hit points, and the one place that the rest of the game addresses him.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The gunner's senses: what touches him, what he can pick up, whom he can shoot and which room he is in.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The bar over the gunner or a mercenary. It is laid out in units of its own, which its node scales down.</summary>

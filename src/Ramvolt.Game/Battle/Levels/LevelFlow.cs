@@ -1,3 +1,8 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>A level from Go to its win, or through the gunner's death to his revival or the restart.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The features that open when a win reaches their level.</summary>

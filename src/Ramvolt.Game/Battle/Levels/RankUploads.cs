@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The enemies that a level has still to send, by their key in the enemy table.</summary>

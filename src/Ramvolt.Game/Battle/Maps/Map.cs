@@ -1,3 +1,5 @@
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The root of a map template: rooms that open one after another. It stands at the origin, unturned.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The part of the player record that belongs to the map in force: its rooms, doors, turret slots and boxes.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>Throws a fallen enemy's loot about it: its coins in one piece, and its gems one by one.</summary>

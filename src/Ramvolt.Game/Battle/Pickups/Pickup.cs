@@ -1,3 +1,6 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>Loot on its way from a fallen enemy to the gunner's purse. It counts only when it has reached him.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The coins that are seen and heard to fly from the gunner to an unlock station.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The zone below a waiting <see cref="Mercenary"/>. One touch hires him for good, even during a level.</summary>

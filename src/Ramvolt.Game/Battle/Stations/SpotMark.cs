@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>What a floor mark says of its spot.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The starter offer. It leaves the map for good when its time is up.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>A box that fills again a while after each claim, three times a day. Its own node is what shrinks.</summary>

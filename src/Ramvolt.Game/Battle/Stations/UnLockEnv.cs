@@ -1,3 +1,6 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>

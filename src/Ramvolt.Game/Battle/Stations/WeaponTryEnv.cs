@@ -1,3 +1,7 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>Shows off a gun that the player lacks, to buy or to try for a level. Its own node is what shrinks.</summary>

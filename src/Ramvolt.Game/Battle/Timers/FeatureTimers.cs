@@ -1,3 +1,5 @@
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>Runs the timers of the player record: gift offers, the skill period, the patrol and the two free chests.</summary>

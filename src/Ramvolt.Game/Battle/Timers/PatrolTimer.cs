@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The idle patrol: its income, which also accrues while the game is closed, and the wait between two claims.</summary>

@@ -1,3 +1,7 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>A room's turret slot: it shows what the record says is built on it, and picks that turret's targets.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>Launches, ticks and takes back every bullet, a gun's or a turret's.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The gun holder of a skin, on the gunner or in the showcase. On the gunner it also turns him to his target.</summary>

@@ -1,3 +1,7 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Content;
 
 /// <summary>A room's turret slot: a pad to stand on, a sign, and the circle that a turret on it can reach.</summary>

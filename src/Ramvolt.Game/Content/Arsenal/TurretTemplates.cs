@@ -1,3 +1,7 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Content;
 
 /// <summary>Each turret of the table and its bullet: a model, and the behaviour that goes with it.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Content;
 
 /// <summary>What spouts from an opened treasure box. Each waits to be played.</summary>

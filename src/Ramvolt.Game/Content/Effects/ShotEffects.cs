@@ -1,3 +1,4 @@
+using Ramvolt.Publisher;
 using static Ramvolt.Game.Content.Bursts;
 using static Ramvolt.Game.Core.Palette;
 

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
 using static Ramvolt.Engine.Keyframes;
 using static Ramvolt.Game.Content.Bursts;
 using static Ramvolt.Game.Core.Palette;

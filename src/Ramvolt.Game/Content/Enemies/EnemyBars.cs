@@ -1,3 +1,6 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
 using static Ramvolt.Game.Content.Figure;
 
 namespace Ramvolt.Game.Content;

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
 using static Ramvolt.Game.Content.Bursts;
 using static Ramvolt.Game.Core.Palette;
 

@@ -1,3 +1,4 @@
+using Ramvolt.Game.Battle;
 using static Ramvolt.Engine.Keyframes;
 using static Ramvolt.Game.Battle.EnemyAnimatorManager;
 using static Ramvolt.Game.Content.Anatomy;

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Content;
 
 /// <summary>The enemies, and everything that they wear, throw and leave behind.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Content;
 
 /// <summary>Shows a mesh turning and bobbing over its node. A floor full of them costs the logic nothing.</summary>

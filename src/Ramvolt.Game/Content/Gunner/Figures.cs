@@ -1,3 +1,8 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Content;
 
 /// <summary>The templates of the player's side: the skins, the mercenary, the guard and the air strike.</summary>

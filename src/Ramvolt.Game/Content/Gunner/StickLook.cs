@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Content;
 
 /// <summary>The stick that appears under a drag: a smoked dish with four arrows, and a knob.</summary>

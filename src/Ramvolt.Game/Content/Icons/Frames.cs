@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Ramvolt.Game.Core;
 using static Ramvolt.Game.Content.Figure;
 
 namespace Ramvolt.Game.Content;

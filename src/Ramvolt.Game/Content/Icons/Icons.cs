@@ -1,3 +1,4 @@
+using Ramvolt.Game.Core;
 using static Ramvolt.Game.Content.Figure;
 
 namespace Ramvolt.Game.Content;

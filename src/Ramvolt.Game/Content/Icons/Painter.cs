@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Content;
 
 /// <summary>Paints figures into a sprite, one over another. The origin is the sprite's centre and a unit is a pixel.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Content;
 
 /// <summary>Square pictures of the game's things. Guns, turrets, skins and heaps count from 1, as in the tables.</summary>

@@ -1,3 +1,4 @@
+using Ramvolt.Game.Battle;
 using static Ramvolt.Game.Content.StationTemplates;
 
 namespace Ramvolt.Game.Content;

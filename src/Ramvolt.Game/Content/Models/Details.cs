@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Content;
 
 /// <summary>Parts that the game's models have in common, beyond the engine's plain solids.</summary>

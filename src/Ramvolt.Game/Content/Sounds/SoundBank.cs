@@ -1,3 +1,4 @@
+using Ramvolt.Game.Core;
 using static Ramvolt.Game.Content.SoundEffects;
 using static Ramvolt.Game.Core.MusicAudio;
 

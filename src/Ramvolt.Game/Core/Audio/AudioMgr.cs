@@ -1,3 +1,5 @@
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Core;
 
 /// <summary>Plays music on one looping source and sounds on six channels. In a scene without one, the game is silent.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Core;
 
 /// <summary>The loaded asset bundles, and which of them holds which asset. Whatever is missing gives null.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Core;
 
 /// <summary>Shapes for looking at ranges while developing. The component marks the one node that shows a mesh.</summary>

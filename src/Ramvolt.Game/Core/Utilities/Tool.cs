@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using static System.FormattableString;
+using VelmoraFW = Ramvolt.Publisher.VelmoraFW;
 
 namespace Ramvolt.Game.Core;
 

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
 using static Ramvolt.Game.Tables.ItemsType;
 
 namespace Ramvolt.Game.Data;

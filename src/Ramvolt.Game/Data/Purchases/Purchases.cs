@@ -1,4 +1,8 @@
 using System.Globalization;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+using VelmoraSDK = Ramvolt.Publisher.VelmoraSDK;
 
 namespace Ramvolt.Game.Data;
 

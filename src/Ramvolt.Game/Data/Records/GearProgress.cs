@@ -1,3 +1,5 @@
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Data;
 
 /// <summary>What the tables say of a gun or a turret kind at the level that the player has brought it to.</summary>

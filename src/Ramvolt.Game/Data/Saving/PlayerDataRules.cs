@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ramvolt.Game.Tables;
 
 namespace Ramvolt.Game.Data;
 

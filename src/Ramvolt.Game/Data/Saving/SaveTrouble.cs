@@ -1,4 +1,5 @@
 using System.Text;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.Data;
 

@@ -1,3 +1,6 @@
+using Ramvolt.Publisher;
+using VelmoraFW = Ramvolt.Publisher.VelmoraFW;
+
 namespace Ramvolt.Game.Data;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Shows how far the login has come. Never the account's name: a guest's is also the password.</summary>

@@ -1,4 +1,7 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
 using static System.FormattableString;
+using VelmoraFW = Ramvolt.Publisher.VelmoraFW;
 
 namespace Ramvolt.Game.UI;
 

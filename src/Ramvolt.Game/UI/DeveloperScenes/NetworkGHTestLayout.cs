@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
 using static Ramvolt.Game.UI.Workbench;
 
 namespace Ramvolt.Game.UI;

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.UI;
 

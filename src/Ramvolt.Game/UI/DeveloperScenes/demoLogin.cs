@@ -1,3 +1,7 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
+using VelmoraFW = Ramvolt.Publisher.VelmoraFW;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>A screen of the game. It is created once, behind the loading screen, and then only shown and hidden.</summary>

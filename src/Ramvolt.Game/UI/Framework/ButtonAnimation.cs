@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The answer of a button to a click. The button takes no other click while it lasts.</summary>

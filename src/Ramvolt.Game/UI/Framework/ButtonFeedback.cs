@@ -1,3 +1,5 @@
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Short ways to <see cref="ButtonAnimation"/>.</summary>

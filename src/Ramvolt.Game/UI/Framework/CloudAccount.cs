@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.UI;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ramvolt.Game.Core;
 
 namespace Ramvolt.Game.UI;
 

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The screens' side of <see cref="IBattleScreens"/>: each call of the battle, on the panel that answers it.</summary>

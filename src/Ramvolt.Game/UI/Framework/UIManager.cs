@@ -1,3 +1,8 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Loads every panel, and keeps the history of those that were shown.</summary>

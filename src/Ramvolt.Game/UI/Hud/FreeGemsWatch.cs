@@ -1,3 +1,7 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Ends the wait for the shop's free gems while the shop is closed.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Content;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Arrows that nudge a player towards a button, placed from its centre. They start hidden.</summary>

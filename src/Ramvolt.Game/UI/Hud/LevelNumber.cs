@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 public static class LevelNumber

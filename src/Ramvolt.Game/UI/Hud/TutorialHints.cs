@@ -1,3 +1,6 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The HUD's share of the first three levels' tutorial: the finger, the arrow at Go and the camera's flights.</summary>

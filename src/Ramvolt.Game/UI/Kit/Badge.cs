@@ -1,3 +1,6 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The red dot on the corner of something that wants attention. It shows "!" unless it is given a count.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>A rounded slab that holds other things, and stops clicks.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Content;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>A titled card over a backdrop. The card is always as tall as the rows that are shown in it.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Stands where the button to equip something would be, once it is equipped.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>What the player calls a thing that can be won. Pieces go by the gun's or the turret's name.</summary>

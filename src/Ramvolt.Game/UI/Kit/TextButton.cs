@@ -1,3 +1,5 @@
+using Ramvolt.Game.Content;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>A coloured button with a caption, and perhaps an icon before it.</summary>

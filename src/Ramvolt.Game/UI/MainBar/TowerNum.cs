@@ -1,3 +1,5 @@
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The picture and count of an item on its way to a tab.</summary>

@@ -1,3 +1,7 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The "+50" with a coin or a gem that floats up from a reward.</summary>

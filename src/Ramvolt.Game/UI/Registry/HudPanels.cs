@@ -1,3 +1,5 @@
+using Ramvolt.Game.Content;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The HUD, its flying gifts, and the panels that open over the map.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The game's whole UI: its templates, and the canvas that they are loaded into.</summary>

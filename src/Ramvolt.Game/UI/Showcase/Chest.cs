@@ -1,3 +1,5 @@
+using Ramvolt.Game.Content;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>One of the two chests on the showcase.</summary>

@@ -1,3 +1,8 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>A small stage, far from the map, whose camera shows one thing at a time in a <see cref="ShowcaseView"/>.</summary>

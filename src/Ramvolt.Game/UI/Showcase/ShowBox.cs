@@ -1,3 +1,5 @@
+using Ramvolt.Game.Content;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The treasure box on the showcase: it opens, spills coins and then gems, and makes way for the result.</summary>

@@ -1,3 +1,7 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The stage on which panels show a gunner, a gun or a chest: a lit podium, and a camera of its own.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Ramvolt.Game.Core;
 
 namespace Ramvolt.Game.UI;
 

@@ -1,8 +1,8 @@
 using System.Text.Json.Nodes;
-using Ramvolt.Game.VelmoraFW;
-using static Ramvolt.Game.Publisher.Sender;
+using Ramvolt.Publisher.VelmoraFW;
+using static Ramvolt.Publisher.Sender;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The account's player on one of the listed game servers.</summary>
 public static class GameServerService

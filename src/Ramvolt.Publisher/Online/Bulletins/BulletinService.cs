@@ -1,8 +1,8 @@
 using System.Text.Json.Nodes;
-using Ramvolt.Game.VelmoraFW;
-using static Ramvolt.Game.Publisher.Sender;
+using Ramvolt.Publisher.VelmoraFW;
+using static Ramvolt.Publisher.Sender;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Mail, notices and events, each since the last that was seen. The caller reads "code".</summary>
 public static class BulletinService

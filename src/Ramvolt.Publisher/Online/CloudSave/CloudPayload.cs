@@ -1,6 +1,6 @@
 using System.IO.Compression;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>A record as the text that a server keeps: one named entry, gzipped, in Base64.</summary>
 static class CloudPayload

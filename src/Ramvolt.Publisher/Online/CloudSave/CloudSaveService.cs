@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
-using static Ramvolt.Game.Publisher.Sender;
+using static Ramvolt.Publisher.Sender;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The one record that an account keeps on its game server.</summary>
 public static class CloudSaveService

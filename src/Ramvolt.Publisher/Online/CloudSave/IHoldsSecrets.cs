@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>A record with fields that must stay on this machine.</summary>
 public interface IHoldsSecrets

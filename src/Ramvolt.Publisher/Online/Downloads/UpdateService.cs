@@ -1,8 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Ramvolt.Game.VelmoraFW;
+using Ramvolt.Publisher.VelmoraFW;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Extra files that a remote table lists, fetched into the data folder.</summary>
 public static class UpdateService

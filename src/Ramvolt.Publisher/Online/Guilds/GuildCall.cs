@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
-using static Ramvolt.Game.Publisher.Sender;
+using static Ramvolt.Publisher.Sender;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>
 /// One call of a guild service. It answers with a result code and a payload: the server's own code, or one of the two

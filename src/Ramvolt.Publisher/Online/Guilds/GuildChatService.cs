@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
-using static Ramvolt.Game.Publisher.GuildCall;
+using static Ramvolt.Publisher.GuildCall;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>A guild's messages, and the help between its members. <see cref="GuildCall"/> says how they answer.</summary>
 public static class GuildChatService

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 public sealed class GuildData()
 {

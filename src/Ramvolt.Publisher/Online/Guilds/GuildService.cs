@@ -1,8 +1,8 @@
 using System.Text.Json.Nodes;
-using static Ramvolt.Game.Publisher.GuildCall;
-using static Ramvolt.Game.Publisher.Sender;
+using static Ramvolt.Publisher.GuildCall;
+using static Ramvolt.Publisher.Sender;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Finding, founding, joining and running guilds ("GH"). <see cref="GuildCall"/> says how they answer.</summary>
 public static class GuildService

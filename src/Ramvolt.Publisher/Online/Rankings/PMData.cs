@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Ramvolt.Game.VelmoraFW;
+namespace Ramvolt.Publisher.VelmoraFW;
 
 /// <summary>All the pages of one ranking that have been seen, as one list.</summary>
 public sealed class PMData

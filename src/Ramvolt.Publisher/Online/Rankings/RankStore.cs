@@ -1,9 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Ramvolt.Game.VelmoraFW;
+using Ramvolt.Publisher.VelmoraFW;
 using static System.FormattableString;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Ranking pages that need no request: merged in memory for the run, and one by one in cache files.</summary>
 public static class RankStore

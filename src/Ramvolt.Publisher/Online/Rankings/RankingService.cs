@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
-using static Ramvolt.Game.Publisher.Sender;
+using static Ramvolt.Publisher.Sender;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>
 /// The rankings of the account's game server; the game's own are the SDK's, in <see cref="SdkServices"/>. A refusal and a

@@ -1,8 +1,8 @@
 using System.Text.Json.Nodes;
-using Ramvolt.Game.VelmoraFW;
-using static Ramvolt.Game.Publisher.Sender;
+using Ramvolt.Publisher.VelmoraFW;
+using static Ramvolt.Publisher.Sender;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Levels on the publisher's servers: their configs, whole or a window at a time, and levels stored by id.</summary>
 public static class LevelService

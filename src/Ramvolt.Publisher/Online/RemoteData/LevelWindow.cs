@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>The level configs that are held for one mode: the entries of <see cref="Config"/>'s "list".</summary>
 sealed record LevelWindow(JsonObject Config, JsonArray Levels)

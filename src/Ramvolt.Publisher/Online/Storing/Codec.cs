@@ -4,7 +4,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text;
 
-namespace Ramvolt.Game.Data;
+namespace Ramvolt.Publisher;
 
 /// <summary>How the values of one type are written and read.</summary>
 sealed record Codec(Action<BinaryWriter, object?> Write, Func<BinaryReader, object?> Read)

@@ -5,7 +5,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Ramvolt.Game.VelmoraFW;
+namespace Ramvolt.Publisher.VelmoraFW;
 
 /// <summary>The online framework's helpers for storing and copying objects. The save file is written through it.</summary>
 public static class Tool

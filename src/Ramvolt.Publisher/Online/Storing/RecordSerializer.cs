@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Ramvolt.Game.Data;
+namespace Ramvolt.Publisher;
 
 /// <summary>
 /// Plain records, lists and primitives as bytes: field after field in declaration order, with no names. The caller's type

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Hears whether a cash-out went through.</summary>
 public sealed class CashoutCallbackListener(CashoutCallbackListener.ResultDelegate? result)

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Hears the cash-out options, which the plugin sends as a JSON array.</summary>
 public sealed class GetGoldCashOutListener(GetGoldCashOutListener.ResultDelegate? rd) : PluginListener("OnGetGoldCashOutListener")

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Hears a text that the plugin was asked for.</summary>
 public sealed class GetStringListener(GetStringListener.ResultDelegate? rd) : PluginListener("OnGetStringListener")

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Hears what the player has earned on an offer wall.</summary>
 public sealed class OnGetOfferwallListener(OnGetOfferwallListener.CreditedDelegate? onCredited)

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Hears whether a product was bought earlier.</summary>
 public sealed class OnGetPurchasedListener(OnGetPurchasedListener.ResultDelegate? result)

@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Hears that an interstitial ad was closed.</summary>
 public sealed class OnIntersListener(OnIntersListener.ResultDelegate? result) : PluginListener("OnInterstitialListener")

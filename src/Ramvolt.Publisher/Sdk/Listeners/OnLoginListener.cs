@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Hears how a login through the plugin ended.</summary>
 public sealed class OnLoginListener(OnLoginListener.onSuccessDel? sucessCallback, OnLoginListener.onFailDel? failCallback)

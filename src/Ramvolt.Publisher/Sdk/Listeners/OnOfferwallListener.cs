@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Hears that an offer wall was closed.</summary>
 public sealed class OnOfferwallListener(OnOfferwallListener.ClosedDelegate? onClosed) : PluginListener("OnOfferwallListener")

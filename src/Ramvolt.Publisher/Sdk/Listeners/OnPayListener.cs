@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Hears how a store purchase ended.</summary>
 public sealed class OnPayListener(OnPayListener.onPayedDelegate? onPayed, OnPayListener.onErrorDelegate? onError)

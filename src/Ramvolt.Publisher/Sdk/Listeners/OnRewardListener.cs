@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Hears how a rewarded ad ended. Only the report that carries the ad's revenue reaches the given handler.</summary>
 public sealed class OnRewardListener(OnRewardListener.ResultDelegateReward? result) : PluginListener("OnRewardRevListener")

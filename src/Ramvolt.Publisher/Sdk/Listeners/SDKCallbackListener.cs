@@ -1,4 +1,4 @@
-namespace Ramvolt.Game.Publisher;
+namespace Ramvolt.Publisher;
 
 /// <summary>Hears the plugin's start-up answer: where the install came from.</summary>
 public sealed class SDKCallbackListener(SDKCallbackListener.ResultDelegate? result) : PluginListener("VelmoraBridgeListener")

@@ -1,3 +1,7 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Tests;
 
 /// <summary>

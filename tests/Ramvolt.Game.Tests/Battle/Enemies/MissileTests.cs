@@ -1,3 +1,9 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.Tests;
 
 public sealed class MissileTests : EnemyTest

@@ -1,4 +1,7 @@
-using Ramvolt.Game.VelmoraSDK;
+using Ramvolt.Driver;
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+using Ramvolt.Publisher.VelmoraSDK;
 
 namespace Ramvolt.Game.Tests;
 

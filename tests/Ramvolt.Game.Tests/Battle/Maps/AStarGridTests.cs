@@ -1,3 +1,5 @@
+using Ramvolt.Game.Battle;
+
 namespace Ramvolt.Game.Tests;
 
 public class AStarGridTests : FreshRun

@@ -1,3 +1,8 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 public class MapManagerTests

@@ -1,3 +1,6 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+
 namespace Ramvolt.Game.Tests;
 
 /// <summary>

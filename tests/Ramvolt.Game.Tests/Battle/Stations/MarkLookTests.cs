@@ -1,3 +1,8 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 /// <summary>A floor mark says, before the gunner steps on it and while he stands there, whether its spot will act.</summary>

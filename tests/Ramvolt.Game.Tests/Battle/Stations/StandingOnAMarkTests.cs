@@ -1,3 +1,9 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 /// <summary>A spot reacts to the gunner wherever he steps on its floor mark, and only as he steps on.</summary>

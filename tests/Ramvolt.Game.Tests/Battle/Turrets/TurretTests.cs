@@ -1,3 +1,8 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 /// <summary>Mostly no level runs, so that the gunner holds his fire.</summary>

@@ -1,3 +1,8 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Tests.Publisher;
 
 public sealed class DeveloperSceneTests

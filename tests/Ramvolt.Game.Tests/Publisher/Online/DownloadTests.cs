@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Http.Headers;
+using Ramvolt.Publisher;
+using VelmoraSDK = Ramvolt.Publisher.VelmoraSDK;
 
 namespace Ramvolt.Game.Tests.Publisher;
 

@@ -1,4 +1,9 @@
 using System.Text.Json.Nodes;
+using Ramvolt.Driver;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+using VelmoraFW = Ramvolt.Publisher.VelmoraFW;
 
 namespace Ramvolt.Game.Tests.Publisher;
 

@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.Tests.Publisher;
 

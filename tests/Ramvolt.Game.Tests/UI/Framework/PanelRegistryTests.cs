@@ -1,3 +1,7 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 public class PanelRegistryTests

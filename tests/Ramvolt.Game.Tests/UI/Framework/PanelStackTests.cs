@@ -1,3 +1,8 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Tests;
 
 /// <summary>The panel manager with three bare panels: one that shows at once, one that fades and one that slides.</summary>

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.Tests;
 

@@ -1,3 +1,6 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 /// <summary>What comes up by itself takes no press that the player meant for what it covered.</summary>

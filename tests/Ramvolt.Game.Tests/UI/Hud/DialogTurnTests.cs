@@ -1,3 +1,7 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 /// <summary>What opens after a win opens alone: no dialog under it, and no reward flying over it.</summary>

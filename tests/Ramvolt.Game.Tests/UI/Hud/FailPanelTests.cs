@@ -1,3 +1,8 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 public class FailPanelTests : HudTest

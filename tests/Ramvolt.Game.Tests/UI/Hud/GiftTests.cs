@@ -1,3 +1,9 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Tests;
 
 public class GiftTests : HudTest

@@ -1,3 +1,8 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 /// <summary>What the HUD's tests share: short cuts past the fighting, and a look into the save file.</summary>

@@ -1,3 +1,8 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 /// <summary>A win that the player closes the game on still pays what it owes, once, and the record of passes keeps up.</summary>

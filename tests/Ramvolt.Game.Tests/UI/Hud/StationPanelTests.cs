@@ -1,4 +1,8 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.UI;
 using Ramvolt.LocalPublisher.Plugin;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.Tests;
 

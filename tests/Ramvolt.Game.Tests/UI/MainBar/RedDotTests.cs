@@ -1,3 +1,7 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 public class RedDotTests

@@ -1,3 +1,8 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Tests;
 
 public class NotEnoughGemsTests : GearTest

@@ -1,4 +1,7 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.UI;
 using Ramvolt.LocalPublisher.Plugin;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.Tests;
 

@@ -1,4 +1,9 @@
-using Ramvolt.Desktop;
+using Ramvolt.Driver;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+using Ramvolt.Hosting;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.Tests;
 

@@ -1,3 +1,6 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 public class ShowcaseTests

@@ -1,3 +1,5 @@
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 public class ButtonTests : WidgetRun

@@ -1,3 +1,6 @@
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Tests;
 
 public class TweenWidgetTests : WidgetRun

@@ -1,3 +1,5 @@
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
 using static Ramvolt.Game.UI.UIAnimatorType;
 
 namespace Ramvolt.Game.Tests;

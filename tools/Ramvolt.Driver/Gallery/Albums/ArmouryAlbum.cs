@@ -1,4 +1,7 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Tables;
+
+namespace Ramvolt.Driver;
 
 /// <summary>The gunners, guns, turrets and chests, in every pose that they take.</summary>
 sealed class ArmouryAlbum : IAlbum

@@ -1,4 +1,10 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Game.UI;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Each gun, turret and skill at work, and each map in mid-battle.</summary>
 sealed class BattleAlbum : IAlbum

@@ -1,4 +1,9 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+
+namespace Ramvolt.Driver;
 
 /// <summary>The chests with their draws, the box of the map, and the small offers, each at a moment a player sees.</summary>
 sealed class ChestAlbum : PanelAlbum

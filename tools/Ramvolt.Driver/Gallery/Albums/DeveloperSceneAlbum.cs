@@ -1,4 +1,6 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.UI;
+
+namespace Ramvolt.Driver;
 
 sealed class DeveloperSceneAlbum : IAlbum
 {

@@ -1,4 +1,9 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Shots, hits and skills as the battle's camera sees them, at the scales that the battle plays them at.</summary>
 sealed class EffectAlbum : IAlbum

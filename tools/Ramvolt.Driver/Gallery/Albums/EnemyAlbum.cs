@@ -1,4 +1,9 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Every enemy from all sides and in every pose, and in a room, all that can happen to one.</summary>
 sealed class EnemyAlbum : IAlbum

@@ -1,4 +1,8 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+
+namespace Ramvolt.Driver;
 
 /// <summary>The backpack, the turrets, the gunner's upgrades and the trials, each reached as a player reaches it.</summary>
 sealed class GearAlbum : PanelAlbum

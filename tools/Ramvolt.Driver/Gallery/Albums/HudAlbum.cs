@@ -1,4 +1,8 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+
+namespace Ramvolt.Driver;
 
 /// <summary>The HUD in each of its looks, and the panels that open over the map.</summary>
 sealed class HudAlbum : PanelAlbum

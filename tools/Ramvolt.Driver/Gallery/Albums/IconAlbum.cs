@@ -1,6 +1,7 @@
 using System.Reflection;
+using Ramvolt.Game.Content;
 
-namespace Ramvolt.Playtest;
+namespace Ramvolt.Driver;
 
 sealed class IconAlbum : IAlbum
 {

@@ -1,4 +1,9 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Tables;
+using Ramvolt.Game.UI;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Every piece of the UI kit, on a page and in a dialog.</summary>
 sealed class KitAlbum : IAlbum

@@ -1,4 +1,9 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Each map whole and as the player sees it, then every station and guide.</summary>
 sealed class MapAlbum : IAlbum

@@ -1,4 +1,7 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
+
+namespace Ramvolt.Driver;
 
 /// <summary>Every way of drawing a particle, a trail and a posed limb, with none of the game's content.</summary>
 sealed class MotionAlbum : IAlbum

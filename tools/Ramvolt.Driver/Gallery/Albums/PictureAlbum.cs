@@ -1,4 +1,7 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Tables;
+
+namespace Ramvolt.Driver;
 
 /// <summary>The pictures that come in series; <see cref="IconAlbum"/> has the single ones.</summary>
 sealed class PictureAlbum : IAlbum

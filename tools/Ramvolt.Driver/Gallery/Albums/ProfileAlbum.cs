@@ -1,4 +1,9 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+
+namespace Ramvolt.Driver;
 
 /// <summary>The patrol, the pass, the rankings, the settings and the account.</summary>
 sealed class ProfileAlbum : PanelAlbum

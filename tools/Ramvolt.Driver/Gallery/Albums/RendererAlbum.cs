@@ -1,4 +1,8 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.UI;
+
+namespace Ramvolt.Driver;
 
 /// <summary>All that the renderer can draw, with none of the game's content: the first place to look after changing it.</summary>
 sealed class RendererAlbum : IAlbum

@@ -1,4 +1,6 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.UI;
+
+namespace Ramvolt.Driver;
 
 /// <summary>The showcase with each kind of thing on it, without a panel round it.</summary>
 sealed class ShowcaseAlbum : PanelAlbum

@@ -1,6 +1,8 @@
-using Ramvolt.Game.VelmoraSDK;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+using Ramvolt.Publisher.VelmoraSDK;
 
-namespace Ramvolt.Playtest;
+namespace Ramvolt.Driver;
 
 /// <summary>What the local publisher shows in place of the store and of ads, over the map.</summary>
 sealed class StandInAlbum : IAlbum

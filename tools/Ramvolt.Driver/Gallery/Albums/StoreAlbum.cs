@@ -1,4 +1,7 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+
+namespace Ramvolt.Driver;
 
 /// <summary>The shop and its three offers, each reached as a player reaches it.</summary>
 sealed class StoreAlbum : PanelAlbum

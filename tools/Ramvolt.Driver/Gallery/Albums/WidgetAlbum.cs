@@ -1,4 +1,9 @@
-namespace Ramvolt.Playtest;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+
+namespace Ramvolt.Driver;
 
 /// <summary>The widgets that move by themselves, caught on their way, and the label with links.</summary>
 sealed class WidgetAlbum : IAlbum

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>Everything that hurts an enemy ends here: hit points, the kill and who is credited with it.</summary>

@@ -1,3 +1,4 @@
+using Ramvolt.Game.Core;
 using static Ramvolt.Game.Battle.EnemyRunState;
 
 namespace Ramvolt.Game.Battle;

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>Shows on an enemy's model what has happened to it. It sits on the model's node, clear of the head-up bar.</summary>

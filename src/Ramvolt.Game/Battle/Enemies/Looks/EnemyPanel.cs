@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>The bars over an enemy's head, hidden until its first hit. They face the camera however the enemy turns.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>An enemy's spear: slow, straight, and stopped only by the gunner or a room's floor.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>A pooled obstacle that enemies must punch down; beside a solid collider on <see cref="Layers.Fence"/>.</summary>

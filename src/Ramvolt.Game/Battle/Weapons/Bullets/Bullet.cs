@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>A shot in flight, and the ways in which it can hurt. It knows only enemies: walls do not stop it.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>Holds a beam on the first enemy in line and, once it has warmed up, burns those along it at every interval.</summary>

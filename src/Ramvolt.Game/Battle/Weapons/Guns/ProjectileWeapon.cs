@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.Battle;
 
 /// <summary>A gun that fires bullets. Its kinds differ in what one shot launches and in how it sounds.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Content;
 
 /// <summary>

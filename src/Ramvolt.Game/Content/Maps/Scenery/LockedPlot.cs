@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
 using static Ramvolt.Game.Content.Figure;
 
 namespace Ramvolt.Game.Content;

@@ -1,3 +1,7 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Content;
 
 /// <summary>The tutorial's arrows and rings.</summary>

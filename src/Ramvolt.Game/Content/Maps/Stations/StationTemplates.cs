@@ -1,3 +1,5 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Publisher;
 using static Ramvolt.Game.Core.Palette;
 
 namespace Ramvolt.Game.Content;

@@ -1,3 +1,4 @@
+using Ramvolt.Publisher;
 using static Ramvolt.Game.Content.CharacterRig;
 
 namespace Ramvolt.Game.Content;

@@ -1,3 +1,9 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Publisher;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Fires a skill, out of its stock or for an ad, and then rests until the skill is over.</summary>

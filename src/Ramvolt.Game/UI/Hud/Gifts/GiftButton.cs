@@ -1,3 +1,8 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The look of a flying gift: its box in a bubble, over a tag that says what is inside.</summary>

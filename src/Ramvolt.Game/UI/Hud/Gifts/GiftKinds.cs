@@ -1,3 +1,5 @@
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 public sealed class CoinGift(GiftButton button) : FlyingGift(button)

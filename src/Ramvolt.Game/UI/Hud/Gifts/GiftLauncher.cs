@@ -1,3 +1,8 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The sky over the idle map: it sends a gift across now and then, one at a time.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>A square button at the screen's edge, with a name or a countdown across its foot.</summary>

@@ -1,3 +1,9 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The idle map's ways to other panels: the offers at the left; settings, rankings and the pass at the right.</summary>

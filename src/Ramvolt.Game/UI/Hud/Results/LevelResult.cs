@@ -1,3 +1,10 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Publisher;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>All that follows a win until the next level can start. The player's level has moved on by then.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Sums up a completed map, and leads on to the next.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.UI;
 
 public static class UIFinishPanelLayout

@@ -1,3 +1,8 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>One kind of turret in the build panel: how many stand and may stand, or the pieces that would unlock it.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Lists the turrets that can be put on an empty slot.</summary>

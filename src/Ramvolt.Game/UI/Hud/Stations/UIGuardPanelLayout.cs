@@ -1,3 +1,6 @@
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 public static class UIGuardPanelLayout

@@ -1,3 +1,9 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>One of the four things about the gunner that rise a level at a time.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Battle;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Sells damage and fire rate, and walks a new player through his first purchase.</summary>

@@ -1,3 +1,8 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Publisher;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The panel of a station that sells two of the gunner's stats. Only the cheaper is offered for an ad.</summary>

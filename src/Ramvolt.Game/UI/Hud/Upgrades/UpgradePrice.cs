@@ -1,3 +1,5 @@
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>What an upgrade costs: an amount of coins or gems, or an ad.</summary>

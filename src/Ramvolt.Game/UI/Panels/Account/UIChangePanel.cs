@@ -1,3 +1,9 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Publisher;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The nickname and avatar under which the player is ranked. Each takes effect as it is chosen.</summary>

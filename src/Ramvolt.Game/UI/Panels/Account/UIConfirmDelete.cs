@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Reports the account's deletion, marks the save and ends the game. The progress in the save stays.</summary>

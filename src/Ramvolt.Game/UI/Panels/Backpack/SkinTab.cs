@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The backpack's skins: the one on view with its bonus and its price, and what all that are owned add up to.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The page of the equipment tab, with guns on one side and skins on the other.</summary>

@@ -1,3 +1,8 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Both sides have a title, a stage beside a card of values, and a shelf of things to choose from.</summary>

@@ -1,3 +1,7 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>One gun's card in the backpack. A press unfolds what can be done with the gun.</summary>

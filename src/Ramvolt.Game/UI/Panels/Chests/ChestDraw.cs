@@ -1,3 +1,5 @@
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>One result of a chest: <see cref="Num"/> pieces of gun or turret kind <see cref="id"/>.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>One kind of piece in the summary of a chest's draws, with how many came out and whose they are.</summary>

@@ -1,3 +1,8 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Publisher;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>A chest of upgrade pieces, for guns or for turrets: free for an ad every six hours, or bought with gems.</summary>

@@ -1,3 +1,8 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Opens a box from the map on the showcase, then shows what it held: coins, and pieces or gems.</summary>

@@ -1,3 +1,9 @@
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+using VelmoraSDK = Ramvolt.Publisher.VelmoraSDK;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>

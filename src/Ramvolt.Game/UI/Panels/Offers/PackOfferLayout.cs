@@ -1,3 +1,9 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The starter and VIP dialogs: the player's purse, the pack on a stage, what it holds, and its price.</summary>

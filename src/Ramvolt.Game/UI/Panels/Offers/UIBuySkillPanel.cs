@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>A pack of gems with freeze and bomb charges, offered after lost levels and from the map.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The big sale of the moment: two offers that take turns, twelve hours each.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>No ads, with the VIP and starter packs beside it. Whatever is bought, the panel closes.</summary>

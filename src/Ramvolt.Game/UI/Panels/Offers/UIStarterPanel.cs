@@ -1,3 +1,5 @@
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The starter pack, with its skin on the showcase. It is sold once: after the purchase its button stays off.</summary>

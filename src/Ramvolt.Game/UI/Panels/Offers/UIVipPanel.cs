@@ -1,3 +1,5 @@
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The VIP pack. Once the player is VIP it says so in place of its price.</summary>

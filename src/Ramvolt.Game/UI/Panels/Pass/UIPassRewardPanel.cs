@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The level pass: a free and a premium reward for every fifth level.</summary>

@@ -1,3 +1,8 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Publisher;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Five hours of the patrol's income at once, for an ad. The running patrol is not touched.</summary>

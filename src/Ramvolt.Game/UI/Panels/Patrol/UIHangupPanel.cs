@@ -1,3 +1,10 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Publisher;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The patrol's page: it shows what <see cref="PatrolTimer"/> has earned, pays that out and starts the next.</summary>

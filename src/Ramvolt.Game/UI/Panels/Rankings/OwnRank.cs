@@ -1,3 +1,6 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The player himself: his row under the list, and his name and avatar above it.</summary>

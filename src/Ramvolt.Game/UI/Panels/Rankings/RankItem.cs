@@ -1,4 +1,6 @@
 using System.Globalization;
+using Ramvolt.Game.Content;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.UI;
 

@@ -1,3 +1,7 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>A row of a ranking: place, avatar, nickname over score, and gems. The player's own is laid out alike.</summary>

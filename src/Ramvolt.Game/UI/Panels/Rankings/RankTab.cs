@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>One of two choices side by side: lit when it is the one shown, and dark when it is not.</summary>

@@ -1,4 +1,7 @@
-using Ramvolt.Game.VelmoraSDK;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+using Ramvolt.Publisher.VelmoraSDK;
 
 namespace Ramvolt.Game.UI;
 

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Asks for a rating. The top one leads to the store's review prompt, any other to the feedback form.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The player's advertising id, and the way to deleting his account. Once that is deleted, the block is gone.</summary>

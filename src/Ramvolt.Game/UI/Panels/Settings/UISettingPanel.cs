@@ -1,3 +1,7 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Music and sound, each saved as it is switched; and below them the account.</summary>

@@ -1,3 +1,7 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Selling skins and putting them on, in the backpack or before a level.</summary>

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 public static class UIWeaponTryPanelLayout

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Core;
+
 namespace Ramvolt.Game.UI;
 
 public static class UITowerSelectPanelLayout

@@ -1,3 +1,6 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>A gun's first five breakthroughs light a silver star each; the later ones turn them gold.</summary>

@@ -1,3 +1,5 @@
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Unfolds a card over one of the backpack's guns. A press anywhere else on the page folds it away.</summary>

@@ -1,3 +1,7 @@
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Selling a locked gun, in the backpack or at a trial station.</summary>

@@ -1,3 +1,7 @@
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>The card that unfolds from an owned gun: equip it, or go on to upgrade it.</summary>

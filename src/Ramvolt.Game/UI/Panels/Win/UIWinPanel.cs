@@ -1,3 +1,8 @@
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Publisher;
+using Ramvolt.Game.Tables;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.UI;
 
 /// <summary>Sums up the level just won, and offers its extra rewards a second time for an ad.</summary>

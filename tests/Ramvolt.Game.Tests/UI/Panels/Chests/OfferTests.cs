@@ -1,3 +1,7 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Tests;
 
 public class OfferTests : GearTest

@@ -1,3 +1,10 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Tests;
 
 /// <summary>What the tests of guns, turrets and skins share.</summary>

@@ -1,3 +1,7 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.UI;
+
 namespace Ramvolt.Game.Tests;
 
 public class TurretPanelTests : GearTest

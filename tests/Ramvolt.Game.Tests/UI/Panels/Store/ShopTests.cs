@@ -1,3 +1,9 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Content;
+using Ramvolt.Game.Core;
+using Ramvolt.Game.UI;
+using Ramvolt.Publisher;
+
 namespace Ramvolt.Game.Tests;
 
 public class ShopTests : StoreTest

@@ -1,4 +1,10 @@
+using Ramvolt.Driver;
+using Ramvolt.Game.Battle;
+using Ramvolt.Game.Data;
+using Ramvolt.Game.Tables;
+using Ramvolt.Game.UI;
 using Ramvolt.LocalPublisher.Plugin;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Game.Tests;
 

@@ -1,3 +1,4 @@
+using Ramvolt.Game.Core;
 using static Ramvolt.Game.Core.Palette;
 
 namespace Ramvolt.Game.Content;

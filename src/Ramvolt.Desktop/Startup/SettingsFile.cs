@@ -4,6 +4,8 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
+using Ramvolt.Hosting;
+using Ramvolt.Publisher;
 
 namespace Ramvolt.Desktop;
 
