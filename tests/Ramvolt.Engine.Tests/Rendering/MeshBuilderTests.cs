@@ -57,6 +57,17 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
+    public void A_convex_flat_outline_is_one_face_and_a_concave_one_is_cut_into_triangles()
+    {
+        var convex = new MeshBuilder().Flat(Paint, (0, 0), (2, 0), (3, 1), (1, 2), (-1, 1)).Build();
+        var concave = new MeshBuilder().Flat(Paint, LetterL).Build();
+
+        Assert.Equal((1, 3), (convex.Faces.Length, convex.TriangleCount));
+        Assert.Equal((4, 4), (concave.Faces.Length, concave.TriangleCount));
+        Assert.All(concave.Faces.ToArray(), face => Assert.True(face.Plane.Normal.Y > 0.99f));
+    }
+
+    [Fact]
     public void A_part_turns_where_it_stands_and_leaves_earlier_parts_alone()
     {
         var mesh = new MeshBuilder()

@@ -80,14 +80,17 @@ public sealed class ModelTests : FreshRun
     [Fact]
     public void An_enemy_in_the_crowd_keeps_the_limbs_and_outline_of_its_portrait_in_fewer_triangles()
     {
+        // The battle's camera, in a window 960 pixels high, gives a world unit some 30 pixels: the outline may move by less
+        // than two of them, as a round part with one side fewer does.
+        const float Pixel = 1 / 30f;
         int closeTotal = 0, crowdTotal = 0;
         foreach (var kind in Enum.GetValues<EnemyKind>())
         {
             var (close, crowd) = (Figure(kind, Detail.Close), Figure(kind, Detail.Crowd));
             Assert.Equal(Names(close), Names(crowd));
             var (closeBounds, crowdBounds) = (Extent.Around(close.MeshCorners()), Extent.Around(crowd.MeshCorners()));
-            Assert.InRange(Vector3.Distance(closeBounds.Min, crowdBounds.Min), 0, 0.02f);
-            Assert.InRange(Vector3.Distance(closeBounds.Max, crowdBounds.Max), 0, 0.02f);
+            Assert.InRange(Vector3.Distance(closeBounds.Min, crowdBounds.Min), 0, 2 * Pixel);
+            Assert.InRange(Vector3.Distance(closeBounds.Max, crowdBounds.Max), 0, 2 * Pixel);
 
             var (closeTriangles, crowdTriangles) = (Triangles(close), Triangles(crowd));
             Assert.InRange(crowdTriangles, closeTriangles * 0.8f, closeTriangles);

@@ -104,18 +104,18 @@ public static class MeshShapes
         public MeshBuilder Prism(float height, Color color, params (float X, float Z)[] outline)
         {
             var top = Outlines.Clockwise(outline, height / 2);
-            Polygon[] lid = [.. Outlines.Triangles(top).Select(triangle => Polygon.Through(color, triangle))];
+            Polygon[] lid = [.. Outlines.ConvexPieces(top).Select(piece => Polygon.Through(color, piece))];
             return mesh.AddPart(
             [
                 .. Skin(color, [Outlines.Clockwise(outline, -height / 2), top]),
                 .. lid,
-                .. lid.Select(triangle => triangle.Transformed(Matrix4x4.CreateScale(1, -1, 1))),
+                .. lid.Select(piece => piece.Transformed(Matrix4x4.CreateScale(1, -1, 1))),
             ]);
         }
 
         /// <summary>An outline as seen from above, convex or not, with no thickness.</summary>
         public MeshBuilder Flat(Color color, params (float X, float Z)[] outline) =>
-            mesh.AddPart(Outlines.Triangles(Outlines.Clockwise(outline, 0)).Select(points => Polygon.Through(color, points)));
+            mesh.AddPart(Outlines.ConvexPieces(Outlines.Clockwise(outline, 0)).Select(points => Polygon.Through(color, points)));
 
         public MeshBuilder Quad(float width, float depth, Color color) => mesh.Face(color, Rectangle(0, width / 2, depth / 2));
 

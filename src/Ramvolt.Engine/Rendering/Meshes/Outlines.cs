@@ -12,6 +12,14 @@ static class Outlines
         return points;
     }
 
+    /// <summary>A convex outline as it is, any other cut into triangles: one polygon has fewer corners to light and hand over.</summary>
+    public static IEnumerable<Vector3[]> ConvexPieces(Vector3[] outline)
+    {
+        List<Vector3> points = [.. outline];
+        bool isConvex = Enumerable.Range(0, points.Count).All(i => CornerAt(points, i) is var corner && Turn(corner[0], corner[1], corner[2]) >= 0);
+        return isConvex ? [outline] : Triangles(outline);
+    }
+
     /// <summary>Cuts a clockwise outline into triangles, one jutting corner at a time.</summary>
     public static IEnumerable<Vector3[]> Triangles(Vector3[] outline)
     {

@@ -12,9 +12,9 @@ static class BodyParts
     extension(MeshBuilder mesh)
     {
         /// <summary>A right eye, squinting inwards under a brow that is as cross as <paramref name="frown"/> says.</summary>
-        /// <remarks>In a crowd an eye is a few pixels across, where a pentagon and a square pupil look the same as finer ones.</remarks>
+        /// <remarks>In a crowd an eye is four or five pixels across, where a square white and pupil look the same as finer ones.</remarks>
         public MeshBuilder Eye(float radius, Color brow, Detail detail, float frown = 0.5f, Color? white = null) => mesh.Add(new MeshBuilder()
-            .Disc(1, white ?? White, sides: detail.Sides(6, 5)).AlongZ().Unlit()
+            .Disc(1, white ?? White, sides: detail.Sides(6, 4)).AlongZ().Unlit()
             .Disc(0.54f, Palette.Ink, sides: detail.Sides(5, 4)).AlongZ().At(-0.18f, -0.08f, Layer / radius).Unlit()
             .Decal(brow, (-1, 0.8f - frown), (1.15f, 0.6f + frown), (-0.9f, 1.3f - frown * 0.6f)).At(0, 0, 2 * Layer / radius))
             .Scaled(radius);

@@ -15,8 +15,9 @@ public static class PickupTemplates
     /// <summary>A gem is dropped rolled onto its side too, which stands this one up.</summary>
     static readonly Mesh SidewaysGem = new MeshBuilder().Add(LootMeshes.Gem).Scaled(1.9f).AlongX();
 
+    /// <summary>Made as finely as the sack on a coin carrier's back, for it is dropped in battle only.</summary>
     static readonly Mesh SpiltSack = new MeshBuilder()
-        .Add(Goblins.Sack).Scaled(1.1f).At(0, -0.1f, 0)
+        .Add(Goblins.Sack[Detail.Crowd]).Scaled(1.1f).At(0, -0.1f, 0)
         .Add(LootMeshes.Coin).Scaled(0.55f).Turned(-35, 0, 0).At(0, 0.1f, 0.72f).Around(3);
 
     public static void Register(Templates objects)

@@ -44,13 +44,13 @@ public static class Throwers
     });
 
     /// <summary>Squat and goggled, with a rocket on his back.</summary>
-    public static readonly Detailed<Anatomy> Bomber = Detailed<Anatomy>.Alike(() => new()
+    public static readonly Detailed<Anatomy> Bomber = new(detail => new()
     {
         Torso = new MeshBuilder()
-            .Lathe(Purple, 6, (0.28f, -0.04f), (0.42f, 0.14f), (0.38f, 0.62f), (0.16f, 0.8f)).Top(DarkWood)
+            .Lathe(Purple, detail.Sides(6, 5), (0.28f, -0.04f), (0.42f, 0.14f), (0.38f, 0.62f), (0.16f, 0.8f)).Top(DarkWood)
             .Add(new MeshBuilder()
-                .Disc(0.155f, Gold, sides: 6).AlongZ().Unlit()
-                .Disc(0.105f, Ice, sides: 6).AlongZ().At(0, 0, 0.012f).Unlit()
+                .Disc(0.155f, Gold, sides: detail.Sides(6, 5)).AlongZ().Unlit()
+                .Disc(0.105f, Ice, sides: detail.Sides(6, 5)).AlongZ().At(0, 0, 0.012f).Unlit()
                 .Disc(0.06f, Palette.Ink, sides: 4).AlongZ().At(-0.02f, 0, 0.024f).Unlit())
             .At(0.145f, 0.53f, 0.365f).Turned(-14, 0, 0).Mirrored()
             .Grin(0.38f, 0.14f, fangs: 0.09f).At(0, 0.33f, 0.37f)
