@@ -21,14 +21,16 @@ public sealed class Offscreen : IDisposable
     public FrameRenderer Renderer { get; }
 
     /// <summary>Draws the current world, waits until the picture is done, and tells how much it took.</summary>
-    public DrawnFrame Draw()
+    public DrawnFrame Draw() => Draw(nextStep: static () => { });
+
+    /// <summary>Draws the current world, takes the next step as the window does while GL fills it in, and waits for the picture.</summary>
+    public DrawnFrame Draw(Action nextStep)
     {
         var before = device.Metrics;
         Renderer.Refresh();
-        Renderer.Draw(target, area);
-        Sdl.FinishDrawing();
+        var (_, drawing) = FrameOrder.DrawThenStep(Renderer, target, area, nextStep, waitsForPicture: true);
         var after = device.Metrics;
-        return new DrawnFrame(after.DrawCount - before.DrawCount, after.PrimitiveCount - before.PrimitiveCount);
+        return new DrawnFrame(after.DrawCount - before.DrawCount, after.PrimitiveCount - before.PrimitiveCount, drawing);
     }
 
     /// <summary>Writes the last picture.</summary>
@@ -46,5 +48,5 @@ public sealed class Offscreen : IDisposable
     }
 }
 
-/// <summary>What one picture cost the graphics card.</summary>
-public readonly record struct DrawnFrame(long DrawCalls, long Triangles);
+/// <summary>What one picture cost the graphics card, and how long it held up its frame.</summary>
+public readonly record struct DrawnFrame(long DrawCalls, long Triangles, double Milliseconds);
