@@ -26,6 +26,7 @@ public static class FrameOrder
         long stepStart = Stopwatch.GetTimestamp();
         nextStep();
         long stepEnd = Stopwatch.GetTimestamp();
+        renderer.PrepareAhead();
         if (isDrawn && waitsForPicture)
             Sdl.FinishDrawing();
         var drawing = Stopwatch.GetElapsedTime(start) - Stopwatch.GetElapsedTime(stepStart, stepEnd);

@@ -21,7 +21,15 @@ public sealed class Offscreen : IDisposable
     public FrameRenderer Renderer { get; }
 
     /// <summary>Draws the current world, waits until the picture is done, and tells how much it took.</summary>
-    public DrawnFrame Draw() => Draw(nextStep: static () => { });
+    public DrawnFrame Draw()
+    {
+        var before = device.Metrics;
+        Renderer.Refresh();
+        Renderer.Draw(target, area);
+        Sdl.FinishDrawing();
+        var after = device.Metrics;
+        return new DrawnFrame(after.DrawCount - before.DrawCount, after.PrimitiveCount - before.PrimitiveCount, 0);
+    }
 
     /// <summary>Draws the current world, takes the next step as the window does while GL fills it in, and waits for the picture.</summary>
     public DrawnFrame Draw(Action nextStep)
