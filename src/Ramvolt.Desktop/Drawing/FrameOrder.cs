@@ -3,15 +3,16 @@ using System.Diagnostics;
 namespace Ramvolt.Desktop;
 
 /// <summary>
-/// The order in which a frame is drawn and the next one stepped. Once the picture is handed to GL, the next step is taken while
-/// GL's threads fill it in, and only then is the picture waited for: on software GL this thread would otherwise sit idle while
-/// they fill, and they while it steps. The window and the frame bench both go this way, so the bench measures the window's frames.
+/// The order in which a frame is drawn and the next one stepped. Once the picture is handed to GL, and while GL's threads fill
+/// it in, the next step is taken and the next frame's scene collected; only then is the picture waited for. On software GL
+/// this thread would otherwise sit idle while they fill, and they while it steps. The window and the frame bench both go this
+/// way, so the bench measures the window's frames.
 /// </summary>
 public static class FrameOrder
 {
     /// <summary>
-    /// Draws the current world, takes <paramref name="nextStep"/>, which must not draw, and then, if
-    /// <paramref name="waitsForPicture"/>, waits until the picture is done.
+    /// Draws the current world, takes <paramref name="nextStep"/>, which must not draw, starts on the next frame's scene, and
+    /// then, if <paramref name="waitsForPicture"/>, waits until the picture is done.
     /// </summary>
     /// <returns>What <see cref="FrameRenderer.Draw"/> returned, and how long the drawing held up the frame, the step left out.</returns>
     public static (bool IsDrawn, double DrawingMilliseconds) DrawThenStep(

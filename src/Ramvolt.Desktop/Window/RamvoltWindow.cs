@@ -17,6 +17,9 @@ sealed class RamvoltWindow : GraphicsHost
 
     /// <summary>Told whether a sound device opened.</summary>
     readonly Func<bool, GameRun> startRun;
+
+    /// <summary>Kept, so that a frame asks for no new delegate.</summary>
+    readonly Action stepAhead;
     Session? session;
     bool isAskedToClose;
     SoundOutput? sound;
@@ -27,6 +30,7 @@ sealed class RamvoltWindow : GraphicsHost
     public RamvoltWindow(Func<bool, GameRun> startRun)
     {
         this.startRun = startRun;
+        stepAhead = StepAhead;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
         MaxElapsedTime = TargetElapsedTime * LongestCatchUp;
         InactiveSleepTime = TimeSpan.Zero;
@@ -105,7 +109,7 @@ sealed class RamvoltWindow : GraphicsHost
         bool isFirst = frames++ == 0;
         session.Renderer.Antialias = antialiasBudget?.CanAfford ?? true;
         (isDrawn, double drawing) = FrameOrder.DrawThenStep(session.Renderer, target: null, FitWorld(session.Run.World),
-            StepAhead, waitsForPicture: antialiasBudget is not null);
+            stepAhead, waitsForPicture: antialiasBudget is not null);
         if (isFirst)
             Log.Info(Program.FirstFrameNote);
         if (isDrawn)
