@@ -50,6 +50,16 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The next frame is drawn even if it would show just what the last one did, as when the window was uncovered.</summary>
     public void Refresh() => mustDraw = true;
 
+    /// <summary>
+    /// Starts on the next frame while GL fills in this one: what the camera sees is collected, and its crowd lit on other
+    /// threads. The next frame uses that if the world has not stepped again in between.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (drawnSetting.Camera is { } camera && camera == Camera.Main)
+            scene.PrepareAhead(camera);
+    }
+
     /// <param name="target">Null for the window. It needs a depth and a stencil buffer.</param>
     /// <param name="area">
     /// The part of the target that the canvas is fitted to. The world fills the whole target; where there is none to draw, the

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ramvolt.Desktop;
 
 /// <summary>The real renderer with no window to show: for pictures and measurements. It needs OpenGL, but no display.</summary>
@@ -21,14 +23,27 @@ public sealed class Offscreen : IDisposable
     public FrameRenderer Renderer { get; }
 
     /// <summary>Draws the current world, waits until the picture is done, and tells how much it took.</summary>
+    /// <remarks>Nothing is started on ahead, since what is drawn next may be changed by other means than a step.</remarks>
     public DrawnFrame Draw()
     {
         var before = device.Metrics;
+        long start = Stopwatch.GetTimestamp();
         Renderer.Refresh();
         Renderer.Draw(target, area);
         Sdl.FinishDrawing();
         var after = device.Metrics;
-        return new DrawnFrame(after.DrawCount - before.DrawCount, after.PrimitiveCount - before.PrimitiveCount);
+        return new DrawnFrame(after.DrawCount - before.DrawCount, after.PrimitiveCount - before.PrimitiveCount,
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    /// <summary>Draws the current world and, while GL fills it in, takes the next step as the window does; then waits for the picture.</summary>
+    public DrawnFrame Draw(Action nextStep)
+    {
+        var before = device.Metrics;
+        Renderer.Refresh();
+        var (_, drawing) = FrameOrder.DrawThenStep(Renderer, target, area, nextStep, waitsForPicture: true);
+        var after = device.Metrics;
+        return new DrawnFrame(after.DrawCount - before.DrawCount, after.PrimitiveCount - before.PrimitiveCount, drawing);
     }
 
     /// <summary>Writes the last picture.</summary>
@@ -46,5 +61,5 @@ public sealed class Offscreen : IDisposable
     }
 }
 
-/// <summary>What one picture cost the graphics card.</summary>
-public readonly record struct DrawnFrame(long DrawCalls, long Triangles);
+/// <summary>What one picture cost the graphics card, and how long it held up its frame.</summary>
+public readonly record struct DrawnFrame(long DrawCalls, long Triangles, double Milliseconds);

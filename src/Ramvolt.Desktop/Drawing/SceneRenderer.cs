@@ -6,6 +6,9 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
     readonly DrawList list = new();
     int layers;
 
+    /// <summary>What <see cref="PrepareAhead"/> collected for: the camera, its layers and the world's frame.</summary>
+    (Camera? Camera, int Layers, long Frame) ahead;
+
     /// <summary>What was last prepared or looked through.</summary>
     public DrawList List => list;
 
@@ -13,9 +16,23 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
     public void Prepare(Camera camera, int pixelsHigh)
     {
         layers = camera.Layers;
+        if (!IsPreparedAhead(camera))
+        {
+            Collect(camera);
+            meshes.StartSolid(list);
+        }
+        flats.Prepare(list, pixelsHigh);
+    }
+
+    /// <summary>
+    /// Collects what <paramref name="camera"/> sees and starts on its crowd, for the next <see cref="Prepare"/>. That keeps
+    /// it if the world has not stepped since and the camera sees from where it did; otherwise it collects again.
+    /// </summary>
+    public void PrepareAhead(Camera camera)
+    {
         Collect(camera);
         meshes.StartSolid(list);
-        flats.Prepare(list, pixelsHigh);
+        ahead = (camera, camera.Layers, Time.Frame);
     }
 
     /// <summary>Whether the camera sees scenery that was never drawn. What it has drawn before is kept for it.</summary>
@@ -47,10 +64,19 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
         flats.Draw(DrawPass.Signs, fog: null);
     }
 
+    bool IsPreparedAhead(Camera camera)
+    {
+        if (ahead != (camera, camera.Layers, Time.Frame))
+            return false;
+        var (was, now) = (list.View, camera.View);
+        return was.ToEye == now.ToEye && was.Projection == now.Projection;
+    }
+
     void Collect(Camera camera)
     {
         // Threads may still be reading the list, where a prepared scene was never drawn.
         meshes.Settle(list);
         list.Collect(Scene.Root, camera.View, camera.Layers);
+        ahead = default;
     }
 }

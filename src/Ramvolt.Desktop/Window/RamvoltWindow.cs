@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Ramvolt.Hosting;
 
 namespace Ramvolt.Desktop;
@@ -18,6 +17,9 @@ sealed class RamvoltWindow : GraphicsHost
 
     /// <summary>Told whether a sound device opened.</summary>
     readonly Func<bool, GameRun> startRun;
+
+    /// <summary>Kept, so that a frame asks for no new delegate.</summary>
+    readonly Action stepAhead;
     Session? session;
     bool isAskedToClose;
     SoundOutput? sound;
@@ -28,6 +30,7 @@ sealed class RamvoltWindow : GraphicsHost
     public RamvoltWindow(Func<bool, GameRun> startRun)
     {
         this.startRun = startRun;
+        stepAhead = StepAhead;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
         MaxElapsedTime = TargetElapsedTime * LongestCatchUp;
         InactiveSleepTime = TimeSpan.Zero;
@@ -67,7 +70,8 @@ sealed class RamvoltWindow : GraphicsHost
         Sdl.SetWindowMinimumSize(Window.Handle, smallest.Width, smallest.Height);
         antialiasBudget = GraphicsDevice.IsSoftware ? new AntialiasBudget() : null;
         sound = SoundOutput.Open();
-        session = new Session(new FrameRenderer(GraphicsDevice), startRun(sound is not null));
+        var run = startRun(sound is not null);
+        session = new Session(new FrameRenderer(GraphicsDevice), run, new Stepper(() => Step(run)));
         session.Run.World.Own(new DeviceInput(session.Run.World.Input, () => Picture));
         session.Run.World.Own(new WindowWatch(session.Renderer.Refresh));
 
@@ -79,32 +83,50 @@ sealed class RamvoltWindow : GraphicsHost
         session.Renderer.Refresh();
     }
 
+    bool IsClosing => Volatile.Read(ref isAskedToClose) || session is { Run.World.IsAskedToQuit: true };
+
+    // The first frames are shown before the first step, which builds the map and takes a while, and the window is given those
+    // frames to settle at its size.
+    bool MayStep => frames >= FramesBeforeFirstStep;
+
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (Volatile.Read(ref isAskedToClose) || session is { Run.World.IsAskedToQuit: true })
+        if (IsClosing)
             Exit();
-        // The first frames are shown before the first step, which builds the map and takes a while, and the window is
-        // given those frames to settle at its size.
-        if (session is null || frames < FramesBeforeFirstStep)
-            return;
-        FitWorld(session.Run.World);
-        session.Run.World.Step();
-        sound?.Follow(session.Run.World.Audio);
+        if (MayStep)
+            session?.Steps.StepDue();
     }
 
+    /// <summary>The frame's picture goes to GL, and the next step is taken while GL fills it in, before the picture is shown.</summary>
+    /// <remarks>
+    /// That step sees the input that came before this frame is shown, not after it: what the player does shows a frame later
+    /// than it would if each step waited for the last picture to be shown.
+    /// </remarks>
     protected override void Draw(Xna.GameTime gameTime)
     {
         if (session is null)
             return;
-        long start = Stopwatch.GetTimestamp();
+        bool isFirst = frames++ == 0;
         session.Renderer.Antialias = antialiasBudget?.CanAfford ?? true;
-        isDrawn = session.Renderer.Draw(target: null, FitWorld(session.Run.World));
-        if (frames++ == 0)
+        (isDrawn, double drawing) = FrameOrder.DrawThenStep(session.Renderer, target: null, FitWorld(session.Run.World),
+            stepAhead, waitsForPicture: antialiasBudget is not null);
+        if (isFirst)
             Log.Info(Program.FirstFrameNote);
-        if (antialiasBudget is null || !isDrawn)
-            return;
-        Sdl.FinishDrawing();
-        antialiasBudget.Record(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if (isDrawn)
+            antialiasBudget?.Record(drawing);
+    }
+
+    void StepAhead()
+    {
+        if (MayStep && !IsClosing)
+            session?.Steps.StepAhead();
+    }
+
+    void Step(GameRun run)
+    {
+        FitWorld(run.World);
+        run.World.Step();
+        sound?.Follow(run.World.Audio);
     }
 
     /// <summary>A frame that showed just what the last one did was not drawn, and the window keeps showing that one.</summary>
@@ -136,5 +158,5 @@ sealed class RamvoltWindow : GraphicsHost
         return Letterbox.Fit(screen.Width, Math.Clamp(screen.Height - ScreenMargin, SmallestHeight, LargestFirstHeight));
     }
 
-    sealed record Session(FrameRenderer Renderer, GameRun Run);
+    sealed record Session(FrameRenderer Renderer, GameRun Run, Stepper Steps);
 }

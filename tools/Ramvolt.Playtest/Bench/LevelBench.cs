@@ -109,11 +109,18 @@ static class LevelBench
         using var screen = new Offscreen(pictureHeight);
         screen.Renderer.Antialias = false;
         using var game = Battle(crowds: 1);
-        for (int frame = 0; frame < WarmUpFrames / 4; frame++)
-        {
-            Step(frame);
-            screen.Draw();
-        }
+
+        // Each picture is followed by the next step, taken while GL fills the picture in, as the window takes it.
+        int steps = 0;
+        Action nextStep = () => Step(steps++);
+        nextStep();
+        for (int frame = 1; frame < WarmUpFrames / 4; frame++)
+            screen.Draw(nextStep);
+
+        // The measured frames start the gunner's circle afresh. The first of their steps is taken while the last picture before
+        // them is filled in.
+        steps = 0;
+        screen.Draw(nextStep);
 
         var (milliseconds, drawing) = (new double[DrawnFrames], new double[DrawnFrames]);
         var worst = new DrawnFrame();
@@ -123,12 +130,10 @@ static class LevelBench
         for (int frame = 0; frame < DrawnFrames; frame++)
         {
             long start = Stopwatch.GetTimestamp();
-            Step(frame);
-            long drawStart = Stopwatch.GetTimestamp();
-            var drawn = screen.Draw();
+            var drawn = screen.Draw(nextStep);
             milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            drawing[frame] = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
-            worst = new DrawnFrame(Math.Max(worst.DrawCalls, drawn.DrawCalls), Math.Max(worst.Triangles, drawn.Triangles));
+            drawing[frame] = drawn.Milliseconds;
+            worst = new DrawnFrame(Math.Max(worst.DrawCalls, drawn.DrawCalls), Math.Max(worst.Triangles, drawn.Triangles), 0);
         }
         processor = Process.GetCurrentProcess().TotalProcessorTime - processor;
         mainProcessor = ThisThreadsProcessorTime() - mainProcessor;

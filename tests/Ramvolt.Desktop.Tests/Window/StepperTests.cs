@@ -1,0 +1,37 @@
+namespace Ramvolt.Desktop.Tests;
+
+public sealed class StepperTests
+{
+    int steps;
+
+    Stepper NewStepper() => new(() => steps++);
+
+    [Fact]
+    public void A_step_taken_while_a_picture_is_filled_in_is_the_next_frames_and_not_one_more()
+    {
+        var stepper = NewStepper();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            // The clock has asked for one step a frame, and the game is at most one ahead of it.
+            stepper.StepDue();
+            Assert.Equal(frame + 1, steps);
+            stepper.StepAhead();
+            Assert.Equal(frame + 2, steps);
+        }
+    }
+
+    [Fact]
+    public void A_frame_that_catches_up_takes_each_step_it_owes_and_the_game_is_never_two_ahead()
+    {
+        var stepper = NewStepper();
+        stepper.StepAhead();
+        stepper.StepAhead();
+        Assert.Equal(1, steps);
+
+        // A stall: the clock asks for three steps before the next picture.
+        stepper.StepDue();
+        stepper.StepDue();
+        stepper.StepDue();
+        Assert.Equal(3, steps);
+    }
+}
