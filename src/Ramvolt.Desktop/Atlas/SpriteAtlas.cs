@@ -42,13 +42,21 @@ sealed class SpriteAtlas
             return cameraPictures.Find(live, scale);
         if (PictureOf(sprite) is not { } picture)
             return null;
-        int halvings = (int)Math.Clamp(MathF.Floor(-MathF.Log2(scale * 1.02f)), 0, MostHalvings);
+        int halvings = HalvingsAt(scale);
         if (!regions.TryGetValue((picture, halvings, grey), out var region))
             regions[(picture, halvings, grey)] = region = Add(picture.Bitmap, halvings, grey);
         return region;
     }
 
     public bool IsOpaque(Sprite sprite) => PictureOf(sprite) is { IsOpaque: true };
+
+    /// <summary>Where a large sprite shows anything as <see cref="Find"/> gives it at that scale; null where all of it may.</summary>
+    public Cover? CoverOf(Sprite sprite, float scale)
+    {
+        if (sprite.Width < Cover.LeastSize || sprite is CameraSprite || PictureOf(sprite) is not { } picture)
+            return null;
+        return picture.CoverAt(HalvingsAt(scale));
+    }
 
     /// <summary>Notes a sprite that is about to be shown, for the next <see cref="PaintWanted"/>.</summary>
     public void Want(Sprite sprite)
@@ -86,6 +94,8 @@ sealed class SpriteAtlas
             pictures.AddOrUpdate(sprite, picture!.GetAwaiter().GetResult());
         return true;
     }
+
+    static int HalvingsAt(float scale) => (int)Math.Clamp(MathF.Floor(-MathF.Log2(scale * 1.02f)), 0, MostHalvings);
 
     Picture? PictureOf(Sprite sprite)
     {
@@ -126,5 +136,19 @@ sealed class SpriteAtlas
         public Bitmap Bitmap { get; } = bitmap;
 
         public bool IsOpaque { get; } = bitmap.IsOpaque;
+
+        readonly Cover?[] covers = new Cover?[MostHalvings + 1];
+        readonly bool[] isCovered = new bool[MostHalvings + 1];
+
+        public Cover? CoverAt(int halvings)
+        {
+            if (!isCovered[halvings])
+            {
+                // A reduced texel spans as many pixels as the halvings double, and filtering reads one more beyond it.
+                covers[halvings] = Cover.Of(Bitmap.Width, Bitmap.Height, Bitmap.Pixels, reach: 2 << halvings);
+                isCovered[halvings] = true;
+            }
+            return covers[halvings];
+        }
     }
 }

@@ -5,8 +5,8 @@ readonly record struct Facet(Corner[] Corners, Plane? Front = null);
 
 /// <summary>Polygons on the GPU, sorted into squares of the floor so that those out of sight cost nothing.</summary>
 /// <remarks>
-/// Faces that look away are left out on the processor too, each for a dot product: software GL would otherwise shade
-/// their corners and set them up before it found out.
+/// Faces that look away, and pieces out of sight in a square that is partly in sight, are left out on the processor too, each
+/// for a few dot products: software GL would otherwise shade their corners and set them up before it found out.
 /// </remarks>
 sealed class ChunkedBuffer : IDisposable
 {
@@ -20,7 +20,7 @@ sealed class ChunkedBuffer : IDisposable
     readonly Piece[] pieces;
     readonly int[] allIndices, drawnIndices;
     readonly VertexBuffer vertices;
-    readonly IndexBuffer indices;
+    readonly DynamicIndexBuffer indices;
     readonly bool isOneSided;
 
     /// <param name="facets">Either all have a front, or none does and both sides are drawn.</param>
@@ -36,34 +36,30 @@ sealed class ChunkedBuffer : IDisposable
         List<Piece> laid = [];
         foreach (var square in squares)
         {
-            int first = triangles.IndexCount, firstPiece = laid.Count;
+            int firstPiece = laid.Count;
 
             // The highest first: the floor under them then fails the depth test and is never shaded.
-            foreach (var ((corners, front), _) in square.OrderByDescending(piece => piece.Bounds.Max.Y))
+            foreach (var ((corners, front), pieceBounds) in square.OrderByDescending(piece => piece.Bounds.Max.Y))
             {
                 int start = triangles.IndexCount;
                 var added = triangles.AddPolygon(corners.Length);
                 for (int i = 0; i < corners.Length; i++)
                     added[i] = new ColorVertex(corners[i].Position, ColorVertex.Pack(corners[i].Color.Channels, additive: false));
-                laid.Add(new Piece(front ?? default, start, triangles.IndexCount - start));
+                laid.Add(new Piece(front ?? default, pieceBounds, start, triangles.IndexCount - start));
             }
             var bounds = Extent.Around(square.SelectMany(piece => new[] { piece.Bounds.Min, piece.Bounds.Max }));
-            chunks.Add(new Chunk(bounds, first, triangles.IndexCount, firstPiece, laid.Count));
+            chunks.Add(new Chunk(bounds, firstPiece, laid.Count));
         }
 
         this.device = device;
         pieces = [.. laid];
         isOneSided = facets.Count > 0 && facets.TrueForAll(facet => facet.Front is not null);
-        // Only a buffer that picks its fronts keeps its indices here, to copy from in each frame.
-        int[] all = triangles.Indices[..triangles.IndexCount];
-        (allIndices, drawnIndices) = isOneSided ? (all, new int[all.Length]) : ([], []);
+        // The indices are kept here, to copy those in sight from in each frame.
+        allIndices = triangles.Indices[..triangles.IndexCount];
+        drawnIndices = new int[allIndices.Length];
         vertices = new VertexBuffer(device, ColorVertex.Layout, Math.Max(1, triangles.VertexCount), BufferUsage.WriteOnly);
-        indices = isOneSided
-            ? new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, all.Length), BufferUsage.WriteOnly)
-            : new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, all.Length), BufferUsage.WriteOnly);
+        indices = new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, allIndices.Length), BufferUsage.WriteOnly);
         vertices.SetData(triangles.Vertices, 0, vertices.VertexCount);
-        if (!isOneSided)
-            indices.SetData(all);
     }
 
     /// <summary>Draws what <paramref name="view"/> sees, from near to far.</summary>
@@ -73,10 +69,7 @@ sealed class ChunkedBuffer : IDisposable
         effect.CurrentTechnique.Passes[0].Apply();
         device.SetVertexBuffer(vertices);
         device.Indices = indices;
-        if (isOneSided)
-            DrawFronts(view, position);
-        else
-            DrawRuns(view, position);
+        DrawSeen(view, position);
         effect.World = Xna.Matrix.Identity;
     }
 
@@ -86,26 +79,8 @@ sealed class ChunkedBuffer : IDisposable
         indices.Dispose();
     }
 
-    /// <summary>One call for each run of chunks in sight.</summary>
-    void DrawRuns(in Viewpoint view, Vector3 position)
-    {
-        int start = 0, end = 0;
-        foreach (var chunk in chunks)
-        {
-            if (!view.Sees(new Extent(chunk.Bounds.Min + position, chunk.Bounds.Max + position)))
-                continue;
-            if (chunk.Start != end)
-            {
-                DrawRun(start, end);
-                start = chunk.Start;
-            }
-            end = chunk.End;
-        }
-        DrawRun(start, end);
-    }
-
-    /// <summary>One call for the faces in sight that look towards the eye.</summary>
-    void DrawFronts(in Viewpoint view, Vector3 position)
+    /// <summary>One call for the pieces in sight, and of a one-sided buffer only those that look towards the eye.</summary>
+    void DrawSeen(in Viewpoint view, Vector3 position)
     {
         var eye = view.Position - position;
         int count = 0;
@@ -114,12 +89,16 @@ sealed class ChunkedBuffer : IDisposable
         int runStart = 0, runEnd = 0;
         foreach (var chunk in chunks)
         {
-            if (!view.Sees(new Extent(chunk.Bounds.Min + position, chunk.Bounds.Max + position)))
+            var bounds = new Extent(chunk.Bounds.Min + position, chunk.Bounds.Max + position);
+            if (!view.Sees(bounds))
                 continue;
+            bool isWhollySeen = view.Holds(bounds);
             for (int i = chunk.FirstPiece; i < chunk.EndPiece; i++)
             {
                 ref readonly var piece = ref pieces[i];
-                if (Plane.DotCoordinate(piece.Front, eye) <= 0)
+                if (isOneSided && Plane.DotCoordinate(piece.Front, eye) <= 0)
+                    continue;
+                if (!isWhollySeen && !view.Sees(new Extent(piece.Bounds.Min + position, piece.Bounds.Max + position)))
                     continue;
                 if (piece.Start != runEnd)
                 {
@@ -132,7 +111,7 @@ sealed class ChunkedBuffer : IDisposable
         count = CopyRun(runStart, runEnd, count);
         if (count == 0)
             return;
-        ((DynamicIndexBuffer)indices).SetData(drawnIndices, 0, count, SetDataOptions.Discard);
+        indices.SetData(drawnIndices, 0, count, SetDataOptions.Discard);
         DrawRun(0, count);
     }
 
@@ -186,9 +165,8 @@ sealed class ChunkedBuffer : IDisposable
         ((int)MathF.Floor(bounds.Centre.Z / ChunkSide), (int)MathF.Floor(bounds.Centre.X / ChunkSide));
 
     /// <param name="Start">Of its triangles' indices, and then <paramref name="Count"/> of them.</param>
-    readonly record struct Piece(Plane Front, int Start, int Count);
+    readonly record struct Piece(Plane Front, Extent Bounds, int Start, int Count);
 
-    /// <param name="Start">Of the chunk's triangles' indices, up to <paramref name="End"/>.</param>
     /// <param name="FirstPiece">Of its pieces, up to <paramref name="EndPiece"/>.</param>
-    readonly record struct Chunk(Extent Bounds, int Start, int End, int FirstPiece, int EndPiece);
+    readonly record struct Chunk(Extent Bounds, int FirstPiece, int EndPiece);
 }

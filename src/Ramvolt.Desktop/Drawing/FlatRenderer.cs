@@ -48,9 +48,12 @@ sealed class FlatRenderer(GraphicsDevice device, SpriteAtlas sprites, GlyphAtlas
             var sprite = quad.Ink.Sprite ?? Image.Plain;
             float unitsPerPixel = Vector3.Distance(quad.B.Position, quad.C.Position) / sprite.Height;
             float span = MathF.Max(Vector2.Distance(quad.B.Uv, quad.C.Uv), 0.25f);
-            if (sprites.Find(sprite, PixelsPerUnit(quad.A.Position) * unitsPerPixel / span) is not { } region)
+            float scale = PixelsPerUnit(quad.A.Position) * unitsPerPixel / span;
+            if (sprites.Find(sprite, scale) is not { } region)
                 continue;
             effect.Texture = region.Texture;
+            if (sprites.CoverOf(sprite, scale) is { } cover && AddCovered(quad, region, cover))
+                continue;
             var vertices = passes[(int)quad.Ink.Pass].AddPolygon(quad.C == quad.D ? 3 : 4);
             ReadOnlySpan<DrawVertex> corners = [quad.A, quad.B, quad.C, quad.D];
             for (int i = 0; i < vertices.Length; i++)
@@ -58,6 +61,53 @@ sealed class FlatRenderer(GraphicsDevice device, SpriteAtlas sprites, GlyphAtlas
                 var (position, color, uv) = corners[i];
                 vertices[i] = new Vertex(position, ColorVertex.Pack(color.Channels, quad.Ink.Additive), region.TopLeft + region.Size * uv);
             }
+        }
+    }
+
+    /// <summary>
+    /// Adds a quad that shows all of a sprite evenly, a parallelogram of one colour, only where its picture shows anything: a
+    /// run of squares in a row at a time. False for any other quad, which is to be added whole.
+    /// </summary>
+    bool AddCovered(in DrawnQuad quad, in Region region, Cover cover)
+    {
+        var (a, b, c, d) = (quad.A, quad.B, quad.C, quad.D);
+        var (across, along) = (b.Uv - a.Uv, c.Uv - a.Uv);
+        float turn = across.X * along.Y - across.Y * along.X;
+        if (a.Color != b.Color || a.Color != c.Color || a.Color != d.Color || turn == 0 || a.Uv + c.Uv != b.Uv + d.Uv
+            || Vector2.Min(Vector2.Min(a.Uv, b.Uv), Vector2.Min(c.Uv, d.Uv)) != Vector2.Zero
+            || Vector2.Max(Vector2.Max(a.Uv, b.Uv), Vector2.Max(c.Uv, d.Uv)) != Vector2.One)
+            return false;
+        var (toB, toC) = (b.Position - a.Position, c.Position - a.Position);
+        if (Vector3.DistanceSquared(PositionAt(d.Uv), d.Position) > 1e-6f * (toB.LengthSquared() + toC.LengthSquared()))
+            return false;
+
+        uint color = ColorVertex.Pack(a.Color.Channels, quad.Ink.Additive);
+        var pass = passes[(int)quad.Ink.Pass];
+        float square = 1f / cover.Side;
+        for (int row = 0; row < cover.Side; row++)
+        {
+            for (int column = 0; column < cover.Side; column++)
+            {
+                if (!cover.Shown[row * cover.Side + column])
+                    continue;
+                int first = column;
+                while (column + 1 < cover.Side && cover.Shown[row * cover.Side + column + 1])
+                    column++;
+                var (low, high) = (new Vector2(first, row) * square, new Vector2(column + 1, row + 1) * square);
+                ReadOnlySpan<Vector2> corners = [low, new(high.X, low.Y), high, new(low.X, high.Y)];
+                var vertices = pass.AddPolygon(corners.Length);
+                for (int i = 0; i < corners.Length; i++)
+                    vertices[i] = new Vertex(PositionAt(corners[i]), color, region.TopLeft + region.Size * corners[i]);
+            }
+        }
+        return true;
+
+        // The quad is flat and even, so a point of the picture lies where its share of the two sides from A takes it.
+        Vector3 PositionAt(Vector2 uv)
+        {
+            var offset = uv - a.Uv;
+            float byB = (offset.X * along.Y - offset.Y * along.X) / turn, byC = (across.X * offset.Y - across.Y * offset.X) / turn;
+            return a.Position + toB * byB + toC * byC;
         }
     }
 

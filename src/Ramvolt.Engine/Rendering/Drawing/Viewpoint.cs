@@ -59,6 +59,18 @@ public readonly struct Viewpoint
         return true;
     }
 
+    /// <summary>True when a box lies wholly inside the picture, so that nothing in it need be looked at one by one.</summary>
+    public bool Holds(Extent box)
+    {
+        var (centre, reach) = (new Vector4(box.Centre, 1), new Vector4(box.Size / 2, 0));
+        foreach (var side in sides)
+        {
+            if (Vector4.Dot(side, centre) < Vector4.Dot(Vector4.Abs(side), reach))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Where a point is in the picture, from -1 to 1 with y up.</summary>
     public Vector2 Project(Vector3 point)
     {
