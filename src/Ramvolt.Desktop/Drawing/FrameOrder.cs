@@ -11,12 +11,17 @@ namespace Ramvolt.Desktop;
 public static class FrameOrder
 {
     /// <summary>
-    /// Draws the current world, takes <paramref name="nextStep"/>, which must not draw, starts on the next frame's scene, and
-    /// then, if <paramref name="waitsForPicture"/>, waits until the picture is done.
+    /// Draws the current world, takes <paramref name="nextStep"/>, which must not draw, starts on the next frame's scene unless
+    /// <paramref name="isNextSteppedAgain"/>, and then, if <paramref name="waitsForPicture"/>, waits until the picture is done.
     /// </summary>
+    /// <param name="isNextSteppedAgain">
+    /// Whether the next frame is likely to take a step of its own before its picture, as while catching up: what would be
+    /// started on for it now would only be collected again, and its lighting would take cores from GL's threads for nothing.
+    /// </param>
     /// <returns>What <see cref="FrameRenderer.Draw"/> returned, and how long the drawing held up the frame, the step left out.</returns>
     public static (bool IsDrawn, double DrawingMilliseconds) DrawThenStep(
-        FrameRenderer renderer, RenderTarget2D? target, Letterbox area, Action nextStep, bool waitsForPicture)
+        FrameRenderer renderer, RenderTarget2D? target, Letterbox area, Action nextStep, bool waitsForPicture,
+        bool isNextSteppedAgain = false)
     {
         long start = Stopwatch.GetTimestamp();
         bool isDrawn = renderer.Draw(target, area);
@@ -27,7 +32,8 @@ public static class FrameOrder
         long stepStart = Stopwatch.GetTimestamp();
         nextStep();
         long stepEnd = Stopwatch.GetTimestamp();
-        renderer.PrepareAhead();
+        if (!isNextSteppedAgain)
+            renderer.PrepareAhead();
         if (isDrawn && waitsForPicture)
             Sdl.FinishDrawing();
         var drawing = Stopwatch.GetElapsedTime(start) - Stopwatch.GetElapsedTime(stepStart, stepEnd);

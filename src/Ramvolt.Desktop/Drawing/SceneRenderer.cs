@@ -3,25 +3,39 @@ namespace Ramvolt.Desktop;
 /// <summary>Draws what a camera sees.</summary>
 sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRenderer silhouettes)
 {
-    readonly DrawList list = new();
+    /// <summary>
+    /// What the main camera sees, which may be collected ahead of its frame, and what a camera's picture sees. A picture is
+    /// drawn first in a frame, and with a list of its own it leaves the main camera's collected and its crowd being lit.
+    /// </summary>
+    readonly DrawList seen = new(), pictured = new();
+
+    bool isPictured;
     int layers;
 
     /// <summary>What <see cref="PrepareAhead"/> collected for: the camera, its layers and the world's frame.</summary>
     (Camera? Camera, int Layers, long Frame) ahead;
 
     /// <summary>What was last prepared or looked through.</summary>
-    public DrawList List => list;
+    public DrawList List => isPictured ? pictured : seen;
 
     /// <summary>Comes before the render target is set.</summary>
     public void Prepare(Camera camera, int pixelsHigh)
     {
         layers = camera.Layers;
-        if (!IsPreparedAhead(camera))
+        if (camera.Target is not null)
+        {
+            // A picture is small, and its meshes are lit when it is drawn, leaving the crowd's threads to the main camera.
+            isPictured = true;
+            pictured.Collect(Scene.Root, camera.View, camera.Layers);
+        }
+        else if (!IsPreparedAhead(camera))
         {
             Collect(camera);
-            meshes.StartSolid(list);
+            meshes.StartSolid(seen);
         }
-        flats.Prepare(list, pixelsHigh);
+        else
+            isPictured = false;
+        flats.Prepare(List, pixelsHigh);
     }
 
     /// <summary>
@@ -31,7 +45,7 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
     public void PrepareAhead(Camera camera)
     {
         Collect(camera);
-        meshes.StartSolid(list);
+        meshes.StartSolid(seen);
         ahead = (camera, camera.Layers, Time.Frame);
     }
 
@@ -39,22 +53,22 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
     public bool KeepsNewScenery(Camera camera)
     {
         Collect(camera);
-        return meshes.KeepScenery(list);
+        return meshes.KeepScenery(seen);
     }
 
     /// <summary>Draws what was prepared, but for the overlay, into the device's viewport.</summary>
     public void DrawScene(Fog? fog)
     {
-        meshes.DrawSolid(list, fog);
+        meshes.DrawSolid(List, fog);
 
         // Software GL fills in pixels only once it is told to, on its other threads. The solid world is most of the work,
         // so those threads fill it in while this one lays out the rest.
         Sdl.SubmitDrawing();
         flats.Draw(DrawPass.Floor, fog);
-        meshes.DrawShadows(list);
-        meshes.DrawClear(list);
+        meshes.DrawShadows(List);
+        meshes.DrawClear(List);
         flats.Draw(DrawPass.Scene, fog);
-        silhouettes.Draw(list.View, layers);
+        silhouettes.Draw(List.View, layers);
     }
 
     public void DrawOverlay()
@@ -68,15 +82,17 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
     {
         if (ahead != (camera, camera.Layers, Time.Frame))
             return false;
-        var (was, now) = (list.View, camera.View);
+        var (was, now) = (seen.View, camera.View);
         return was.ToEye == now.ToEye && was.Projection == now.Projection;
     }
 
+    /// <summary>Collects what the main camera sees.</summary>
     void Collect(Camera camera)
     {
         // Threads may still be reading the list, where a prepared scene was never drawn.
-        meshes.Settle(list);
-        list.Collect(Scene.Root, camera.View, camera.Layers);
+        isPictured = false;
+        meshes.Settle(seen);
+        seen.Collect(Scene.Root, camera.View, camera.Layers);
         ahead = default;
     }
 }

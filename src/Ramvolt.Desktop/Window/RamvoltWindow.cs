@@ -109,7 +109,7 @@ sealed class RamvoltWindow : GraphicsHost
         bool isFirst = frames++ == 0;
         session.Renderer.Antialias = antialiasBudget?.CanAfford ?? true;
         (isDrawn, double drawing) = FrameOrder.DrawThenStep(session.Renderer, target: null, FitWorld(session.Run.World),
-            stepAhead, waitsForPicture: antialiasBudget is not null);
+            stepAhead, waitsForPicture: antialiasBudget is not null, isNextSteppedAgain: session.Steps.IsBehind);
         if (isFirst)
             Log.Info(Program.FirstFrameNote);
         if (isDrawn)

@@ -8,9 +8,17 @@ public sealed class Stepper(Action step)
 {
     bool isAhead;
 
+    /// <summary>
+    /// Whether the clock asked for a step of its own since the last one taken early, as it does while the game catches up
+    /// with frames that took too long. The next frame is then likely to step again before its picture, which leaves what was
+    /// collected for it ahead of time to be collected anew.
+    /// </summary>
+    public bool IsBehind { get; private set; }
+
     /// <summary>Takes the next step now, unless it was taken early already.</summary>
     public void StepAhead()
     {
+        IsBehind = false;
         if (isAhead)
             return;
         step();
@@ -23,6 +31,9 @@ public sealed class Stepper(Action step)
         if (isAhead)
             isAhead = false;
         else
+        {
             step();
+            IsBehind = true;
+        }
     }
 }

@@ -34,4 +34,22 @@ public sealed class StepperTests
         stepper.StepDue();
         Assert.Equal(3, steps);
     }
+
+    [Theory]
+    [InlineData(new[] { 1, 1, 1 }, new[] { true, false, false })]
+    [InlineData(new[] { 1, 2, 1 }, new[] { true, true, false })]
+    [InlineData(new[] { 2, 2, 3 }, new[] { true, true, true })]
+    [InlineData(new[] { 1, 0, 1 }, new[] { true, false, false })]
+    public void A_frame_whose_clock_asked_for_more_than_the_step_taken_early_is_behind(int[] dueSteps, bool[] isBehind)
+    {
+        // Each frame: the steps that the clock asks for, then the picture, then the step taken while it is filled in.
+        var stepper = NewStepper();
+        for (int frame = 0; frame < dueSteps.Length; frame++)
+        {
+            for (int step = 0; step < dueSteps[frame]; step++)
+                stepper.StepDue();
+            Assert.Equal(isBehind[frame], stepper.IsBehind);
+            stepper.StepAhead();
+        }
+    }
 }
