@@ -97,23 +97,32 @@ sealed class RamvoltWindow : GraphicsHost
             session?.Steps.StepDue();
     }
 
-    /// <summary>The frame's picture goes to GL, and the next step is taken while GL fills it in, before the picture is shown.</summary>
+    /// <summary>
+    /// On software GL the frame's picture goes to GL, and the next step is taken while GL fills it in, before the picture is
+    /// shown. A graphics card fills the picture while this thread goes on anyway, so there each step waits for the last picture.
+    /// </summary>
     /// <remarks>
-    /// That step sees the input that came before this frame is shown, not after it: what the player does shows a frame later
-    /// than it would if each step waited for the last picture to be shown.
+    /// A step taken early sees the input that came before this frame is shown, not after it: what the player does shows a
+    /// frame later, which is worth it only where it keeps the frame rate.
     /// </remarks>
     protected override void Draw(Xna.GameTime gameTime)
     {
         if (session is null)
             return;
         bool isFirst = frames++ == 0;
+        var area = FitWorld(session.Run.World);
         session.Renderer.Antialias = antialiasBudget?.CanAfford ?? true;
-        (isDrawn, double drawing) = FrameOrder.DrawThenStep(session.Renderer, target: null, FitWorld(session.Run.World),
-            stepAhead, waitsForPicture: antialiasBudget is not null, isNextSteppedAgain: session.Steps.IsBehind);
+        if (antialiasBudget is null)
+            isDrawn = session.Renderer.Draw(target: null, area);
+        else
+        {
+            (isDrawn, double drawing) = FrameOrder.DrawThenStep(session.Renderer, target: null, area, stepAhead,
+                waitsForPicture: true, isNextSteppedAgain: session.Steps.IsBehind);
+            if (isDrawn)
+                antialiasBudget.Record(drawing);
+        }
         if (isFirst)
             Log.Info(Program.FirstFrameNote);
-        if (isDrawn)
-            antialiasBudget?.Record(drawing);
     }
 
     void StepAhead()
