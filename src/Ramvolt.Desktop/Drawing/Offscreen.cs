@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Ramvolt.Desktop;
 
 /// <summary>The real renderer with no window to show: for pictures and measurements. It needs OpenGL, but no display.</summary>
@@ -24,24 +22,16 @@ public sealed class Offscreen : IDisposable
 
     /// <summary>Draws the current world, waits until the picture is done, and tells how much it took.</summary>
     /// <remarks>Nothing is started on ahead, since what is drawn next may be changed by other means than a step.</remarks>
-    public DrawnFrame Draw()
-    {
-        var before = device.Metrics;
-        long start = Stopwatch.GetTimestamp();
-        Renderer.Refresh();
-        Renderer.Draw(target, area);
-        Sdl.FinishDrawing();
-        var after = device.Metrics;
-        return new DrawnFrame(after.DrawCount - before.DrawCount, after.PrimitiveCount - before.PrimitiveCount,
-            Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-    }
+    public DrawnFrame Draw() => Draw(static () => { }, isNextSteppedAgain: true);
 
     /// <summary>Draws the current world and, while GL fills it in, takes the next step as the window does; then waits for the picture.</summary>
-    public DrawnFrame Draw(Action nextStep)
+    public DrawnFrame Draw(Action nextStep) => Draw(nextStep, isNextSteppedAgain: false);
+
+    DrawnFrame Draw(Action nextStep, bool isNextSteppedAgain)
     {
         var before = device.Metrics;
         Renderer.Refresh();
-        var (_, drawing) = FrameOrder.DrawThenStep(Renderer, target, area, nextStep, waitsForPicture: true);
+        var (_, drawing) = FrameOrder.DrawThenStep(Renderer, target, area, nextStep, waitsForPicture: true, isNextSteppedAgain);
         var after = device.Metrics;
         return new DrawnFrame(after.DrawCount - before.DrawCount, after.PrimitiveCount - before.PrimitiveCount, drawing);
     }
