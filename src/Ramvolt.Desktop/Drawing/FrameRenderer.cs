@@ -44,6 +44,12 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Smooths the edges of the scene.</summary>
     public bool Antialias { get; set; }
 
+    /// <summary>
+    /// Whether the window still holds the last frame's picture when the next one is drawn, as render targets always do. A
+    /// page that hides the scene is then kept in the window itself, and neither drawn nor copied whole each frame.
+    /// </summary>
+    public bool IsWindowKept { get; set; }
+
     /// <summary>Starts on the pictures that the world's canvases will show, while the world gets ready to show them.</summary>
     public void Foresee() => canvas.Foresee();
 
@@ -123,11 +129,15 @@ public sealed class FrameRenderer : IDisposable
         else if (canvas.HidesScene)
         {
             // A page that hides the scene is kept, and only what changed on it is drawn again.
-            bool isLikeLast = setting == drawnSetting && keptCanvas.IsKept(whole);
-            keptCanvas.Draw(canvas, whole, isLikeLast ? canvas.ChangesSinceDrawn(cameraPictures.IsRedrawn) : null);
-            // The copy covers the whole target, so it is not cleared first.
-            Open(target, whole, background: null);
-            keptCanvas.Copy();
+            bool isInPlace = target is not null || IsWindowKept;
+            // A window that may have lost what it showed may have lost what it kept as well.
+            bool isLikeLast = !mustDraw && setting == drawnSetting && keptCanvas.IsKept(target, whole, isInPlace);
+            if (keptCanvas.Draw(canvas, target, whole, isInPlace, isLikeLast ? canvas.ChangesSinceDrawn(cameraPictures.IsRedrawn) : null))
+            {
+                // The copy covers the whole target, so it is not cleared first.
+                Open(target, whole, background: null);
+                keptCanvas.Copy();
+            }
         }
         else
         {

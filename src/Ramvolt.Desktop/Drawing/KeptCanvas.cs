@@ -2,7 +2,8 @@ namespace Ramvolt.Desktop;
 
 /// <summary>
 /// The picture of a canvas that hides the scene, kept from frame to frame, so that a page on which little moves draws again
-/// only the part of it that changed, and copies the rest.
+/// only the part of it that changed. It is kept where it is shown when that holds its pixels until the next frame, as a
+/// render target does and some windows do; otherwise in a target of its own, which is then copied over the whole window.
 /// </summary>
 sealed class KeptCanvas(GraphicsDevice device) : IDisposable
 {
@@ -11,57 +12,72 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
 
     readonly SpriteBatch copier = new(device);
     readonly RasterizerState scissored = new() { ScissorTestEnable = true };
-    RenderTarget2D? target;
-    bool isKept;
 
-    /// <summary>Whether the kept picture holds the last frame, and so can be drawn over where the canvas changed.</summary>
-    public bool IsKept(Xna.Rectangle whole) => isKept && target?.Width == whole.Width && target.Height == whole.Height;
+    /// <summary>Where the picture is kept when it cannot be kept where it is shown.</summary>
+    RenderTarget2D? own;
+
+    /// <summary>What holds the kept picture, with the bounds it was drawn to; none until a picture is kept.</summary>
+    (bool IsKept, bool IsOwn, RenderTarget2D? Target, Xna.Rectangle Bounds) kept;
+
+    /// <summary>Whether the kept picture holds the last frame shown in <paramref name="target"/>, and so can be drawn over where the canvas changed.</summary>
+    /// <param name="isInPlace">Whether the picture is to be kept in <paramref name="target"/> itself.</param>
+    public bool IsKept(RenderTarget2D? target, Xna.Rectangle whole, bool isInPlace) =>
+        kept.IsKept && kept.Bounds == whole && (isInPlace ? !kept.IsOwn && kept.Target == target : kept.IsOwn);
 
     /// <summary>The next frame draws the whole canvas.</summary>
-    public void Forget() => isKept = false;
+    public void Forget() => kept = default;
 
     /// <summary>Draws the canvas into the kept picture, only within <paramref name="changed"/> if it is given.</summary>
+    /// <param name="target">Where the picture is shown; null for the window.</param>
+    /// <param name="isInPlace">Whether <paramref name="target"/> holds what is drawn into it until the next frame.</param>
     /// <param name="changed">In pixels of the canvas, as <see cref="CanvasRenderer.ChangesSinceDrawn"/> tells it.</param>
-    public void Draw(CanvasRenderer canvas, Xna.Rectangle window, Rect? changed)
+    /// <returns>Whether the picture was kept in a target of its own, which <see cref="Copy"/> must then show.</returns>
+    public bool Draw(CanvasRenderer canvas, RenderTarget2D? target, Xna.Rectangle whole, bool isInPlace, Rect? changed)
     {
-        if (target?.Width != window.Width || target.Height != window.Height)
-        {
-            target?.Dispose();
-            target = device.NewTarget(window.Width, window.Height);
+        if (!IsKept(target, whole, isInPlace))
             changed = null;
+        if (isInPlace)
+        {
+            // Nothing is copied, so a target kept from before would only take up memory.
+            own?.Dispose();
+            own = null;
         }
-        device.SetRenderTarget(target);
-        var whole = new Viewport(0, 0, window.Width, window.Height);
+        else if (own?.Width != whole.Width || own.Height != whole.Height)
+        {
+            own?.Dispose();
+            own = device.NewTarget(whole.Width, whole.Height);
+        }
+        device.SetRenderTarget(isInPlace ? target : own);
+        kept = (true, !isInPlace, target, whole);
+
+        var all = new Viewport(0, 0, whole.Width, whole.Height);
         Rect? part = changed switch
         {
             null => null,
             { IsEmpty: true } => default(Rect),
             var pixels => Rect.Between(
                 Vector2.Max(Whole(pixels.Value.Min - new Vector2(Margin), MathF.Floor), Vector2.Zero),
-                Vector2.Min(Whole(pixels.Value.Max + new Vector2(Margin), MathF.Ceiling), new Vector2(window.Width, window.Height))),
+                Vector2.Min(Whole(pixels.Value.Max + new Vector2(Margin), MathF.Ceiling), new Vector2(whole.Width, whole.Height))),
         };
         if (part is { IsEmpty: true })
-        {
-            isKept = true;
-            return;
-        }
+            return kept.IsOwn;
 
         // With the scissor test on, a clear keeps to the scissor.
-        device.Viewport = whole;
+        device.Viewport = all;
         device.RasterizerState = scissored;
         device.ScissorRectangle = part is { } inside
             ? new Xna.Rectangle((int)inside.Min.X, (int)inside.Min.Y, (int)inside.Width, (int)inside.Height)
-            : whole.Bounds;
+            : all.Bounds;
         device.ClearTo(Color.Black);
         canvas.Draw(part);
-        isKept = true;
+        return kept.IsOwn;
     }
 
-    /// <summary>Fills the device's viewport with the kept picture.</summary>
+    /// <summary>Fills the device's viewport with the picture kept in a target of its own.</summary>
     public void Copy()
     {
         copier.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
-        copier.Draw(target, new Xna.Rectangle(0, 0, device.Viewport.Width, device.Viewport.Height), Xna.Color.White);
+        copier.Draw(own, new Xna.Rectangle(0, 0, device.Viewport.Width, device.Viewport.Height), Xna.Color.White);
         copier.End();
     }
 
@@ -69,7 +85,7 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        target?.Dispose();
+        own?.Dispose();
         copier.Dispose();
         scissored.Dispose();
     }

@@ -22,6 +22,15 @@ static partial class Sdl
     /// <summary>Hands OpenGL's workers all that it was given so far, and returns at once.</summary>
     public static unsafe void SubmitDrawing() => ((delegate* unmanaged<void>)GetGlFunction("glFlush"))();
 
+    /// <summary>The colour of one pixel of what is drawn into, counted from the bottom left as GL counts.</summary>
+    public static unsafe uint ReadPixel(int x, int y)
+    {
+        const int Rgba = 0x1908, UnsignedByte = 0x1401;
+        uint color;
+        ((delegate* unmanaged<int, int, int, int, int, int, uint*, void>)GetGlFunction("glReadPixels"))(x, y, 1, 1, Rgba, UnsignedByte, &color);
+        return color;
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
 

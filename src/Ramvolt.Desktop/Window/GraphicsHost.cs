@@ -18,14 +18,18 @@ public class GraphicsHost : Xna.Game
     {
         try
         {
-            Xna.IGraphicsDeviceManager manager = new Xna.GraphicsDeviceManager(this)
+            var manager = new Xna.GraphicsDeviceManager(this)
             {
                 GraphicsProfile = GraphicsProfile.HiDef,
                 PreferredBackBufferWidth = size.Width,
                 PreferredBackBufferHeight = size.Height,
                 PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
             };
-            manager.CreateDevice();
+
+            // Otherwise the window is cleared whenever it is drawn to after a texture, though every frame clears what it needs.
+            manager.PreparingDeviceSettings += (_, settings) =>
+                settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
+            ((Xna.IGraphicsDeviceManager)manager).CreateDevice();
             return GraphicsDevice;
         }
         catch (Exception failure) when (failure is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)

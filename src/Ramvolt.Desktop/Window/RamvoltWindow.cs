@@ -24,6 +24,7 @@ sealed class RamvoltWindow : GraphicsHost
     bool isAskedToClose;
     SoundOutput? sound;
     AntialiasBudget? antialiasBudget;
+    SwapCheck? swapCheck;
     int frames;
     bool isDrawn;
 
@@ -69,6 +70,9 @@ sealed class RamvoltWindow : GraphicsHost
         var smallest = Letterbox.Fit(int.MaxValue, SmallestHeight);
         Sdl.SetWindowMinimumSize(Window.Handle, smallest.Width, smallest.Height);
         antialiasBudget = GraphicsDevice.IsSoftware ? new AntialiasBudget() : null;
+
+        // A graphics card copies a page for next to nothing, and this game's path for a card that keeps could not be tried.
+        swapCheck = GraphicsDevice.IsSoftware ? new SwapCheck(GraphicsDevice) : null;
         sound = SoundOutput.Open();
         var run = startRun(sound is not null);
         session = new Session(new FrameRenderer(GraphicsDevice), run, new Stepper(() => Step(run)));
@@ -141,8 +145,18 @@ sealed class RamvoltWindow : GraphicsHost
     /// <summary>A frame that showed just what the last one did was not drawn, and the window keeps showing that one.</summary>
     protected override void EndDraw()
     {
-        if (isDrawn)
-            base.EndDraw();
+        if (!isDrawn)
+            return;
+
+        // The window is checked once it has settled at its first size and the game has started.
+        var check = MayStep ? swapCheck : null;
+        check?.BeforeShow();
+        base.EndDraw();
+        if (check?.AfterShow() is { } keeps && session is not null)
+        {
+            session.Renderer.IsWindowKept = keeps;
+            Log.Info(keeps ? "The window keeps its picture from frame to frame." : "The window does not keep its picture from frame to frame.");
+        }
     }
 
     protected override void OnDeactivated(object sender, EventArgs args) => session?.Run.World.LoseFocus();
@@ -156,7 +170,8 @@ sealed class RamvoltWindow : GraphicsHost
             session?.Run.Dispose();
             session?.Renderer.Dispose();
             sound?.Dispose();
-            (session, sound) = (null, null);
+            swapCheck?.Dispose();
+            (session, sound, swapCheck) = (null, null, null);
         }
         base.Dispose(disposing);
     }
