@@ -11,7 +11,7 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
     const float Margin = 1;
 
     readonly SpriteBatch copier = new(device);
-    readonly RasterizerState scissored = new() { ScissorTestEnable = true };
+    readonly BoxFill boxFill = new(device);
 
     /// <summary>Where the picture is kept when it cannot be kept where it is shown.</summary>
     RenderTarget2D? own;
@@ -62,13 +62,11 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
         if (part is { IsEmpty: true })
             return kept.IsOwn;
 
-        // With the scissor test on, a clear keeps to the scissor.
         device.Viewport = all;
-        device.RasterizerState = scissored;
-        device.ScissorRectangle = part is { } inside
-            ? new Xna.Rectangle((int)inside.Min.X, (int)inside.Min.Y, (int)inside.Width, (int)inside.Height)
-            : all.Bounds;
-        device.ClearTo(Color.Black);
+        if (part is { } inside)
+            boxFill.Fill(new Xna.Rectangle((int)inside.Min.X, (int)inside.Min.Y, (int)inside.Width, (int)inside.Height), Xna.Color.Black);
+        else
+            device.ClearTo(Color.Black);
         canvas.Draw(part);
         return kept.IsOwn;
     }
@@ -87,6 +85,6 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
     {
         own?.Dispose();
         copier.Dispose();
-        scissored.Dispose();
+        boxFill.Dispose();
     }
 }

@@ -10,7 +10,7 @@ sealed class SwapCheck(GraphicsDevice device) : IDisposable
 {
     const uint LeastBlue = 0x00_01_00_00, Channels = 0x00_FF_FF_FF;
 
-    readonly RasterizerState scissored = new() { ScissorTestEnable = true };
+    readonly BoxFill boxFill = new(device);
     uint drawn;
     bool isMarked;
 
@@ -39,17 +39,13 @@ sealed class SwapCheck(GraphicsDevice device) : IDisposable
         return keepsPicture;
     }
 
-    public void Dispose() => scissored.Dispose();
+    public void Dispose() => boxFill.Dispose();
 
     /// <summary>The bottom left pixel, which is there whatever size the window has come to since it was last told.</summary>
     void Paint(uint color)
     {
-        var (rasterizer, scissor) = (device.RasterizerState, device.ScissorRectangle);
-        device.RasterizerState = scissored;
-        device.ScissorRectangle = new Xna.Rectangle(0, device.PresentationParameters.BackBufferHeight - 1, 1, 1);
-
-        // With the scissor test on, a clear keeps to the scissor.
-        device.Clear(ClearOptions.Target, new Xna.Color(color), 0, 0);
-        (device.RasterizerState, device.ScissorRectangle) = (rasterizer, scissor);
+        var (width, height) = (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
+        device.Viewport = new Viewport(0, 0, width, height);
+        boxFill.Fill(new Xna.Rectangle(0, height - 1, 1, 1), new Xna.Color(color));
     }
 }
