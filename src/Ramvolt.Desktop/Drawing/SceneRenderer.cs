@@ -49,6 +49,15 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
         ahead = (camera, camera.Layers, Time.Frame);
     }
 
+    /// <summary>
+    /// Gets ready to draw what was prepared again, but only what reaches into the part of the picture that
+    /// <paramref name="within"/> sees. It may come at any time, and lasts until <see cref="EndParts"/>.
+    /// </summary>
+    public void StartPart(in Viewpoint within) => meshes.StartSolid(List, within);
+
+    /// <summary>What is drawn next is drawn all over the picture.</summary>
+    public void EndParts() => meshes.EndPart();
+
     /// <summary>Whether the camera sees scenery that was never drawn. What it has drawn before is kept for it.</summary>
     public bool KeepsNewScenery(Camera camera)
     {
