@@ -60,6 +60,12 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public bool IsWindowKept { get; set; }
 
+    /// <summary>
+    /// Whether the last frame drawn drew the world again only where it changed, so that what it cost tells nothing of what
+    /// a frame of the world costs.
+    /// </summary>
+    public bool IsDrawnInParts { get; private set; }
+
     /// <summary>Starts on the pictures that the world's canvases will show, while the world gets ready to show them.</summary>
     public void Foresee() => canvas.Foresee();
 
@@ -131,7 +137,7 @@ public sealed class FrameRenderer : IDisposable
             return false;
 
         // A window that may have lost what it showed is drawn whole, as is one that was uncovered.
-        bool isInPlace = target is not null || IsWindowKept;
+        bool isInPlace = target is not null || IsWindowKept, isInParts = false;
         if (showsScene)
         {
             keptCanvas.Forget();
@@ -142,8 +148,9 @@ public sealed class FrameRenderer : IDisposable
                 : null;
             if (changed is { Parts.IsEmpty: true })
                 return false;
-            if (changed is not null)
-                DrawParts(camera!, target, whole, changed.Parts);
+            isInParts = changed is not null;
+            if (isInParts)
+                DrawParts(camera!, target, whole, changed!.Parts);
             else
             {
                 DrawScene(camera!, target, whole);
@@ -168,7 +175,7 @@ public sealed class FrameRenderer : IDisposable
             surround.Draw();
             canvas.Draw();
         }
-        (drawnSetting, mustDraw) = (setting, false);
+        (drawnSetting, mustDraw, IsDrawnInParts) = (setting, false, isInParts);
         if (showsScene)
             drawnScene.Keep(scene.List);
         return true;

@@ -72,6 +72,16 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
         sceneBatch.Start(list, within);
     }
 
+    /// <summary>
+    /// Tells software GL to fill in what it was given so far, while this thread lays out the rest; but not while only a small
+    /// part of the picture is drawn, where each time would wake all of its threads for next to nothing.
+    /// </summary>
+    public void HandOn()
+    {
+        if (!clipped.IsOn)
+            Sdl.SubmitDrawing();
+    }
+
     /// <summary>The list that <see cref="StartSolid"/> drew only a part of is drawn whole again.</summary>
     public void EndPart() => partOf = null;
 
@@ -92,7 +102,7 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
             sceneBatch.Finish();
         else
             solidBatch.Fill(list);
-        solid.Draw(device, effect);
+        solid.Draw(device, effect, isHandedOn: !clipped.IsOn);
 
         ref readonly var seen = ref Seen(list);
         foreach (ref readonly var drawn in list.Meshes)

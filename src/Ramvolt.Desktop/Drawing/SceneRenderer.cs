@@ -72,7 +72,7 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
 
         // Software GL fills in pixels only once it is told to, on its other threads. The solid world is most of the work,
         // so those threads fill it in while this one lays out the rest.
-        Sdl.SubmitDrawing();
+        meshes.HandOn();
         flats.Draw(DrawPass.Floor, fog);
         meshes.DrawShadows(List);
         meshes.DrawClear(List);

@@ -58,15 +58,16 @@ sealed class SplitBatch : IDisposable
 
     /// <summary>One call for each share, in the order of the list.</summary>
     /// <remarks>
-    /// Software GL fills in pixels only once it is told to, so each share is handed on as soon as it is laid out: its threads
-    /// then fill one share while this one lays out the next.
+    /// Software GL fills in pixels only once it is told to, so each share is handed on as soon as it is laid out, if
+    /// <paramref name="isHandedOn"/>: its threads then fill one share while this one lays out the next.
     /// </remarks>
-    public void Draw(GraphicsDevice device, Effect effect)
+    public void Draw(GraphicsDevice device, Effect effect, bool isHandedOn)
     {
         foreach (var share in shares)
         {
             share.Triangles.Draw(device, effect, ColorVertex.Layout);
-            Sdl.SubmitDrawing();
+            if (isHandedOn)
+                Sdl.SubmitDrawing();
         }
     }
 
