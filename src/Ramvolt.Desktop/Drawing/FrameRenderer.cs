@@ -190,7 +190,7 @@ public sealed class FrameRenderer : IDisposable
         var size = new Vector2(whole.Width, whole.Height);
         if (drawnScene.ChangesIn(scene.List, size, MostOfPictureForParts * size.X * size.Y) is not { } changed)
             return null;
-        changed.Add(canvas.ChangesSinceDrawn(cameraPictures.IsRedrawn));
+        canvas.AddChangesSinceDrawn(cameraPictures.IsRedrawn, changed);
         return changed.IsWhole ? null : changed;
     }
 
