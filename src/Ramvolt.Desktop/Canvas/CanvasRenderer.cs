@@ -48,6 +48,10 @@ sealed class CanvasRenderer : IDisposable
     /// <inheritdoc cref="QuadBatch.ChangesSinceDrawn"/>
     public Rect ChangesSinceDrawn(Func<Texture2D, bool> isTextureChanged) => batch.ChangesSinceDrawn(isTextureChanged);
 
+    /// <inheritdoc cref="QuadBatch.AddChangesSinceDrawn"/>
+    public void AddChangesSinceDrawn(Func<Texture2D, bool> isTextureChanged, ChangedArea area) =>
+        batch.AddChangesSinceDrawn(isTextureChanged, area);
+
     /// <summary>Draws what was prepared into the device's viewport, which is the whole window.</summary>
     /// <param name="within">In its pixels, the only part to draw into; null for all of it.</param>
     public void Draw(Rect? within = null) => batch.Draw(within);

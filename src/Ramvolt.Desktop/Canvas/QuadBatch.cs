@@ -107,7 +107,15 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// The pixels of the viewport that drawing the quads now would change: where they differ from those drawn last, as they
     /// are and as they were, and where they show a texture that has changed since. Empty when there are none.
     /// </summary>
-    public Rect ChangesSinceDrawn(Func<Texture2D, bool> isTextureChanged)
+    public Rect ChangesSinceDrawn(Func<Texture2D, bool> isTextureChanged) => Changes(isTextureChanged, apart: null);
+
+    /// <summary>
+    /// Adds to <paramref name="area"/> each quad that <see cref="ChangesSinceDrawn"/> would take in, one by one, so that two
+    /// changes far apart, at the top and at the foot of the window, need not draw again all that lies between them.
+    /// </summary>
+    public void AddChangesSinceDrawn(Func<Texture2D, bool> isTextureChanged, ChangedArea area) => Changes(isTextureChanged, area);
+
+    Rect Changes(Func<Texture2D, bool> isTextureChanged, ChangedArea? apart)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         int run = 0, drawnRun = 0;
@@ -123,9 +131,9 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
                     .SequenceEqual(MemoryMarshal.AsBytes(drawnVertices.AsSpan(quad * 4, 4))))
                 continue;
             if (isShown)
-                Spread(vertices, quad, runs[run].Clip, ref low, ref high);
+                Spread(vertices, quad, runs[run].Clip, ref low, ref high, apart);
             if (wasDrawn)
-                Spread(drawnVertices, quad, drawnRuns[drawnRun].Clip, ref low, ref high);
+                Spread(drawnVertices, quad, drawnRuns[drawnRun].Clip, ref low, ref high, apart);
         }
         return low.X > high.X ? default : Rect.Between(low, high);
     }
@@ -154,7 +162,7 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Widens the box from <paramref name="low"/> to <paramref name="high"/> to hold what a quad covers of its clip.</summary>
-    static void Spread(VertexPositionColorTexture[] from, int quad, Rect clip, ref Vector2 low, ref Vector2 high)
+    static void Spread(VertexPositionColorTexture[] from, int quad, Rect clip, ref Vector2 low, ref Vector2 high, ChangedArea? apart)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int i = quad * 4; i < quad * 4 + 4; i++)
@@ -163,8 +171,10 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
             (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
         }
         var seen = Rect.Between(min, max).Intersect(clip);
-        if (!seen.IsEmpty)
-            (low, high) = (Vector2.Min(low, seen.Min), Vector2.Max(high, seen.Max));
+        if (seen.IsEmpty)
+            return;
+        (low, high) = (Vector2.Min(low, seen.Min), Vector2.Max(high, seen.Max));
+        apart?.Add(seen);
     }
 
     VertexPositionColorTexture Vertex(Vector2 point, Vector2 inTexture, uint color)

@@ -4,7 +4,7 @@ using Ramvolt.Hosting;
 namespace Ramvolt.Desktop;
 
 /// <summary>Draws what is flat in a draw list: particles, blob shadows, marks, bars and text. One call a pass.</summary>
-sealed class FlatRenderer(GraphicsDevice device, SpriteAtlas sprites, GlyphAtlas glyphs) : IDisposable
+sealed class FlatRenderer(GraphicsDevice device, SpriteAtlas sprites, GlyphAtlas glyphs, Clipped clipped) : IDisposable
 {
     const float OutlineShare = 0.11f, LineHeight = 1.1f;
 
@@ -34,7 +34,7 @@ sealed class FlatRenderer(GraphicsDevice device, SpriteAtlas sprites, GlyphAtlas
         effect.LookFrom(view, isOverlay ? null : fog);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = isOverlay ? DepthStencilState.None : DepthStencilState.DepthRead;
-        device.RasterizerState = RasterizerState.CullNone;
+        device.RasterizerState = clipped.CullNone;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         passes[(int)pass].Draw(device, effect, VertexPositionColorTexture.VertexDeclaration);
     }

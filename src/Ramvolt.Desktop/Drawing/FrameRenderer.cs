@@ -9,6 +9,12 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>How often the scene behind a screen that covers it is looked through for what is new.</summary>
     const int FramesBetweenHiddenLooks = 30;
 
+    /// <summary>
+    /// A frame that changes no more than this share of the picture is drawn again only where it changed, over the last
+    /// frame's picture; one that changes more is drawn all over, which spares looking through the rest of what changed.
+    /// </summary>
+    const float MostOfPictureForParts = 0.5f;
+
     readonly Stack<IDisposable> owned = [];
     readonly GraphicsDevice device;
     readonly RasterizerState scissored;
@@ -20,6 +26,7 @@ public sealed class FrameRenderer : IDisposable
     readonly CanvasRenderer canvas;
     readonly SurroundPainter surround;
     readonly KeptCanvas keptCanvas;
+    readonly Clipped clipped;
     readonly ListRecord drawnScene = new();
     Setting drawnSetting;
     int hiddenFrames;
@@ -30,12 +37,14 @@ public sealed class FrameRenderer : IDisposable
         this.device = device;
         scissored = Own(new RasterizerState { ScissorTestEnable = true });
         atlas = Own(new AtlasPage(device));
-        meshes = Own(new MeshRenderer(device));
+        clipped = Own(new Clipped());
+        meshes = Own(new MeshRenderer(device, clipped));
         cameraPictures = Own(new CameraPictures(device));
         smoothTarget = Own(new SmoothTarget(device));
         var sprites = new SpriteAtlas(atlas, Own(new Photographer(device, meshes)), cameraPictures);
         var glyphs = new GlyphAtlas(atlas);
-        scene = new SceneRenderer(meshes, Own(new FlatRenderer(device, sprites, glyphs)), Own(new SilhouetteRenderer(device)));
+        scene = new SceneRenderer(meshes, Own(new FlatRenderer(device, sprites, glyphs, clipped)),
+            Own(new SilhouetteRenderer(device, clipped)));
         canvas = Own(new CanvasRenderer(device, sprites, glyphs));
         surround = Own(new SurroundPainter(device, sprites));
         keptCanvas = Own(new KeptCanvas(device));
@@ -46,9 +55,16 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Whether the window still holds the last frame's picture when the next one is drawn, as render targets always do. A
-    /// page that hides the scene is then kept in the window itself, and neither drawn nor copied whole each frame.
+    /// page that hides the scene is then kept in the window itself, and neither drawn nor copied whole each frame; and a
+    /// scene in which little moves is drawn again only where it changed.
     /// </summary>
     public bool IsWindowKept { get; set; }
+
+    /// <summary>
+    /// Whether the last frame drawn drew the world again only where it changed, so that what it cost tells nothing of what
+    /// a frame of the world costs.
+    /// </summary>
+    public bool IsDrawnInParts { get; private set; }
 
     /// <summary>Starts on the pictures that the world's canvases will show, while the world gets ready to show them.</summary>
     public void Foresee() => canvas.Foresee();
@@ -116,22 +132,35 @@ public sealed class FrameRenderer : IDisposable
 
         var setting = new Setting(target, area, whole, Antialias, atlas.Changes, showsScene ? camera : null,
             camera?.Layers ?? 0, camera?.Background ?? default, Fog.Current, SeenThrough.Current is { Enabled: true } seen ? seen.Color : null);
-        if (!mustDraw && !picturesChanged && setting == drawnSetting && canvas.IsAsDrawn && surround.IsAsDrawn
-            && (!showsScene || drawnScene.Matches(scene.List)))
+        bool isLikeLast = !mustDraw && setting == drawnSetting && surround.IsAsDrawn;
+        if (isLikeLast && !picturesChanged && canvas.IsAsDrawn && (!showsScene || drawnScene.Matches(scene.List)))
             return false;
 
+        // A window that may have lost what it showed is drawn whole, as is one that was uncovered.
+        bool isInPlace = target is not null || IsWindowKept, isInParts = false;
         if (showsScene)
         {
             keptCanvas.Forget();
-            DrawScene(camera!, target, whole);
-            canvas.Draw();
+
+            // A camera's picture may be shown in the world as well as on the canvas, so a new one draws it all again.
+            var changed = isLikeLast && isInPlace && !picturesChanged && (!Antialias || smoothTarget.Holds(whole.Width, whole.Height))
+                ? ChangedParts(whole)
+                : null;
+            if (changed is { Parts.IsEmpty: true })
+                return false;
+            isInParts = changed is not null;
+            if (isInParts)
+                DrawParts(camera!, target, whole, changed!.Parts);
+            else
+            {
+                DrawScene(camera!, target, whole);
+                canvas.Draw();
+            }
         }
         else if (canvas.HidesScene)
         {
             // A page that hides the scene is kept, and only what changed on it is drawn again.
-            bool isInPlace = target is not null || IsWindowKept;
-            // A window that may have lost what it showed may have lost what it kept as well.
-            bool isLikeLast = !mustDraw && setting == drawnSetting && keptCanvas.IsKept(target, whole, isInPlace);
+            isLikeLast = isLikeLast && keptCanvas.IsKept(target, whole, isInPlace);
             if (keptCanvas.Draw(canvas, target, whole, isInPlace, isLikeLast ? canvas.ChangesSinceDrawn(cameraPictures.IsRedrawn) : null))
             {
                 // The copy covers the whole target, so it is not cleared first.
@@ -146,10 +175,23 @@ public sealed class FrameRenderer : IDisposable
             surround.Draw();
             canvas.Draw();
         }
-        (drawnSetting, mustDraw) = (setting, false);
+        (drawnSetting, mustDraw, IsDrawnInParts) = (setting, false, isInParts);
         if (showsScene)
             drawnScene.Keep(scene.List);
         return true;
+    }
+
+    /// <summary>
+    /// The parts of the picture that the frame would change, where the scene and the canvas differ from those drawn last.
+    /// Null when they may be anywhere, or are too large to be worth drawing apart.
+    /// </summary>
+    ChangedArea? ChangedParts(Xna.Rectangle whole)
+    {
+        var size = new Vector2(whole.Width, whole.Height);
+        if (drawnScene.ChangesIn(scene.List, size, MostOfPictureForParts * size.X * size.Y) is not { } changed)
+            return null;
+        canvas.AddChangesSinceDrawn(cameraPictures.IsRedrawn, changed);
+        return changed.IsWhole ? null : changed;
     }
 
     /// <summary>Over the whole target, whatever its shape: the camera widens its picture to fill it.</summary>
@@ -171,6 +213,63 @@ public sealed class FrameRenderer : IDisposable
         }
         scene.DrawOverlay();
     }
+
+    /// <summary>
+    /// Draws the scene and the canvas again only within <paramref name="parts"/>, over the last frame's picture, which
+    /// <paramref name="target"/> still holds, as the smooth target does when the edges are smoothed. Each part is drawn
+    /// with just what reaches into it.
+    /// </summary>
+    /// <param name="parts">In whole pixels; no two overlap, since what they share would be blended twice.</param>
+    void DrawParts(Camera camera, RenderTarget2D? target, Xna.Rectangle whole, ReadOnlySpan<Rect> parts)
+    {
+        var background = (Fog.Current?.Color ?? camera.Background).WithAlpha(1);
+        int oversize = Antialias ? smoothTarget.Oversize : 1;
+        if (Antialias)
+            smoothTarget.Begin(whole.Width, whole.Height);
+        else
+            Open(target, whole, background: null);
+        clipped.IsOn = true;
+
+        // Every part is cleared before any is drawn: a clear that comes after drawing does not keep to its part.
+        device.RasterizerState = scissored;
+        foreach (var part in parts)
+        {
+            device.ScissorRectangle = Pixels(part, oversize);
+            device.ClearTo(background);
+        }
+        for (int i = 0; i < parts.Length; i++)
+        {
+            device.ScissorRectangle = Pixels(parts[i], oversize);
+            scene.StartPart(PartOf(camera, whole, parts[i]));
+            scene.DrawScene(Fog.Current);
+        }
+        scene.EndParts();
+        if (Antialias)
+        {
+            Open(target, whole, background: null);
+            foreach (var part in parts)
+                smoothTarget.Copy(Pixels(part, 1));
+        }
+
+        // Over the scene of every part, as the overlay and the canvas blend into what lies under them.
+        foreach (var part in parts)
+        {
+            device.ScissorRectangle = Pixels(part, 1);
+            scene.DrawOverlay();
+        }
+        clipped.IsOn = false;
+        foreach (var part in parts)
+            canvas.Draw(part);
+    }
+
+    /// <summary>The camera's eye, seeing only what reaches into <paramref name="part"/> of the picture.</summary>
+    static Viewpoint PartOf(Camera camera, Xna.Rectangle whole, Rect part) => camera.View.Part(
+        new Vector2(part.Min.X / whole.Width * 2 - 1, 1 - part.Max.Y / whole.Height * 2),
+        new Vector2(part.Max.X / whole.Width * 2 - 1, 1 - part.Min.Y / whole.Height * 2));
+
+    /// <summary>The pixels of a part, of a target <paramref name="oversize"/> times the picture's size.</summary>
+    static Xna.Rectangle Pixels(Rect part, int oversize) => new((int)part.Min.X * oversize, (int)part.Min.Y * oversize,
+        (int)part.Width * oversize, (int)part.Height * oversize);
 
     /// <param name="background">What the target is cleared to; null to leave it.</param>
     void Open(RenderTarget2D? target, Xna.Rectangle whole, Color? background)

@@ -15,6 +15,11 @@ public sealed class ListRecord
     readonly List<DrawnText> texts = [];
 
     readonly List<char> letters = [];
+
+    /// <summary>Where the letters of each text begin.</summary>
+    readonly List<int> textStarts = [];
+
+    readonly ChangedArea changed = new();
     Vector3 position;
     Matrix4x4 toEye, projection;
     bool isKept;
@@ -50,12 +55,97 @@ public sealed class ListRecord
         Copy(list.Shadows, shadows);
         texts.Clear();
         letters.Clear();
+        textStarts.Clear();
         foreach (ref readonly var text in list.Texts)
         {
             texts.Add(text with { Text = default });
+            textStarts.Add(letters.Count);
             letters.AddRange(text.Text.Span);
         }
     }
+
+    /// <summary>
+    /// The pixels of the picture, that many wide and high, that drawing <paramref name="list"/> would change over that of the
+    /// list kept: where it shows what the kept list did not, and where the kept list showed what it does not. Null when
+    /// they may be anywhere, as when the eye has moved, or when they are more than <paramref name="mostPixels"/>; without
+    /// parts when it would change nothing. It is this record's, until it is asked again.
+    /// </summary>
+    /// <param name="mostPixels">A crowd on the move gives up as soon as it has changed this many, rather than go on to the end.</param>
+    public ChangedArea? ChangesIn(DrawList list, Vector2 pixels, float mostPixels = float.PositiveInfinity)
+    {
+        ref readonly var view = ref list.View;
+        if (!isKept || view.Position != position || view.ToEye != toEye || view.Projection != projection)
+            return null;
+        changed.Start(view, pixels, mostPixels);
+        Compare(list.Meshes, Span(meshes), static (area, drawn) => area.Add(drawn));
+        Compare(list.Quads, Span(quads), static (area, quad) => area.Add(quad));
+        Compare(list.Shadows, Span(shadows), static (area, quad) => area.Add(quad));
+
+        // Texts are told apart by their letters too, which the kept ones hold apart.
+        var now = list.Texts;
+        var kept = Span(texts);
+        var starts = Span(textStarts);
+        var letters = Span(this.letters);
+        int i = 0, j = 0;
+        while ((i < now.Length || j < kept.Length) && !changed.IsWhole)
+        {
+            if (i < now.Length && j < kept.Length && IsSame(now[i], j, kept, starts, letters))
+                (i, j) = (i + 1, j + 1);
+            else if (i < now.Length && j + 1 < kept.Length && IsSame(now[i], j + 1, kept, starts, letters))
+            {
+                changed.Add(kept[j], KeptLetters(j, starts, letters));
+                j++;
+            }
+            else if (j < kept.Length && i + 1 < now.Length && IsSame(now[i + 1], j, kept, starts, letters))
+            {
+                changed.Add(now[i], now[i].Text.Span);
+                i++;
+            }
+            else
+            {
+                if (i < now.Length)
+                {
+                    changed.Add(now[i], now[i].Text.Span);
+                    i++;
+                }
+                if (j < kept.Length)
+                {
+                    changed.Add(kept[j], KeptLetters(j, starts, letters));
+                    j++;
+                }
+            }
+        }
+        return changed.IsWhole ? null : changed;
+    }
+
+    /// <summary>Adds what differs between two lists to <see cref="changed"/>, as it goes along them side by side.</summary>
+    /// <remarks>One item come or gone, as a particle born or a bullet spent, puts the rest out of step for no further than itself.</remarks>
+    void Compare<T>(ReadOnlySpan<T> now, ReadOnlySpan<T> kept, Action<ChangedArea, T> add) where T : IEquatable<T>
+    {
+        int i = 0, j = 0;
+        while ((i < now.Length || j < kept.Length) && !changed.IsWhole)
+        {
+            if (i < now.Length && j < kept.Length && now[i].Equals(kept[j]))
+                (i, j) = (i + 1, j + 1);
+            else if (i < now.Length && j + 1 < kept.Length && now[i].Equals(kept[j + 1]))
+                add(changed, kept[j++]);
+            else if (j < kept.Length && i + 1 < now.Length && now[i + 1].Equals(kept[j]))
+                add(changed, now[i++]);
+            else
+            {
+                if (i < now.Length)
+                    add(changed, now[i++]);
+                if (j < kept.Length)
+                    add(changed, kept[j++]);
+            }
+        }
+    }
+
+    static bool IsSame(in DrawnText text, int index, ReadOnlySpan<DrawnText> kept, ReadOnlySpan<int> starts, ReadOnlySpan<char> letters) =>
+        text with { Text = default } == kept[index] && text.Text.Span.SequenceEqual(KeptLetters(index, starts, letters));
+
+    static ReadOnlySpan<char> KeptLetters(int index, ReadOnlySpan<int> starts, ReadOnlySpan<char> letters) =>
+        letters[starts[index]..(index + 1 < starts.Length ? starts[index + 1] : letters.Length)];
 
     /// <summary>The next <see cref="Matches"/> is false.</summary>
     public void Forget() => isKept = false;

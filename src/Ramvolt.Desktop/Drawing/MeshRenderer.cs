@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Ramvolt.Desktop;
 
 /// <summary>Draws the meshes of a draw list: scenery from its buffers, and all the rest in a batch a pass.</summary>
-sealed class MeshRenderer(GraphicsDevice device) : IDisposable
+sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
 {
     /// <summary>Scenery that has not been drawn for this many frames gives up its buffers.</summary>
     const int SceneryLifetime = 60 * Time.FramesPerSecond;
@@ -29,6 +29,10 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         StencilPass = StencilOperation.Increment,
     };
 
+    /// <summary>The list that is drawn again only where <see cref="part"/> sees, if any.</summary>
+    DrawList? partOf;
+
+    Viewpoint part;
     long frame;
 
     public void BeginFrame()
@@ -58,7 +62,28 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Starts on the opaque meshes of <paramref name="list"/>, which must not change until it is drawn.</summary>
-    public void StartSolid(DrawList list) => sceneBatch.Start(list);
+    /// <param name="within">
+    /// The eye of the list, seeing only the part of the picture that is drawn: what lies outside it is left out of every pass
+    /// over the list. Null for the whole picture.
+    /// </param>
+    public void StartSolid(DrawList list, Viewpoint? within = null)
+    {
+        (partOf, part) = within is { } seen ? (list, seen) : (null, default);
+        sceneBatch.Start(list, within);
+    }
+
+    /// <summary>
+    /// Tells software GL to fill in what it was given so far, while this thread lays out the rest; but not while only a small
+    /// part of the picture is drawn, where each time would wake all of its threads for next to nothing.
+    /// </summary>
+    public void HandOn()
+    {
+        if (!clipped.IsOn)
+            Sdl.SubmitDrawing();
+    }
+
+    /// <summary>The list that <see cref="StartSolid"/> drew only a part of is drawn whole again.</summary>
+    public void EndPart() => partOf = null;
 
     /// <summary>Waits for the threads that are filling from <paramref name="list"/>, if any are, so that it may change.</summary>
     public void Settle(DrawList list)
@@ -71,30 +96,32 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
     public void DrawSolid(DrawList list, Fog? fog)
     {
         effect.LookFrom(list.View, fog);
-        Begin(BlendState.Opaque, DepthStencilState.Default, RasterizerState.CullCounterClockwise);
+        Begin(BlendState.Opaque, DepthStencilState.Default, clipped.CullBack);
         var solid = sceneBatch.Filling == list ? sceneBatch : solidBatch;
         if (solid == sceneBatch)
             sceneBatch.Finish();
         else
             solidBatch.Fill(list);
-        solid.Draw(device, effect);
+        solid.Draw(device, effect, isHandedOn: !clipped.IsOn);
 
+        ref readonly var seen = ref Seen(list);
         foreach (ref readonly var drawn in list.Meshes)
         {
-            if (Scenery.Suits(drawn))
-                SceneryOf(drawn.Mesh).Solid.Draw(effect, list.View, drawn.Placement.Translation);
+            if (Scenery.Suits(drawn) && !Skips(list, drawn, withShadow: false))
+                SceneryOf(drawn.Mesh).Solid.Draw(effect, seen, drawn.Placement.Translation);
         }
     }
 
     public void DrawShadows(DrawList list)
     {
-        Begin(BlendState.AlphaBlend, shadeOnce, RasterizerState.CullNone);
+        Begin(BlendState.AlphaBlend, shadeOnce, clipped.CullNone);
+        ref readonly var seen = ref Seen(list);
         foreach (ref readonly var drawn in list.Meshes)
         {
-            if (!drawn.CastsShadow)
+            if (!drawn.CastsShadow || Skips(list, drawn, withShadow: true))
                 continue;
             if (Scenery.Suits(drawn))
-                SceneryOf(drawn.Mesh).Shadow.Draw(effect, list.View, drawn.Placement.Translation);
+                SceneryOf(drawn.Mesh).Shadow.Draw(effect, seen, drawn.Placement.Translation);
             else
                 batch.AddShadow(drawn);
         }
@@ -109,12 +136,12 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         for (int i = 0; i < list.Meshes.Length; i++)
         {
             ref readonly var drawn = ref list.Meshes[i];
-            if (drawn.Color.A < 1 || !drawn.Mesh.ClearFaces.IsEmpty)
+            if ((drawn.Color.A < 1 || !drawn.Mesh.ClearFaces.IsEmpty) && !Skips(list, drawn, withShadow: false))
                 clearMeshes.Add((Vector3.Dot(drawn.Placement.Translation, view.Forward), i));
         }
         CollectionsMarshal.AsSpan(clearMeshes).Sort(new FarToNear());
 
-        Begin(BlendState.AlphaBlend, DepthStencilState.DepthRead, RasterizerState.CullCounterClockwise);
+        Begin(BlendState.AlphaBlend, DepthStencilState.DepthRead, clipped.CullBack);
         foreach (var (_, index) in clearMeshes)
         {
             ref readonly var drawn = ref list.Meshes[index];
@@ -138,6 +165,12 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         (device.BlendState, device.DepthStencilState, device.RasterizerState) = (blend, depth, culling);
         batch.Clear();
     }
+
+    /// <summary>What of <paramref name="list"/> is drawn: the part that it was started with, or all that its eye sees.</summary>
+    ref readonly Viewpoint Seen(DrawList list) => ref list == partOf ? ref part : ref list.View;
+
+    /// <summary>Whether a mesh of the list lies wholly outside the part of the picture that is drawn, if only a part is.</summary>
+    bool Skips(DrawList list, in DrawnMesh drawn, bool withShadow) => list == partOf && !part.Sees(drawn, withShadow);
 
     Scenery SceneryOf(Mesh mesh)
     {

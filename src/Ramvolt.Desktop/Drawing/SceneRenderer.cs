@@ -49,6 +49,15 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
         ahead = (camera, camera.Layers, Time.Frame);
     }
 
+    /// <summary>
+    /// Gets ready to draw what was prepared again, but only what reaches into the part of the picture that
+    /// <paramref name="within"/> sees. It may come at any time, and lasts until <see cref="EndParts"/>.
+    /// </summary>
+    public void StartPart(in Viewpoint within) => meshes.StartSolid(List, within);
+
+    /// <summary>What is drawn next is drawn all over the picture.</summary>
+    public void EndParts() => meshes.EndPart();
+
     /// <summary>Whether the camera sees scenery that was never drawn. What it has drawn before is kept for it.</summary>
     public bool KeepsNewScenery(Camera camera)
     {
@@ -63,7 +72,7 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
 
         // Software GL fills in pixels only once it is told to, on its other threads. The solid world is most of the work,
         // so those threads fill it in while this one lays out the rest.
-        Sdl.SubmitDrawing();
+        meshes.HandOn();
         flats.Draw(DrawPass.Floor, fog);
         meshes.DrawShadows(List);
         meshes.DrawClear(List);

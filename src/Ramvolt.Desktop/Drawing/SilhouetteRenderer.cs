@@ -4,7 +4,7 @@ namespace Ramvolt.Desktop;
 /// Draws the parts of the <see cref="SeenThrough"/> character that something solid hides, as a flat shape over what hides
 /// them. It is two passes over that character's own meshes alone, whatever the crowd around him.
 /// </summary>
-sealed class SilhouetteRenderer(GraphicsDevice device) : IDisposable
+sealed class SilhouetteRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
 {
     /// <summary>Marks where the character is seen as he is, so that his far arm never shows through his own body.</summary>
     /// <remarks>Above the 1 that a shadow leaves, so the floor's shadows do not count.</remarks>
@@ -37,7 +37,7 @@ sealed class SilhouetteRenderer(GraphicsDevice device) : IDisposable
         if (batch.IndexCount == 0)
             return;
         effect.LookFrom(view, fog: null);
-        device.RasterizerState = RasterizerState.CullCounterClockwise;
+        device.RasterizerState = clipped.CullBack;
         (device.BlendState, device.DepthStencilState) = (noColour, markSeen);
         batch.Draw(device, effect, ColorVertex.Layout);
         (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, fillHidden);

@@ -8,6 +8,13 @@ sealed class SmoothTarget(GraphicsDevice device) : IDisposable
     readonly SpriteBatch copier = new(device);
     RenderTarget2D? target;
 
+    /// <summary>How many of its pixels make one of the picture's, across and down.</summary>
+    public int Oversize => method.Oversize;
+
+    /// <summary>Whether it holds the picture that the last <see cref="Begin"/> of that size began.</summary>
+    public bool Holds(int pixelsWide, int pixelsHigh) =>
+        target?.Width == pixelsWide * method.Oversize && target.Height == pixelsHigh * method.Oversize;
+
     public void Begin(int pixelsWide, int pixelsHigh)
     {
         int width = pixelsWide * method.Oversize, height = pixelsHigh * method.Oversize;
@@ -19,11 +26,13 @@ sealed class SmoothTarget(GraphicsDevice device) : IDisposable
         device.SetRenderTarget(target);
     }
 
-    /// <summary>Fills the device's viewport with what was drawn.</summary>
-    public void Copy()
+    /// <summary>Fills the device's viewport with what was drawn, or only the part of it <paramref name="within"/>.</summary>
+    public void Copy(Xna.Rectangle? within = null)
     {
+        var into = within ?? new Xna.Rectangle(0, 0, device.Viewport.Width, device.Viewport.Height);
+        var from = new Xna.Rectangle(into.X * Oversize, into.Y * Oversize, into.Width * Oversize, into.Height * Oversize);
         copier.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-        copier.Draw(target, new Xna.Rectangle(0, 0, device.Viewport.Width, device.Viewport.Height), Xna.Color.White);
+        copier.Draw(target, into, from, Xna.Color.White);
         copier.End();
     }
 

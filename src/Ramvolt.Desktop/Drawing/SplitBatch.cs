@@ -13,6 +13,7 @@ sealed class SplitBatch : IDisposable
     readonly Share[] shares;
     readonly CountdownEvent pending = new(0);
     DrawList list = new();
+    Viewpoint? part;
 
     public SplitBatch() => shares = [.. Enumerable.Range(0, ShareCount).Select(index => new Share(this, index))];
 
@@ -22,16 +23,17 @@ sealed class SplitBatch : IDisposable
     /// <summary>Fills the batch with what <paramref name="drawn"/> holds that is opaque and not scenery.</summary>
     public void Fill(DrawList drawn)
     {
-        Start(drawn);
+        Start(drawn, part: null);
         Finish();
     }
 
     /// <summary>Hands the shares of <paramref name="drawn"/> to other threads. The list must not change until <see cref="Finish"/>.</summary>
-    public void Start(DrawList drawn)
+    /// <param name="part">Leaves out what it does not see; null for all of the picture.</param>
+    public void Start(DrawList drawn, Viewpoint? part)
     {
         if (Filling is not null)
             Finish();
-        (list, Filling) = (drawn, drawn);
+        (list, Filling, this.part) = (drawn, drawn, part);
         pending.Reset(ShareCount);
         foreach (var share in shares)
             share.Offer();
@@ -56,15 +58,16 @@ sealed class SplitBatch : IDisposable
 
     /// <summary>One call for each share, in the order of the list.</summary>
     /// <remarks>
-    /// Software GL fills in pixels only once it is told to, so each share is handed on as soon as it is laid out: its threads
-    /// then fill one share while this one lays out the next.
+    /// Software GL fills in pixels only once it is told to, so each share is handed on as soon as it is laid out, if
+    /// <paramref name="isHandedOn"/>: its threads then fill one share while this one lays out the next.
     /// </remarks>
-    public void Draw(GraphicsDevice device, Effect effect)
+    public void Draw(GraphicsDevice device, Effect effect, bool isHandedOn)
     {
         foreach (var share in shares)
         {
             share.Triangles.Draw(device, effect, ColorVertex.Layout);
-            Sdl.SubmitDrawing();
+            if (isHandedOn)
+                Sdl.SubmitDrawing();
         }
     }
 
@@ -96,10 +99,11 @@ sealed class SplitBatch : IDisposable
                 Triangles.Clear();
                 var meshes = batch.list.Meshes;
                 var eye = batch.list.View.Position;
+                var part = batch.part;
                 for (int i = meshes.Length * index / ShareCount, end = meshes.Length * (index + 1) / ShareCount; i < end; i++)
                 {
                     ref readonly var drawn = ref meshes[i];
-                    if (drawn.Color.A >= 1 && !Scenery.Suits(drawn))
+                    if (drawn.Color.A >= 1 && !Scenery.Suits(drawn) && (part is not { } seen || seen.Sees(drawn, withShadow: false)))
                         Triangles.AddFaces(drawn, drawn.Mesh.SolidFaces, eye);
                 }
             }

@@ -122,7 +122,8 @@ sealed class RamvoltWindow : GraphicsHost
         {
             (isDrawn, double drawing) = FrameOrder.DrawThenStep(session.Renderer, target: null, area, stepAhead,
                 waitsForPicture: true, isNextSteppedAgain: session.Steps.IsBehind);
-            if (isDrawn)
+            // A frame drawn only where the world changed costs a small share of one in play.
+            if (isDrawn && !session.Renderer.IsDrawnInParts)
                 antialiasBudget.Record(drawing);
         }
         if (isFirst)

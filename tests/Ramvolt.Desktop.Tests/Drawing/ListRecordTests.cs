@@ -45,15 +45,92 @@ public sealed class ListRecordTests
         Assert.False(record.Matches(scene.Collect(list)), what);
     }
 
+    [Fact]
+    public void Only_the_part_of_the_picture_where_something_changed_is_told_changed()
+    {
+        var scene = new Scene();
+        var (list, record) = (new DrawList(), new ListRecord());
+        record.Keep(scene.Collect(list));
+        Assert.True(record.ChangesIn(scene.Collect(list), Pixels) is { Parts.IsEmpty: true });
+
+        var (from, to) = (scene.Crate.LocalPosition, scene.Crate.LocalPosition + new Vector3(0.5f, 0, 0));
+        scene.Crate.LocalPosition = to;
+        var changed = record.ChangesIn(scene.Collect(list), Pixels);
+
+        Assert.NotNull(changed);
+        Assert.True(Holds(changed, PixelOf(from)) && Holds(changed, PixelOf(to)), "where it was and where it is");
+        Assert.True(new Rect(Vector2.Zero, Pixels).Contains(PixelOf(scene.Post.LocalPosition)), "the post is in the picture");
+        Assert.False(Holds(changed, PixelOf(scene.Post.LocalPosition)), "the post stood still");
+        Assert.Null(record.ChangesIn(scene.Collect(list), Pixels, mostPixels: 10));
+    }
+
+    [Fact]
+    public void Every_change_lies_in_a_part_of_whole_pixels_and_no_two_parts_overlap()
+    {
+        var area = new ChangedArea();
+        area.Start(Eye, Pixels);
+        Rect[] changes = [new(new(10, 10), new(20, 20)), new(new(500, 900), new(20, 20)), new(new(25, 25), new(20, 20)),
+            new(new(300, 10), new(5, 5)), new(new(10, 500), new(5, 5)), new(new(400, 400), new(5, 5))];
+        foreach (var change in changes)
+            area.Add(change);
+
+        var parts = area.Parts.ToArray();
+        Assert.NotEmpty(parts);
+        Assert.All(changes, change => Assert.Contains(parts, part => part.Intersect(change) == change));
+        Assert.All(parts, part => Assert.Equal(part, Rect.Between(Vector2.Round(part.Min), Vector2.Round(part.Max))));
+        for (int i = 0; i < parts.Length; i++)
+        {
+            for (int j = i + 1; j < parts.Length; j++)
+                Assert.True(parts[i].Intersect(parts[j]).IsEmpty, $"{parts[i]} and {parts[j]}");
+        }
+    }
+
+    [Fact]
+    public void A_number_that_counts_on_changes_where_it_is_shown_and_an_eye_that_turns_changes_it_all()
+    {
+        var scene = new Scene();
+        var (list, record) = (new DrawList(), new ListRecord());
+        record.Keep(scene.Collect(list));
+
+        scene.Price.Show(13);
+        var changed = record.ChangesIn(scene.Collect(list), Pixels);
+        Assert.True(changed is not null && Holds(changed, PixelOf(scene.Price.Position)));
+
+        scene.View = new(Eye.Position, Quaternion.Identity, Eye.Projection);
+        Assert.Null(record.ChangesIn(scene.Collect(list), Pixels));
+    }
+
+    static readonly Vector2 Pixels = new(540, 960);
+
+    static bool Holds(ChangedArea area, Vector2 pixel)
+    {
+        foreach (var part in area.Parts)
+        {
+            if (part.Contains(pixel))
+                return true;
+        }
+        return false;
+    }
+
+    static Vector2 PixelOf(Vector3 point)
+    {
+        var spot = Eye.Project(point);
+        return new Vector2(spot.X + 1, 1 - spot.Y) / 2 * Pixels;
+    }
+
     public sealed class Scene
     {
         public Scene()
         {
             Crate = Box.ToNode("Crate");
+            Post = Box.ToNode("Post");
+            Post.LocalPosition = new Vector3(0, 0, 6);
             Price = new WorldText("12");
-            Root = new Node("Root").Add(Crate, new Node("Price").With(Price));
+            Root = new Node("Root").Add(Crate, Post, new Node("Price").With(Price));
             Price.Show(12);
         }
+
+        public Node Post { get; }
 
         public Node Root { get; }
 

@@ -15,11 +15,14 @@ public readonly struct Viewpoint
         (Position, Right, Up, Forward) = (position, axes.X.AsVector3(), axes.Y.AsVector3(), axes.Z.AsVector3());
         ToEye = Matrix4x4.CreateTranslation(-position) * Matrix4x4.Transpose(axes);
         Projection = projection;
+        sides = SidesOf(ToEye * projection);
+    }
 
-        var clip = Matrix4x4.Transpose(ToEye * projection);
-        ReadOnlySpan<Vector4> planes = [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.Z, clip.W - clip.Z];
-        for (int i = 0; i < planes.Length; i++)
-            sides[i] = planes[i] / planes[i].AsVector3().Length();
+    /// <summary>Draws as <paramref name="whole"/> does, but sees only what <paramref name="narrowed"/> puts in the picture.</summary>
+    Viewpoint(in Viewpoint whole, in Matrix4x4 narrowed)
+    {
+        (Position, Right, Up, Forward, ToEye, Projection) = (whole.Position, whole.Right, whole.Up, whole.Forward, whole.ToEye, whole.Projection);
+        sides = SidesOf(ToEye * narrowed);
     }
 
     public Vector3 Position { get; }
@@ -83,6 +86,28 @@ public readonly struct Viewpoint
     {
         var slope = (spot - new Vector2(Projection.M31, Projection.M32)) / new Vector2(Projection.M11, Projection.M22);
         return Position + (Right * slope.X + Up * slope.Y + Forward) * depth;
+    }
+
+    /// <summary>
+    /// The same eye and lens, which draw the same picture, but whose <see cref="Sees(Vector3, float)"/> is false for what lies
+    /// wholly outside the part of the picture between <paramref name="low"/> and <paramref name="high"/>, from -1 to 1 with y up.
+    /// </summary>
+    public Viewpoint Part(Vector2 low, Vector2 high)
+    {
+        // The part is stretched over the whole picture, so that its edges are where the picture's were.
+        var (scale, centre) = (new Vector2(2) / (high - low), (low + high) / 2);
+        var stretch = new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 1, 0, -centre.X * scale.X, -centre.Y * scale.Y, 0, 1);
+        return new Viewpoint(this, Projection * stretch);
+    }
+
+    static Sides SidesOf(in Matrix4x4 toClip)
+    {
+        var clip = Matrix4x4.Transpose(toClip);
+        ReadOnlySpan<Vector4> planes = [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.Z, clip.W - clip.Z];
+        var sides = new Sides();
+        for (int i = 0; i < planes.Length; i++)
+            sides[i] = planes[i] / planes[i].AsVector3().Length();
+        return sides;
     }
 
     [InlineArray(6)]
