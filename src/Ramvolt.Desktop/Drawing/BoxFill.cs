@@ -9,6 +9,16 @@ sealed class BoxFill(GraphicsDevice device) : IDisposable
     readonly SpriteBatch batch = new(device);
     readonly Texture2D white = White(device);
 
+    /// <summary>The depth as far as it goes and the stencil at naught, as a clear leaves them.</summary>
+    readonly DepthStencilState asCleared = new()
+    {
+        DepthBufferFunction = CompareFunction.Always,
+        StencilEnable = true,
+        StencilFunction = CompareFunction.Always,
+        StencilPass = StencilOperation.Replace,
+        ReferenceStencil = 0,
+    };
+
     /// <param name="box">In pixels of the viewport, from its top left corner.</param>
     public void Fill(Xna.Rectangle box, Xna.Color color)
     {
@@ -17,8 +27,19 @@ sealed class BoxFill(GraphicsDevice device) : IDisposable
         batch.End();
     }
 
+    /// <summary>Leaves the box as a clear to <paramref name="color"/> would: its depth and stencil too.</summary>
+    /// <param name="box">In pixels of the viewport, from its top left corner.</param>
+    public void Clear(Xna.Rectangle box, Color color)
+    {
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, asCleared, RasterizerState.CullNone);
+        batch.Draw(white, box, null, new Xna.Color(ColorVertex.Pack(color.Channels, additive: false)), 0, Xna.Vector2.Zero,
+            SpriteEffects.None, layerDepth: 1);
+        batch.End();
+    }
+
     public void Dispose()
     {
+        asCleared.Dispose();
         batch.Dispose();
         white.Dispose();
     }

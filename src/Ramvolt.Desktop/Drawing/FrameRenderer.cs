@@ -27,6 +27,7 @@ public sealed class FrameRenderer : IDisposable
     readonly SurroundPainter surround;
     readonly KeptCanvas keptCanvas;
     readonly Clipped clipped;
+    readonly BoxFill boxFill;
     readonly ListRecord drawnScene = new();
     Setting drawnSetting;
     int hiddenFrames;
@@ -38,6 +39,7 @@ public sealed class FrameRenderer : IDisposable
         scissored = Own(new RasterizerState { ScissorTestEnable = true });
         atlas = Own(new AtlasPage(device));
         clipped = Own(new Clipped());
+        boxFill = Own(new BoxFill(device));
         meshes = Own(new MeshRenderer(device, clipped));
         cameraPictures = Own(new CameraPictures(device));
         smoothTarget = Own(new SmoothTarget(device));
@@ -230,13 +232,8 @@ public sealed class FrameRenderer : IDisposable
             Open(target, whole, background: null);
         clipped.IsOn = true;
 
-        // Every part is cleared before any is drawn: a clear that comes after drawing does not keep to its part.
-        device.RasterizerState = scissored;
         foreach (var part in parts)
-        {
-            device.ScissorRectangle = Pixels(part, oversize);
-            device.ClearTo(background);
-        }
+            boxFill.Clear(Pixels(part, oversize), background);
         for (int i = 0; i < parts.Length; i++)
         {
             device.ScissorRectangle = Pixels(parts[i], oversize);
