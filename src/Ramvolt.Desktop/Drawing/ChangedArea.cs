@@ -62,11 +62,20 @@ public sealed class ChangedArea
     {
         if (isWhole || inPixels.IsEmpty)
             return;
-        var low = new Vector2(MathF.Floor(inPixels.Min.X - Margin), MathF.Floor(inPixels.Min.Y - Margin));
-        var high = new Vector2(MathF.Ceiling(inPixels.Max.X + Margin), MathF.Ceiling(inPixels.Max.Y + Margin));
-        var part = Rect.Between(Vector2.Max(low, Vector2.Zero), Vector2.Min(high, pixels));
+        var part = Widened(inPixels, pixels);
         if (!part.IsEmpty)
             Insert(part);
+    }
+
+    /// <summary>
+    /// The whole pixels, of a picture that many wide and high, that drawing the shapes within <paramref name="inPixels"/>
+    /// may change: out to the pixels that their edges blend into.
+    /// </summary>
+    public static Rect Widened(Rect inPixels, Vector2 pixels)
+    {
+        var low = new Vector2(MathF.Floor(inPixels.Min.X - Margin), MathF.Floor(inPixels.Min.Y - Margin));
+        var high = new Vector2(MathF.Ceiling(inPixels.Max.X + Margin), MathF.Ceiling(inPixels.Max.Y + Margin));
+        return Rect.Between(Vector2.Max(low, Vector2.Zero), Vector2.Min(high, pixels));
     }
 
     void Insert(Rect part)

@@ -134,11 +134,11 @@ public sealed class FrameRenderer : IDisposable
 
         var setting = new Setting(target, area, whole, Antialias, atlas.Changes, showsScene ? camera : null,
             camera?.Layers ?? 0, camera?.Background ?? default, Fog.Current, SeenThrough.Current is { Enabled: true } seen ? seen.Color : null);
+        // A window that may have lost what it showed, as one uncovered or resized, is drawn whole.
         bool isLikeLast = !mustDraw && setting == drawnSetting && surround.IsAsDrawn;
         if (isLikeLast && !picturesChanged && canvas.IsAsDrawn && (!showsScene || drawnScene.Matches(scene.List)))
             return false;
 
-        // A window that may have lost what it showed is drawn whole, as is one that was uncovered.
         bool isInPlace = target is not null || IsWindowKept, isInParts = false;
         if (showsScene)
         {

@@ -7,9 +7,6 @@ namespace Ramvolt.Desktop;
 /// </summary>
 sealed class KeptCanvas(GraphicsDevice device) : IDisposable
 {
-    /// <summary>Reaches over the pixels that the edge of a changed quad may blend into.</summary>
-    const float Margin = 1;
-
     readonly SpriteBatch copier = new(device);
     readonly BoxFill boxFill = new(device);
 
@@ -55,9 +52,7 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
         {
             null => null,
             { IsEmpty: true } => default(Rect),
-            var pixels => Rect.Between(
-                Vector2.Max(Whole(pixels.Value.Min - new Vector2(Margin), MathF.Floor), Vector2.Zero),
-                Vector2.Min(Whole(pixels.Value.Max + new Vector2(Margin), MathF.Ceiling), new Vector2(whole.Width, whole.Height))),
+            var pixels => ChangedArea.Widened(pixels.Value, new Vector2(whole.Width, whole.Height)),
         };
         if (part is { IsEmpty: true })
             return kept.IsOwn;
@@ -78,8 +73,6 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
         copier.Draw(own, new Xna.Rectangle(0, 0, device.Viewport.Width, device.Viewport.Height), Xna.Color.White);
         copier.End();
     }
-
-    static Vector2 Whole(Vector2 point, Func<float, float> round) => new(round(point.X), round(point.Y));
 
     public void Dispose()
     {
