@@ -233,10 +233,10 @@ public sealed class FrameRenderer : IDisposable
         clipped.IsOn = true;
 
         foreach (var part in parts)
-            boxFill.Clear(Pixels(part, oversize), background);
+            boxFill.Clear(part.ToPixels(oversize), background);
         for (int i = 0; i < parts.Length; i++)
         {
-            device.ScissorRectangle = Pixels(parts[i], oversize);
+            device.ScissorRectangle = parts[i].ToPixels(oversize);
             scene.StartPart(PartOf(camera, whole, parts[i]));
             scene.DrawScene(Fog.Current);
         }
@@ -245,13 +245,13 @@ public sealed class FrameRenderer : IDisposable
         {
             Open(target, whole, background: null);
             foreach (var part in parts)
-                smoothTarget.Copy(Pixels(part, 1));
+                smoothTarget.Copy(part.ToPixels());
         }
 
         // Over the scene of every part, as the overlay and the canvas blend into what lies under them.
         foreach (var part in parts)
         {
-            device.ScissorRectangle = Pixels(part, 1);
+            device.ScissorRectangle = part.ToPixels();
             scene.DrawOverlay();
         }
         clipped.IsOn = false;
@@ -265,9 +265,6 @@ public sealed class FrameRenderer : IDisposable
         new Vector2(part.Max.X / whole.Width * 2 - 1, 1 - part.Min.Y / whole.Height * 2));
 
     /// <summary>The pixels of a part, of a target <paramref name="oversize"/> times the picture's size.</summary>
-    static Xna.Rectangle Pixels(Rect part, int oversize) => new((int)part.Min.X * oversize, (int)part.Min.Y * oversize,
-        (int)part.Width * oversize, (int)part.Height * oversize);
-
     /// <param name="background">What the target is cleared to; null to leave it.</param>
     void Open(RenderTarget2D? target, Xna.Rectangle whole, Color? background)
     {

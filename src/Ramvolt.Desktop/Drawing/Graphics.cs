@@ -16,6 +16,13 @@ static class Graphics
             (effect.FogColor, effect.FogStart, effect.FogEnd) = (color.Channels.AsVector3(), start, end);
     }
 
+    /// <summary>
+    /// A box of whole pixels, such as <see cref="ChangedArea.Widened"/> gives, in a picture drawn <paramref name="oversize"/>
+    /// times as wide and high.
+    /// </summary>
+    public static Xna.Rectangle ToPixels(this Rect wholePixels, int oversize = 1) => new((int)wholePixels.Min.X * oversize,
+        (int)wholePixels.Min.Y * oversize, (int)wholePixels.Width * oversize, (int)wholePixels.Height * oversize);
+
     extension(GraphicsDevice device)
     {
         /// <summary>There is no GPU behind it: the processor draws every pixel.</summary>

@@ -59,7 +59,7 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
 
         device.Viewport = all;
         if (part is { } inside)
-            boxFill.Fill(new Xna.Rectangle((int)inside.Min.X, (int)inside.Min.Y, (int)inside.Width, (int)inside.Height), Xna.Color.Black);
+            boxFill.Fill(inside.ToPixels(), Xna.Color.Black);
         else
             device.ClearTo(Color.Black);
         canvas.Draw(part);
