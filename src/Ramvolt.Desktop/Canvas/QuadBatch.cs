@@ -12,7 +12,7 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     readonly List<Run> runs = [];
     readonly List<Run> drawnRuns = [];
     VertexPositionColorTexture[] vertices = [], drawnVertices = [];
-    int[] indices = [];
+    int[] indices = [], partIndices = [];
     int count, drawnCount;
 
     /// <summary>From the space of the quads that follow to pixels.</summary>
@@ -97,7 +97,10 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
             device.ScissorRectangle =
                 new(viewport.X + (int)pixels.Min.X, viewport.Y + (int)pixels.Min.Y, (int)pixels.Width, (int)pixels.Height);
             device.Textures[0] = texture;
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first * 4, quads * 4, indices, 0, quads * 2);
+            if (within is null)
+                device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first * 4, quads * 4, indices, 0, quads * 2);
+            else if (Within(first, quads, pixels) is var (shown, from, to) && shown > 0)
+                device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, from * 4, (to - from) * 4, partIndices, 0, shown * 2);
         }
         device.RasterizerState = RasterizerState.CullNone;
         Remember();
@@ -154,6 +157,33 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         drawnCount = count;
     }
 
+    /// <summary>
+    /// Puts in <see cref="partIndices"/> the quads of a run that reach into <paramref name="pixels"/>, counted from the first
+    /// of them. Software GL lays out and sorts into tiles every triangle that it is given, and only then leaves out what lies
+    /// outside the scissor, so a small part of a page would otherwise cost as much as all of it.
+    /// </summary>
+    /// <returns>How many quads reach in, and the first of them and the one after the last.</returns>
+    (int Shown, int From, int To) Within(int first, int quads, Rect pixels)
+    {
+        if (partIndices.Length < indices.Length)
+            partIndices = new int[indices.Length];
+        var (min, max) = (pixels.Min, pixels.Max);
+        int shown = 0, from = -1, to = 0;
+        for (int quad = first; quad < first + quads; quad++)
+        {
+            var bounds = BoundsOf(vertices, quad);
+            if (bounds.Max.X <= min.X || bounds.Min.X >= max.X || bounds.Max.Y <= min.Y || bounds.Min.Y >= max.Y)
+                continue;
+            if (from < 0)
+                from = quad;
+            indices.AsSpan(quad * 6, 6).CopyTo(partIndices.AsSpan(shown++ * 6, 6));
+            to = quad + 1;
+        }
+        for (int i = 0; i < shown * 6; i++)
+            partIndices[i] -= from * 4;
+        return (shown, from, to);
+    }
+
     static int RunOf(List<Run> runs, int run, int quad)
     {
         while (run + 1 < runs.Count && runs[run + 1].FirstQuad <= quad)
@@ -164,17 +194,22 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>Widens the box from <paramref name="low"/> to <paramref name="high"/> to hold what a quad covers of its clip.</summary>
     static void Spread(VertexPositionColorTexture[] from, int quad, Rect clip, ref Vector2 low, ref Vector2 high, ChangedArea? apart)
     {
+        var seen = BoundsOf(from, quad).Intersect(clip);
+        if (seen.IsEmpty)
+            return;
+        (low, high) = (Vector2.Min(low, seen.Min), Vector2.Max(high, seen.Max));
+        apart?.Add(seen);
+    }
+
+    static Rect BoundsOf(VertexPositionColorTexture[] from, int quad)
+    {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int i = quad * 4; i < quad * 4 + 4; i++)
         {
             var corner = new Vector2(from[i].Position.X, from[i].Position.Y);
             (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
         }
-        var seen = Rect.Between(min, max).Intersect(clip);
-        if (seen.IsEmpty)
-            return;
-        (low, high) = (Vector2.Min(low, seen.Min), Vector2.Max(high, seen.Max));
-        apart?.Add(seen);
+        return Rect.Between(min, max);
     }
 
     VertexPositionColorTexture Vertex(Vector2 point, Vector2 inTexture, uint color)

@@ -20,6 +20,7 @@ sealed class RamvoltWindow : GraphicsHost
 
     /// <summary>Kept, so that a frame asks for no new delegate.</summary>
     readonly Action stepAhead;
+    readonly FrameClock clock = new(Time.FramesPerSecond, LongestCatchUp);
     Session? session;
     bool isAskedToClose;
     SoundOutput? sound;
@@ -32,8 +33,8 @@ sealed class RamvoltWindow : GraphicsHost
     {
         this.startRun = startRun;
         stepAhead = StepAhead;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
-        MaxElapsedTime = TargetElapsedTime * LongestCatchUp;
+        // The clock is the window's own, which sleeps until a frame is due rather than spin on the time.
+        IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
         Window.Title = "Ramvolt";
@@ -93,12 +94,16 @@ sealed class RamvoltWindow : GraphicsHost
     // frames to settle at its size.
     bool MayStep => frames >= FramesBeforeFirstStep;
 
+    /// <summary>Once a frame is due: takes each step due by then, and then the frame is drawn.</summary>
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (IsClosing)
-            Exit();
-        if (MayStep)
-            session?.Steps.StepDue();
+        for (int due = clock.WaitForDue(); due > 0; due--)
+        {
+            if (IsClosing)
+                Exit();
+            if (MayStep)
+                session?.Steps.StepDue();
+        }
     }
 
     /// <summary>
