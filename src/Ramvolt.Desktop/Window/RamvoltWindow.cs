@@ -97,10 +97,15 @@ sealed class RamvoltWindow : GraphicsHost
     /// <summary>Once a frame is due: takes each step due by then, and then the frame is drawn.</summary>
     protected override void Update(Xna.GameTime gameTime)
     {
-        for (int due = clock.WaitForDue(); due > 0; due--)
+        int due = clock.WaitForDue();
+        if (IsClosing)
         {
-            if (IsClosing)
-                Exit();
+            // The frame that sees the close takes its one step and no more, however many were due.
+            Exit();
+            due = 1;
+        }
+        for (; due > 0; due--)
+        {
             if (MayStep)
                 session?.Steps.StepDue();
         }
