@@ -18,6 +18,7 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
     /// </summary>
     readonly SplitBatch sceneBatch = new();
     readonly Dictionary<Mesh, Scenery> sceneries = [];
+    readonly IndexScratch drawnScenery = new();
     readonly List<(float Depth, int Index)> clearMeshes = [];
 
     /// <summary>A pixel takes the first shadow that falls on it and no more, so shadows that overlap do not darken.</summary>
@@ -175,7 +176,7 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
     Scenery SceneryOf(Mesh mesh)
     {
         if (!sceneries.TryGetValue(mesh, out var scenery))
-            sceneries[mesh] = scenery = new Scenery(device, mesh);
+            sceneries[mesh] = scenery = new Scenery(device, mesh, drawnScenery);
         scenery.LastUsed = frame;
         return scenery;
     }

@@ -1,7 +1,8 @@
 namespace Ramvolt.Desktop;
 
 /// <summary>A large mesh that stands still: lit once, and kept on the GPU with its shadow.</summary>
-sealed class Scenery(GraphicsDevice device, Mesh mesh) : IDisposable
+/// <param name="drawn">Shared by all the scenery that one renderer draws.</param>
+sealed class Scenery(GraphicsDevice device, Mesh mesh, IndexScratch drawn) : IDisposable
 {
     /// <summary>Anything this large needs cutting up for the fog; anything smaller must have detail to be worth a buffer.</summary>
     const float VastRadius = 10, LargeRadius = 4;
@@ -10,9 +11,9 @@ sealed class Scenery(GraphicsDevice device, Mesh mesh) : IDisposable
 
     ChunkedBuffer? solid, shadow;
 
-    public ChunkedBuffer Solid => solid ??= new ChunkedBuffer(device, LitFaces());
+    public ChunkedBuffer Solid => solid ??= new ChunkedBuffer(device, LitFaces(), drawn);
 
-    public ChunkedBuffer Shadow => shadow ??= new ChunkedBuffer(device, ShadowFaces());
+    public ChunkedBuffer Shadow => shadow ??= new ChunkedBuffer(device, ShadowFaces(), drawn);
 
     public long LastUsed { get; set; }
 
@@ -31,11 +32,16 @@ sealed class Scenery(GraphicsDevice device, Mesh mesh) : IDisposable
 
     List<Facet> LitFaces()
     {
-        List<Facet> lit = [];
-        foreach (var face in mesh.SolidFaces)
+        var faces = mesh.SolidFaces;
+        List<Facet> lit = new(faces.Length);
+        foreach (var face in faces)
         {
             var light = Color.From(face.Surface == Surface.Lit ? Sunlight.On(face.Plane.Normal) : Vector4.One);
-            lit.Add(new Facet(Array.ConvertAll([.. mesh.CornersOf(face)], corner => corner with { Color = corner.Color * light }), face.Plane));
+            var corners = mesh.CornersOf(face);
+            var litCorners = new Corner[corners.Length];
+            for (int i = 0; i < corners.Length; i++)
+                litCorners[i] = corners[i] with { Color = corners[i].Color * light };
+            lit.Add(new Facet(litCorners, face.Plane));
         }
         return lit;
     }

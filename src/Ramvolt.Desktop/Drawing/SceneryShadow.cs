@@ -11,30 +11,55 @@ public static class SceneryShadow
 
     public static List<Corner[]> Of(Mesh mesh)
     {
+        // Built once for each large mesh, with many thousand faces: the lists are filled again part by part.
         List<Corner[]> laid = [];
-        foreach (var part in Parts(mesh))
+        List<Face> lit = [];
+        List<Corner> litCorners = [];
+        var faces = mesh.SolidFaces;
+        var (members, ends) = Parts(mesh);
+        for (int part = 0, first = 0; part < ends.Length; first = ends[part++])
         {
-            List<Face> lit = part.FindAll(face => CastsShadow(mesh, face));
+            var faceIndices = members.AsSpan(first, ends[part] - first);
+            lit.Clear();
+            foreach (int face in faceIndices)
+            {
+                if (CastsShadow(mesh, faces[face]))
+                    lit.Add(faces[face]);
+            }
             if (lit.Count == 0)
                 continue;
-            if (lit.Count > 1 && IsSolidAndConvex(mesh, part) && Outline(lit.SelectMany(face => mesh.CornersOf(face).ToArray())) is
-                { Length: >= 3 } outline)
+            litCorners.Clear();
+            foreach (var face in lit)
+                litCorners.AddRange(mesh.CornersOf(face));
+            if (lit.Count > 1 && IsSolidAndConvex(mesh, faceIndices) && Outline(litCorners) is { Length: >= 3 } outline)
                 laid.Add(outline);
             else
-                laid.AddRange(lit.Select(face => Array.ConvertAll(mesh.CornersOf(face).ToArray(), Lay)));
+            {
+                foreach (var face in lit)
+                    laid.Add(Laid(mesh.CornersOf(face)));
+            }
         }
         return laid;
     }
 
     static bool CastsShadow(Mesh mesh, Face face) => MeshBatching.CastsShadow(mesh, face, Sunlight.TowardsSun, Matrix4x4.Identity);
 
-    static Corner Lay(Corner corner) => new(Sunlight.ShadowOf(corner.Position), Sunlight.ShadowColor);
-
-    /// <summary>The solid faces, gathered into groups that share corners.</summary>
-    static IEnumerable<List<Face>> Parts(Mesh mesh)
+    static Corner[] Laid(ReadOnlySpan<Corner> corners)
     {
-        var faces = mesh.SolidFaces.ToArray();
-        int[] leader = [.. Enumerable.Range(0, faces.Length)];
+        var laid = new Corner[corners.Length];
+        for (int i = 0; i < corners.Length; i++)
+            laid[i] = new(Sunlight.ShadowOf(corners[i].Position), Sunlight.ShadowColor);
+        return laid;
+    }
+
+    /// <summary>The solid faces, gathered into groups that share corners: their indices group after group, and where each group ends.</summary>
+    /// <remarks>The groups come in the order of their first faces, and each group's faces in their own order.</remarks>
+    static (int[] Members, int[] Ends) Parts(Mesh mesh)
+    {
+        var faces = mesh.SolidFaces;
+        var leader = new int[faces.Length];
+        for (int i = 0; i < leader.Length; i++)
+            leader[i] = i;
         Dictionary<Vector3, int> firstAt = [];
         for (int i = 0; i < faces.Length; i++)
         {
@@ -46,7 +71,31 @@ public static class SceneryShadow
                     firstAt[corner.Position] = i;
             }
         }
-        return Enumerable.Range(0, faces.Length).GroupBy(Find, i => faces[i]).Select(part => part.ToList());
+
+        // Each face's group, numbered as the groups first turn up, and then each group's faces laid out together.
+        var groupOf = new int[faces.Length];
+        var groupOfLeader = new int[faces.Length];
+        Array.Fill(groupOfLeader, -1);
+        int groups = 0;
+        for (int i = 0; i < faces.Length; i++)
+        {
+            ref int group = ref groupOfLeader[Find(i)];
+            if (group < 0)
+                group = groups++;
+            groupOf[i] = group;
+        }
+        var ends = new int[groups];
+        foreach (int group in groupOf)
+            ends[group]++;
+        for (int group = 1; group < groups; group++)
+            ends[group] += ends[group - 1];
+        var members = new int[faces.Length];
+        var next = new int[groups];
+        for (int group = 1; group < groups; group++)
+            next[group] = ends[group - 1];
+        for (int i = 0; i < faces.Length; i++)
+            members[next[groupOf[i]]++] = i;
+        return (members, ends);
 
         int Find(int i)
         {
@@ -57,19 +106,28 @@ public static class SceneryShadow
     }
 
     /// <summary>Every corner lies behind or on every face, and not all on one plane: the part has an inside.</summary>
-    static bool IsSolidAndConvex(Mesh mesh, List<Face> part)
+    static bool IsSolidAndConvex(Mesh mesh, ReadOnlySpan<int> part)
     {
-        var corners = part.SelectMany(face => mesh.CornersOf(face).ToArray()).Select(corner => corner.Position).ToArray();
-        float tolerance = Tolerance * Extent.Around(corners).Size.Length();
-        bool hasInside = false;
-        foreach (var face in part)
+        var faces = mesh.SolidFaces;
+        var (min, max) = (mesh.CornersOf(faces[part[0]])[0].Position, mesh.CornersOf(faces[part[0]])[0].Position);
+        foreach (int face in part)
         {
-            foreach (var corner in corners)
+            foreach (var corner in mesh.CornersOf(faces[face]))
+                (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
+        }
+        float tolerance = Tolerance * (max - min).Length();
+        bool hasInside = false;
+        foreach (int face in part)
+        {
+            foreach (int other in part)
             {
-                float height = Plane.DotCoordinate(face.Plane, corner);
-                if (height > tolerance)
-                    return false;
-                hasInside |= height < -tolerance;
+                foreach (var corner in mesh.CornersOf(faces[other]))
+                {
+                    float height = Plane.DotCoordinate(faces[face].Plane, corner.Position);
+                    if (height > tolerance)
+                        return false;
+                    hasInside |= height < -tolerance;
+                }
             }
         }
         return hasInside;

@@ -23,13 +23,18 @@ readonly record struct ColorVertex(Vector3 Position, uint Color)
 }
 
 /// <summary>Indexed triangles in memory. It keeps its room when cleared, so a frame like the last allocates nothing.</summary>
-sealed class Triangles<TVertex> where TVertex : struct
+/// <param name="vertexRoom">How many vertices it holds before it grows; when the caller knows, just as many as it adds.</param>
+/// <param name="indexRoom">Likewise for the indices.</param>
+sealed class Triangles<TVertex>(int vertexRoom, int indexRoom) where TVertex : struct
 {
     const int FirstRoom = 1024;
 
-    public TVertex[] Vertices { get; private set; } = new TVertex[FirstRoom];
+    public Triangles()
+        : this(FirstRoom, FirstRoom * 3) { }
 
-    public int[] Indices { get; private set; } = new int[FirstRoom * 3];
+    public TVertex[] Vertices { get; private set; } = new TVertex[vertexRoom];
+
+    public int[] Indices { get; private set; } = new int[indexRoom];
 
     public int VertexCount { get; private set; }
 
@@ -41,7 +46,7 @@ sealed class Triangles<TVertex> where TVertex : struct
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Span<TVertex> AddPolygon(int corners)
     {
-        if (VertexCount + corners > Vertices.Length)
+        if (VertexCount + corners > Vertices.Length || IndexCount + 3 * (corners - 2) > Indices.Length)
             Grow(2 * (VertexCount + corners));
         var indices = Indices;
         int first = VertexCount, next = IndexCount;

@@ -10,7 +10,8 @@ sealed class SoundOutput : IDisposable
 {
     static readonly Comparison<Voice> OldestFirst = (one, other) => other.Position.CompareTo(one.Position);
 
-    readonly Dictionary<AudioClip, Task<Rendering>> renderings = [];
+    /// <summary>Each clip's samples on their way to the device, until the device has them.</summary>
+    readonly Dictionary<AudioClip, Task<Rendering>?> renderings = [];
     readonly Dictionary<AudioClip, (SoundEffect Sound, PeakMap Peaks)> sounds = [];
     readonly Dictionary<AudioSource, Voice> voices = [];
     readonly Headroom headroom = new();
@@ -102,6 +103,9 @@ sealed class SoundOutput : IDisposable
             return ready;
         if (renderings[clip] is not { IsCompleted: true, Result: { Pcm: [_, ..] pcm, Peaks: var peaks } })
             return null;
+
+        // The device copies the samples, and a tune's come to megabytes: they are not kept here as well.
+        renderings[clip] = null;
         return sounds[clip] = (new SoundEffect(pcm, AudioClip.SampleRate, AudioChannels.Stereo), peaks);
     }
 

@@ -24,20 +24,37 @@ public sealed class Mesh
     readonly Face[] faces;
     readonly int solidCount;
 
-    internal Mesh(IEnumerable<Polygon> polygons)
+    /// <remarks>
+    /// A map's landscape comes to a hundred thousand corners and more: they are counted first and copied once, rather than
+    /// into a list that grows, which would leave several copies of them for the collector.
+    /// </remarks>
+    internal Mesh(List<Polygon> polygons)
     {
-        List<Corner> allCorners = [];
-        List<Face> solid = [], clear = [];
+        int cornerCount = 0;
+        foreach (var polygon in polygons)
+            cornerCount += polygon.Corners.Length;
+        var allCorners = new Corner[cornerCount];
+        var solidFaces = new Face[polygons.Count];
+        List<Face> clear = [];
+        int next = 0, solid = 0;
         foreach (var polygon in polygons)
         {
             var normal = polygon.Normal;
             if (normal == Vector3.Zero)
                 continue;
             var plane = new Plane(normal, -Vector3.Dot(normal, polygon.Centre));
-            (polygon.IsSolid ? solid : clear).Add(new Face(plane, allCorners.Count, polygon.Corners.Length, polygon.Surface));
-            allCorners.AddRange(polygon.Corners);
+            var face = new Face(plane, next, polygon.Corners.Length, polygon.Surface);
+            if (polygon.IsSolid)
+                solidFaces[solid++] = face;
+            else
+                clear.Add(face);
+            polygon.Corners.CopyTo(allCorners, next);
+            next += polygon.Corners.Length;
         }
-        (corners, faces, solidCount) = ([.. allCorners], [.. solid, .. clear], solid.Count);
+        corners = next == allCorners.Length ? allCorners : allCorners[..next];
+        faces = solid + clear.Count == solidFaces.Length ? solidFaces : solidFaces[..(solid + clear.Count)];
+        clear.CopyTo(faces, solid);
+        solidCount = solid;
         TriangleCount = corners.Length - 2 * faces.Length;
         Bounds = Extent.Around(corners.Select(corner => corner.Position));
         Radius = Bounds.Size.Length() / 2;

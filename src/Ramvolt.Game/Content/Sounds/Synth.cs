@@ -18,14 +18,18 @@ static class Synth
     /// Sounds the tones, brings the loudest to <paramref name="drive"/> times <paramref name="peak"/> and then limits
     /// every sample to <paramref name="peak"/>: a drive of 1 only sets the level.
     /// </summary>
-    public static void Mix(IEnumerable<Tone> tones, float peak, float drive, Span<float> samples)
+    /// <param name="room">For the limiter, if the caller has it to spare; see <see cref="Limiter.RoomFor"/>.</param>
+    public static void Mix(IEnumerable<Tone> tones, float peak, float drive, Span<float> samples, Span<float> room = default)
     {
         foreach (var tone in tones)
             tone.MixInto(samples);
         float loudest = Loudest(samples);
         foreach (ref float sample in samples)
             sample *= drive * peak / loudest;
-        Limiter.Limit(samples, peak);
+        if (room.IsEmpty)
+            Limiter.Limit(samples, peak);
+        else
+            Limiter.Limit(samples, peak, room);
     }
 
     /// <summary>The size of the loudest sample, and never 0, so that it can be divided by.</summary>

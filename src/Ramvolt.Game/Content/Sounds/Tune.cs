@@ -65,19 +65,20 @@ sealed class Tune
         ];
         return new(Name, steps * Step, samples =>
         {
-            var part = new float[samples.Length];
+            // A tune is megabytes long: its parts are sounded in turn in one buffer, and limited in one room.
+            var (part, room) = (new float[samples.Length], new float[Limiter.RoomFor(samples.Length)]);
             foreach (var (tones, level) in parts)
             {
                 Array.Clear(part);
                 foreach (var tone in tones)
                     tone.MixInto(part);
-                Limiter.Limit(part, Loudest(part) / PartDrive);
+                Limiter.Limit(part, Loudest(part) / PartDrive, room);
 
                 // Each part comes back up to the peak that it had, so the parts keep the balance they were written in.
                 for (int i = 0; i < part.Length; i++)
                     samples[i] += part[i] * PartDrive * level;
             }
-            Mix([], Peak, Drive, samples);
+            Mix([], Peak, Drive, samples, room);
         });
     }
 
