@@ -11,8 +11,7 @@ public static class UIBackpackPanelLayout
     const float Width = 1032, CardWidth = 456, LineWidth = CardWidth - 2 * Kit.Gap;
 
     public static Widget Build() =>
-        new Widget().Add(
-            Kit.Page(),
+        Kit.FullPage(
             WeaponSide(out var weapons),
             SkinSide(out var skins, out var moreGems).Inactive(),
             new Row(Kit.Gap,
