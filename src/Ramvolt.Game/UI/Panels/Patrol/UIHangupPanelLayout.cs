@@ -11,7 +11,7 @@ public static class UIHangupPanelLayout
 
     public static Widget Build() =>
         Kit.FullPage(
-            PatrolRoad.Build().Pin(Anchor.Top),
+            PatrolRoad.Build().Stretch(bottom: Canvas.Height - PatrolRoad.Height),
             new Ribbon("Patrol", 600).Pin(Anchor.Top, 0, -UIMainPanelLayout.TopHeight),
             new Card(CardWidth, 888).Pin(Anchor.Bottom, 0, UIMainPanelLayout.TabBarHeight + 2 * Kit.Gap).Add(
                 new Column(Kit.Gap,
