@@ -73,9 +73,17 @@ public static class Kit
     /// The opaque ground of a full-screen page. It reaches the top and bottom of a tall window, where the counters and the
     /// tabs are, but not the sides of a wide one, where the world shows beside it, under a soft shadow that it casts.
     /// </summary>
-    public static Image Page() =>
-        new Image(Frames.Page).Named("Page").Stretch().Blocking().With(new WindowEdges { FollowsSides = false })
-            .Add(SideShadows());
+    public static Image Page() => Ground().With(new WindowEdges { FollowsSides = false });
+
+    /// <summary>
+    /// A full-screen page over its ground. It reaches the top and bottom of a tall window as its ground does, so that what is
+    /// pinned to its top sits under the counters, what is pinned to its bottom sits on the tabs and what it stretches runs
+    /// between the two.
+    /// </summary>
+    public static Widget FullPage(params Node[] content) =>
+        new Widget().With(new WindowEdges { FollowsSides = false }).Add([Ground(), .. content]);
+
+    static Image Ground() => new Image(Frames.Page).Named("Page").Stretch().Blocking().Add(SideShadows());
 
     /// <summary>
     /// What a ground as wide as the screen casts on the world beside it in a wide window, darkest where they meet, so that the

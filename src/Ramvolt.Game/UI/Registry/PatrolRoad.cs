@@ -5,10 +5,15 @@ using static Ramvolt.Game.Content.Figure;
 
 namespace Ramvolt.Game.UI;
 
-/// <summary>The head of the patrol's page: the truck on its rounds, with the country passing behind it.</summary>
+/// <summary>
+/// The head of the patrol's page: the truck on its rounds, with the country passing behind it. It is built
+/// <see cref="Height"/> high; stretched taller, the road keeps to its bottom and the sky grows above it.
+/// </summary>
 static class PatrolRoad
 {
-    const float Height = 864, Horizon = 312;
+    public const float Height = 864;
+
+    const float Horizon = 312;
 
     static readonly Sprite Cloud = Painter.Sprite(256, 128, p => p.Fill(
         Box(240, 56, 28).At(0, -28) + Circle(52).At(-22, 4) + Circle(38).At(46, -8), Palette.White, Palette.Ice));
@@ -22,7 +27,7 @@ static class PatrolRoad
 
     public static Widget Build() =>
         Image.Solid(Palette.Blue).Sized(Canvas.Width, Height).Clipping().Add(
-            new Image(Frames.Fade, Palette.Sky).Turned(0, 0, 180).Sized(Canvas.Width, Height - Horizon).At(0, Horizon / 2),
+            new Image(Frames.Fade, Palette.Sky).Turned(0, 0, 180).Stretch(bottom: Horizon),
             Passing(speed: 14, 540, () => [Spot(Cloud, 264, -360, 30), Spot(Cloud, 192, 120, -24), Spot(Cloud, 228, 420, 72)]),
             Passing(speed: 36, Horizon, () => [Spot(Hill, 720, -270, 0), Spot(Hill, 528, 270, 0)]),
             Image.Solid(Palette.Grass).Across(Anchor.Bottom, Horizon),

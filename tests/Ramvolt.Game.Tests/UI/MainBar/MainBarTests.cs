@@ -71,6 +71,32 @@ public class MainBarTests
         Assert.Equal(PanelNow.Shop, Bar.PanelNow);
     }
 
+    /// <summary>
+    /// Each part of a page keeps its distance from the window's top, as its title under the counters does, or from its
+    /// bottom, as what stands on the tabs does; a part that keeps both, as the shop's list does, grows between them.
+    /// </summary>
+    [Theory]
+    [InlineData("Shop", nameof(UIShopPanel))]
+    [InlineData("Equip", nameof(UIBackpackPanel))]
+    [InlineData("Tower", nameof(UITowerPanel))]
+    [InlineData("Hang", nameof(UIHangupPanel))]
+    public void In_a_taller_window_a_page_keeps_to_the_counters_and_the_tabs_and_grows_between_them(string tab, string page)
+    {
+        using var game = GameDriver.Start(Saves.Seasoned).Click($"Bottom/{tab}");
+        var root = game.Find<Widget>(page);
+        var usual = Margins(root);
+        game.Current.World.FitWindow(new Vector2(Canvas.Width, 3000));
+        var taller = Margins(root);
+
+        var adrift = usual.Keys.Where(part =>
+            Math.Abs(usual[part].Top - taller[part].Top) > 0.01f && Math.Abs(usual[part].Bottom - taller[part].Bottom) > 0.01f);
+        Assert.Empty(adrift.Select(part => $"{part.Name} ({part.GetType().Name})"));
+    }
+
+    static Dictionary<Widget, (float Top, float Bottom)> Margins(Widget page) =>
+        page.SelfAndDescendants(includeInactive: false).OfType<Widget>().Where(Screen.IsShown).ToDictionary(
+            part => part, part => (Canvas.Window.Max.Y - part.SceneBounds.Max.Y, part.SceneBounds.Min.Y - Canvas.Window.Min.Y));
+
     [Fact]
     public void The_guide_to_the_gear_lies_over_no_button_of_any_page_and_waits_on_the_map_until_the_gear_is_opened()
     {

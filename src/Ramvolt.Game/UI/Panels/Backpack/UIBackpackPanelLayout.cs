@@ -11,8 +11,7 @@ public static class UIBackpackPanelLayout
     const float Width = 1032, CardWidth = 456, LineWidth = CardWidth - 2 * Kit.Gap;
 
     public static Widget Build() =>
-        new Widget().Add(
-            Kit.Page(),
+        Kit.FullPage(
             WeaponSide(out var weapons),
             SkinSide(out var skins, out var moreGems).Inactive(),
             new Row(Kit.Gap,
@@ -87,20 +86,27 @@ public static class UIBackpackPanelLayout
         return side;
     }
 
+    /// <summary>
+    /// The title and the stage keep under the counters; the shelf below them runs down to the buttons, its things at its top,
+    /// so that a taller window gives it more room rather than a bare band above the buttons.
+    /// </summary>
     static Widget Side(
         string name, out Label title, out ShowcaseView showcase, Node[] stage, Node[] values, IEnumerable<Node> shelf)
     {
-        const float StageSide = 576;
+        const float StageSide = 576, Spacing = 12, ShelfTop = Ribbon.Height + StageSide + 3 * Spacing, ShelfHeight = 624;
+        const float Bottom = Canvas.Height - UIMainPanelLayout.TopHeight - ShelfTop - ShelfHeight;
         var ribbon = new Ribbon("");
         title = ribbon.Title;
-        return new Column(12,
-            ribbon,
-            new Row(0,
-                new Widget().Sized(StageSide).Add(Kit.Rays(720), new ShowcaseView(624).At(0, 24).As(out showcase)).Add(stage),
-                new Card(CardWidth, StageSide).Add(new Column(12, values).At(0, 8))),
-            new Widget(),
-            Kit.Well(Width, 624).Add(new Column(Kit.Gap, shelf)))
-        .Named(name).Pin(Anchor.Top, 0, -UIMainPanelLayout.TopHeight);
+        var things = new Column(Kit.Gap, shelf);
+        return new Widget(name).Stretch(top: UIMainPanelLayout.TopHeight, bottom: Bottom).Add(
+            new Column(Spacing,
+                ribbon,
+                new Row(0,
+                    new Widget().Sized(StageSide).Add(Kit.Rays(720), new ShowcaseView(624).At(0, 24).As(out showcase)).Add(stage),
+                    new Card(CardWidth, StageSide).Add(new Column(Spacing, values).At(0, 8))))
+            .Pin(Anchor.Top),
+            Kit.Well(Width, ShelfHeight).Stretch((Canvas.Width - Width) / 2, ShelfTop, (Canvas.Width - Width) / 2, 0).Add(
+                things.Pin(Anchor.Top, 0, -(ShelfHeight - things.Bounds.Height) / 2)));
     }
 
     static Label CardTitle(string text) => Kit.Text(text, 38, Palette.Yellow).Sized(LineWidth, 56);

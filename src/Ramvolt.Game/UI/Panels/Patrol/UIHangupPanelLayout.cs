@@ -10,9 +10,8 @@ public static class UIHangupPanelLayout
     const float CardWidth = 984, InnerWidth = CardWidth - 3 * Kit.Gap, HalfWidth = (InnerWidth - Kit.Gap) / 2;
 
     public static Widget Build() =>
-        new Widget().Add(
-            Kit.Page(),
-            PatrolRoad.Build().Pin(Anchor.Top),
+        Kit.FullPage(
+            PatrolRoad.Build().Stretch(bottom: Canvas.Height - PatrolRoad.Height),
             new Ribbon("Patrol", 600).Pin(Anchor.Top, 0, -UIMainPanelLayout.TopHeight),
             new Card(CardWidth, 888).Pin(Anchor.Bottom, 0, UIMainPanelLayout.TabBarHeight + 2 * Kit.Gap).Add(
                 new Column(Kit.Gap,

@@ -42,8 +42,7 @@ public static class UIShopPanelLayout
         { Padding = new Margins(Top: Kit.Gap, Bottom: 2 * Kit.Gap) };
 
         const float Top = UIMainPanelLayout.TopHeight + 144;
-        return new Widget().Add(
-            Kit.Page(),
+        return Kit.FullPage(
             new ScrollView(shelf).Stretch(0, Top, 0, UIMainPanelLayout.TabBarHeight).As(out var view),
             new Ribbon("Shop", 600).Pin(Anchor.Top, 0, -UIMainPanelLayout.TopHeight))
         .With(new UIShopPanel

@@ -8,8 +8,7 @@ public static class UITowerPanelLayout
     public static Widget Build()
     {
         TowerBtn[] kinds = [.. GuardConfig.list.Keys.Select(id => new TowerBtn((int)id))];
-        return new Widget().Add(
-            Kit.Page(),
+        return Kit.FullPage(
             new Column(Kit.Gap, [new Ribbon("Turrets"), .. kinds]).Pin(Anchor.Top, 0, -UIMainPanelLayout.TopHeight))
         .With(new UITowerPanel { TowerBtns = kinds });
     }
