@@ -28,16 +28,20 @@ public static class SceneryShadow
             }
             if (lit.Count == 0)
                 continue;
-            litCorners.Clear();
-            foreach (var face in lit)
-                litCorners.AddRange(mesh.CornersOf(face));
-            if (lit.Count > 1 && IsSolidAndConvex(mesh, faceIndices) && Outline(litCorners) is { Length: >= 3 } outline)
-                laid.Add(outline);
-            else
+            if (lit.Count > 1 && IsSolidAndConvex(mesh, faceIndices))
             {
+                // Only a convex part is outlined, so only its corners are gathered.
+                litCorners.Clear();
                 foreach (var face in lit)
-                    laid.Add(Laid(mesh.CornersOf(face)));
+                    litCorners.AddRange(mesh.CornersOf(face));
+                if (Outline(litCorners) is { Length: >= 3 } outline)
+                {
+                    laid.Add(outline);
+                    continue;
+                }
             }
+            foreach (var face in lit)
+                laid.Add(Laid(mesh.CornersOf(face)));
         }
         return laid;
     }
