@@ -41,7 +41,7 @@ public static class UIShopPanelLayout
                 Kit.Button("Restore", "Restore", Palette.Blue, 300, 112).Pin(Anchor.Right, -Kit.Gap).As(out var restore)))
         { Padding = new Margins(Top: Kit.Gap, Bottom: 2 * Kit.Gap) };
 
-        const float Top = UIMainPanelLayout.TopHeight + 144;
+        const float Top = UIMainPanelLayout.TopHeight + Ribbon.Height;
         return Kit.FullPage(
             new ScrollView(shelf).Stretch(0, Top, 0, UIMainPanelLayout.TabBarHeight).As(out var view),
             new Ribbon("Shop", 600).Pin(Anchor.Top, 0, -UIMainPanelLayout.TopHeight))
