@@ -17,7 +17,7 @@ public static class Sunlight
     static readonly Vector3 ShadowReach = -TowardsSun.Flat / TowardsSun.Y;
 
     /// <summary>How far the shadow of a point one unit up falls from its foot.</summary>
-    public static readonly float ShadowLength = ShadowReach.Length();
+    internal static readonly float ShadowLength = ShadowReach.Length();
 
     static readonly Vector3 Sun = new(0.42f, 0.37f, 0.24f), Sky = new(0.68f, 0.72f, 0.82f), Bounce = new(0.72f, 0.66f, 0.72f);
 
