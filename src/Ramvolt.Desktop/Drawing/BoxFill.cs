@@ -32,7 +32,7 @@ sealed class BoxFill(GraphicsDevice device) : IDisposable
     public void Clear(Xna.Rectangle box, Color color)
     {
         batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, asCleared, RasterizerState.CullNone);
-        batch.Draw(white, box, null, new Xna.Color(ColorVertex.Pack(color.Channels, additive: false)), 0, Xna.Vector2.Zero,
+        batch.Draw(white, box, null, color.ToXna(), 0, Xna.Vector2.Zero,
             SpriteEffects.None, layerDepth: 1);
         batch.End();
     }

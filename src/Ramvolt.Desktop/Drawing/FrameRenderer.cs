@@ -49,7 +49,7 @@ public sealed class FrameRenderer : IDisposable
             Own(new SilhouetteRenderer(device, clipped)));
         canvas = Own(new CanvasRenderer(device, sprites, glyphs));
         surround = Own(new SurroundPainter(device, sprites));
-        keptCanvas = Own(new KeptCanvas(device));
+        keptCanvas = Own(new KeptCanvas(device, boxFill));
     }
 
     /// <summary>Smooths the edges of the scene.</summary>
@@ -199,7 +199,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Over the whole target, whatever its shape: the camera widens its picture to fill it.</summary>
     void DrawScene(Camera camera, RenderTarget2D? target, Xna.Rectangle whole)
     {
-        var background = (Fog.Current?.Color ?? camera.Background).WithAlpha(1);
+        var background = BackgroundOf(camera);
         if (Antialias)
         {
             smoothTarget.Begin(whole.Width, whole.Height);
@@ -224,7 +224,7 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="parts">In whole pixels; no two overlap, since what they share would be blended twice.</param>
     void DrawParts(Camera camera, RenderTarget2D? target, Xna.Rectangle whole, ReadOnlySpan<Rect> parts)
     {
-        var background = (Fog.Current?.Color ?? camera.Background).WithAlpha(1);
+        var background = BackgroundOf(camera);
         int oversize = Antialias ? smoothTarget.Oversize : 1;
         if (Antialias)
             smoothTarget.Begin(whole.Width, whole.Height);
@@ -259,12 +259,14 @@ public sealed class FrameRenderer : IDisposable
             canvas.Draw(part);
     }
 
+    /// <summary>What the picture is cleared to: the fog's colour where there is fog, as the far world fades into it.</summary>
+    static Color BackgroundOf(Camera camera) => (Fog.Current?.Color ?? camera.Background).WithAlpha(1);
+
     /// <summary>The camera's eye, seeing only what reaches into <paramref name="part"/> of the picture.</summary>
     static Viewpoint PartOf(Camera camera, Xna.Rectangle whole, Rect part) => camera.View.Part(
         new Vector2(part.Min.X / whole.Width * 2 - 1, 1 - part.Max.Y / whole.Height * 2),
         new Vector2(part.Max.X / whole.Width * 2 - 1, 1 - part.Min.Y / whole.Height * 2));
 
-    /// <summary>The pixels of a part, of a target <paramref name="oversize"/> times the picture's size.</summary>
     /// <param name="background">What the target is cleared to; null to leave it.</param>
     void Open(RenderTarget2D? target, Xna.Rectangle whole, Color? background)
     {

@@ -23,6 +23,8 @@ static class Graphics
     public static Xna.Rectangle ToPixels(this Rect wholePixels, int oversize = 1) => new((int)wholePixels.Min.X * oversize,
         (int)wholePixels.Min.Y * oversize, (int)wholePixels.Width * oversize, (int)wholePixels.Height * oversize);
 
+    public static Xna.Color ToXna(this Color color) => new(ColorVertex.Pack(color.Channels, additive: false));
+
     extension(GraphicsDevice device)
     {
         /// <summary>There is no GPU behind it: the processor draws every pixel.</summary>
@@ -32,6 +34,6 @@ static class Graphics
             SurfaceFormat.Color, DepthFormat.Depth24Stencil8, samples, RenderTargetUsage.PreserveContents);
 
         /// <summary>Clears the colour, the depth and the stencil.</summary>
-        public void ClearTo(Color color) => device.Clear(new Xna.Color(ColorVertex.Pack(color.Channels, additive: false)));
+        public void ClearTo(Color color) => device.Clear(color.ToXna());
     }
 }

@@ -5,10 +5,10 @@ namespace Ramvolt.Desktop;
 /// only the part of it that changed. It is kept where it is shown when that holds its pixels until the next frame, as a
 /// render target does and some windows do; otherwise in a target of its own, which is then copied over the whole window.
 /// </summary>
-sealed class KeptCanvas(GraphicsDevice device) : IDisposable
+/// <param name="boxFill">The renderer's own, which it keeps.</param>
+sealed class KeptCanvas(GraphicsDevice device, BoxFill boxFill) : IDisposable
 {
     readonly SpriteBatch copier = new(device);
-    readonly BoxFill boxFill = new(device);
 
     /// <summary>Where the picture is kept when it cannot be kept where it is shown.</summary>
     RenderTarget2D? own;
@@ -78,6 +78,5 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
     {
         own?.Dispose();
         copier.Dispose();
-        boxFill.Dispose();
     }
 }

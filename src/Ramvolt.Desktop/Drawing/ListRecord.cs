@@ -24,11 +24,14 @@ public sealed class ListRecord
     Matrix4x4 toEye, projection;
     bool isKept;
 
+    /// <summary>Whether a list was kept, and seen from just where <paramref name="view"/> sees.</summary>
+    bool IsKeptFrom(in Viewpoint view) =>
+        isKept && view.Position == position && view.ToEye == toEye && view.Projection == projection;
+
     /// <summary>Whether <paramref name="list"/> holds just what it held when it was kept.</summary>
     public bool Matches(DrawList list)
     {
-        ref readonly var view = ref list.View;
-        if (!isKept || view.Position != position || view.ToEye != toEye || view.Projection != projection)
+        if (!IsKeptFrom(list.View))
             return false;
         if (!list.Meshes.SequenceEqual(Span(meshes)) || !list.Quads.SequenceEqual(Span(quads))
             || !list.Shadows.SequenceEqual(Span(shadows)) || list.Texts.Length != texts.Count)
@@ -74,7 +77,7 @@ public sealed class ListRecord
     public ChangedArea? ChangesIn(DrawList list, Vector2 pixels, float mostPixels = float.PositiveInfinity)
     {
         ref readonly var view = ref list.View;
-        if (!isKept || view.Position != position || view.ToEye != toEye || view.Projection != projection)
+        if (!IsKeptFrom(view))
             return null;
         changed.Start(view, pixels, mostPixels);
         Compare(list.Meshes, Span(meshes), static (area, drawn) => area.Add(drawn));
