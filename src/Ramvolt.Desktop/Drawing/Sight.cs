@@ -8,8 +8,7 @@ static class Sight
         if (!withShadow)
         {
             var placement = drawn.Placement;
-            float scale = MathF.Sqrt(MathF.Max(placement.X.LengthSquared(), MathF.Max(placement.Y.LengthSquared(), placement.Z.LengthSquared())));
-            return view.Sees(Vector3.Transform(drawn.Mesh.Bounds.Centre, placement), drawn.Mesh.Radius * scale);
+            return view.Sees(Vector3.Transform(drawn.Mesh.Bounds.Centre, placement), drawn.Mesh.Radius * placement.LargestScale);
         }
         var box = BoxOf(drawn);
         return view.Sees(box) || view.Sees(ShadowOf(box));

@@ -31,4 +31,11 @@ public static class Vectors
     {
         public Vector2 Normalized => vector.Length() is > Negligible and var length ? vector / length : Vector2.Zero;
     }
+
+    extension(in Matrix4x4 placement)
+    {
+        /// <summary>The most that the placement stretches along any axis: what it places fits in a sphere this much larger.</summary>
+        public float LargestScale => MathF.Sqrt(MathF.Max(placement.X.LengthSquared(), MathF.Max(
+            placement.Y.LengthSquared(), placement.Z.LengthSquared())));
+    }
 }

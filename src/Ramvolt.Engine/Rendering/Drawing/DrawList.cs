@@ -57,8 +57,7 @@ public sealed class DrawList
     /// <summary>Adds a mesh, with the tint and flash of the node being drawn.</summary>
     public void Mesh(Mesh mesh, in Matrix4x4 placement, Color color, bool unlit = false, bool castsShadow = false)
     {
-        float scale = MathF.Sqrt(MathF.Max(placement.X.LengthSquared(), MathF.Max(
-            placement.Y.LengthSquared(), placement.Z.LengthSquared())));
+        float scale = placement.LargestScale;
         float reach = castsShadow ? mesh.Radius * (1 + 2 * Sunlight.ShadowLength) : mesh.Radius;
         color *= Tint;
         if (color.A > 0 && scale > 0 && View.Sees(Vector3.Transform(mesh.Bounds.Centre, placement), reach * scale))
