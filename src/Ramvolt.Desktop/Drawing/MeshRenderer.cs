@@ -36,6 +36,9 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
     Viewpoint part;
     long frame;
 
+    /// <summary>Whether the last solid pass was handed to GL's threads share by share, and the rest of its picture is to follow it.</summary>
+    bool isSolidHandedOn;
+
     public void BeginFrame()
     {
         frame++;
@@ -74,12 +77,13 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
     }
 
     /// <summary>
-    /// Tells software GL to fill in what it was given so far, while this thread lays out the rest; but not while only a small
-    /// part of the picture is drawn, where each time would wake all of its threads for next to nothing.
+    /// Tells software GL to fill in what it was given so far, while this thread lays out the rest; but only after the scene's
+    /// own solid pass, and not while only a small part of the picture is drawn, where each time would wake all of its threads
+    /// for next to nothing.
     /// </summary>
     public void HandOn()
     {
-        if (!clipped.IsOn)
+        if (isSolidHandedOn)
             Sdl.SubmitDrawing();
     }
 
@@ -103,7 +107,11 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
             sceneBatch.Finish();
         else
             solidBatch.Fill(list);
-        solid.Draw(device, effect, isHandedOn: !clipped.IsOn);
+
+        // Only the scene's crowd is worth filling in while the rest is laid out. A camera's picture is a few meshes, and
+        // handed on in shares it would wake all of GL's threads several times a frame to fill a few hundred triangles each.
+        isSolidHandedOn = solid == sceneBatch && !clipped.IsOn;
+        solid.Draw(device, effect, isSolidHandedOn);
 
         ref readonly var seen = ref Seen(list);
         foreach (ref readonly var drawn in list.Meshes)

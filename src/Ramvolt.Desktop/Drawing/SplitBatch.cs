@@ -20,10 +20,19 @@ sealed class SplitBatch : IDisposable
     /// <summary>The list that the shares are being filled from, until <see cref="Finish"/>.</summary>
     public DrawList? Filling { get; private set; }
 
-    /// <summary>Fills the batch with what <paramref name="drawn"/> holds that is opaque and not scenery.</summary>
+    /// <summary>Fills the batch with what <paramref name="drawn"/> holds that is opaque and not scenery, on this thread alone.</summary>
+    /// <remarks>
+    /// It is for a camera's picture or a model's, a few meshes, which take less time to lay out than other threads take to
+    /// wake, and they would then spin for more work at every frame that draws one.
+    /// </remarks>
     public void Fill(DrawList drawn)
     {
-        Start(drawn, part: null);
+        if (Filling is not null)
+            Finish();
+        (list, part) = (drawn, null);
+        pending.Reset(ShareCount);
+        foreach (var share in shares)
+            share.Offer();
         Finish();
     }
 
