@@ -98,7 +98,10 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
     }
 
     /// <summary>The first pass over a list: the later ones keep its view and fog.</summary>
-    public void DrawSolid(DrawList list, Fog? fog)
+    public void DrawSolid(DrawList list, Fog? fog) => DrawSolid(list, fog, Range.All);
+
+    /// <summary>The first pass over a list, but of only some of its meshes, in their order; all of them for the scene's own list.</summary>
+    public void DrawSolid(DrawList list, Fog? fog, Range meshes)
     {
         effect.LookFrom(list.View, fog);
         Begin(BlendState.Opaque, DepthStencilState.Default, clipped.CullBack);
@@ -106,7 +109,7 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
         if (solid == sceneBatch)
             sceneBatch.Finish();
         else
-            solidBatch.Fill(list);
+            solidBatch.Fill(list, meshes);
 
         // Only the scene's crowd is worth filling in while the rest is laid out. A camera's picture is a few meshes, and
         // handed on in shares it would wake all of GL's threads several times a frame to fill a few hundred triangles each.
@@ -114,7 +117,7 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
         solid.Draw(device, effect, isSolidHandedOn);
 
         ref readonly var seen = ref Seen(list);
-        foreach (ref readonly var drawn in list.Meshes)
+        foreach (ref readonly var drawn in solid == sceneBatch ? list.Meshes : list.Meshes[meshes])
         {
             if (Scenery.Suits(drawn) && !Skips(list, drawn, withShadow: false))
                 SceneryOf(drawn.Mesh).Solid.Draw(effect, seen, drawn.Placement.Translation);

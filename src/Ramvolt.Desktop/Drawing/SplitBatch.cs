@@ -14,6 +14,7 @@ sealed class SplitBatch : IDisposable
     readonly CountdownEvent pending = new(0);
     DrawList list = new();
     Viewpoint? part;
+    Range taken = Range.All;
 
     public SplitBatch() => shares = [.. Enumerable.Range(0, ShareCount).Select(index => new Share(this, index))];
 
@@ -25,11 +26,12 @@ sealed class SplitBatch : IDisposable
     /// It is for a camera's picture or a model's, a few meshes, which take less time to lay out than other threads take to
     /// wake, and they would then spin for more work at every frame that draws one.
     /// </remarks>
-    public void Fill(DrawList drawn)
+    /// <param name="meshes">Of the list's meshes, those to take.</param>
+    public void Fill(DrawList drawn, Range meshes)
     {
         if (Filling is not null)
             Finish();
-        (list, part) = (drawn, null);
+        (list, part, taken) = (drawn, null, meshes);
         pending.Reset(ShareCount);
         foreach (var share in shares)
             share.Offer();
@@ -42,7 +44,7 @@ sealed class SplitBatch : IDisposable
     {
         if (Filling is not null)
             Finish();
-        (list, Filling, this.part) = (drawn, drawn, part);
+        (list, Filling, this.part, taken) = (drawn, drawn, part, Range.All);
         pending.Reset(ShareCount);
         foreach (var share in shares)
             share.Offer();
@@ -106,7 +108,7 @@ sealed class SplitBatch : IDisposable
             {
                 Failure = null;
                 Triangles.Clear();
-                var meshes = batch.list.Meshes;
+                var meshes = batch.list.Meshes[batch.taken];
                 var eye = batch.list.View.Position;
                 var part = batch.part;
                 for (int i = meshes.Length * index / ShareCount, end = meshes.Length * (index + 1) / ShareCount; i < end; i++)
