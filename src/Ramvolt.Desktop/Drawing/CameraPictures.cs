@@ -19,7 +19,7 @@ sealed class CameraPictures(GraphicsDevice device) : IDisposable
     /// Whether pictures are drawn over their <see cref="Backdrop"/>s. Software GL fills every pixel on the processor, while a
     /// graphics card draws a podium for next to nothing, and this path could not be tried on one.
     /// </summary>
-    readonly bool keepsBackdrops = device.IsSoftware;
+    readonly bool keepsBackdrops = device.IsSoftware && Sdl.CanCopyFramebuffers;
 
     /// <summary>The most pixels on screen to one of the sprite's that each was asked for since the last redraw.</summary>
     readonly Dictionary<CameraSprite, float> shown = [];

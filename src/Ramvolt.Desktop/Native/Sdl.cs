@@ -40,6 +40,9 @@ static partial class Sdl
         return framebuffer;
     }
 
+    /// <summary>Whether GL can copy between framebuffers with <see cref="CopyFramebuffer"/>.</summary>
+    public static bool CanCopyFramebuffers => GetGlFunction("glBlitFramebuffer") != 0;
+
     /// <summary>
     /// Copies the colour, depth and stencil of a framebuffer, pixel for pixel and whatever the scissor, into another of the
     /// same size, which GL then draws into again as the graphics library had bound it.
