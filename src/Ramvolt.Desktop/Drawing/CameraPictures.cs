@@ -15,6 +15,12 @@ sealed class CameraPictures(GraphicsDevice device) : IDisposable
 
     readonly HashSet<Texture2D> redrawn = [];
 
+    /// <summary>
+    /// Whether pictures are drawn over their <see cref="Backdrop"/>s. Software GL fills every pixel on the processor, while a
+    /// graphics card draws a podium for next to nothing, and this path could not be tried on one.
+    /// </summary>
+    readonly bool keepsBackdrops = device.IsSoftware && Sdl.CanCopyFramebuffers;
+
     /// <summary>The most pixels on screen to one of the sprite's that each was asked for since the last redraw.</summary>
     readonly Dictionary<CameraSprite, float> shown = [];
 
@@ -47,9 +53,13 @@ sealed class CameraPictures(GraphicsDevice device) : IDisposable
             scene.Prepare(camera, picture.Target.Height);
             if (picture.Background == camera.Background && picture.Drawn.Matches(scene.List))
                 continue;
+            int under = Underlay(scene, picture, camera.Background);
             device.SetRenderTarget(picture.Target);
-            device.ClearTo(camera.Background);
-            scene.DrawScene(fog: null);
+            if (under > 0)
+                picture.Backdrop.CopyUnder();
+            else
+                device.ClearTo(camera.Background);
+            scene.DrawScene(fog: null, firstSolid: under);
             scene.DrawOverlay();
             picture.Drawn.Keep(scene.List);
             picture.Background = camera.Background;
@@ -63,6 +73,30 @@ sealed class CameraPictures(GraphicsDevice device) : IDisposable
 
     public void Dispose() => Release(live);
 
+    /// <summary>
+    /// How many of the meshes that lead the picture's list its backdrop holds, drawn anew when those that held still since the
+    /// last picture are no longer the ones it holds. Scenery is drawn after the rest of the solid pass, so the backdrop stops
+    /// short of it.
+    /// </summary>
+    int Underlay(SceneRenderer scene, Picture picture, Color background)
+    {
+        if (!keepsBackdrops)
+            return 0;
+        var (list, width, height) = (scene.List, picture.Target.Width, picture.Target.Height);
+        int held = picture.Backdrop.CountIn(list, background, width, height);
+        if (held > 0 || picture.Background != background)
+            return held;
+        int still = picture.Drawn.LeadingMeshesAsKept(list);
+        for (int i = 0; i < still; i++)
+        {
+            if (Scenery.Suits(list.Meshes[i]))
+                still = i;
+        }
+        if (still > 0)
+            picture.Backdrop.Draw(scene, still, background, width, height);
+        return still;
+    }
+
     Picture PictureFor(CameraSprite sprite, float scale)
     {
         scale = MathF.Min(scale, (float)LongestSide / Math.Max(sprite.Width, sprite.Height));
@@ -72,9 +106,10 @@ sealed class CameraPictures(GraphicsDevice device) : IDisposable
         if (stale.Remove(sprite, out picture) && (picture.Target.Width != width || picture.Target.Height != height))
         {
             picture.Target.Dispose();
+            picture.Backdrop.Dispose();
             picture = null;
         }
-        return live[sprite] = picture ?? new Picture(device.NewTarget(width, height));
+        return live[sprite] = picture ?? new Picture(device.NewTarget(width, height), new Backdrop(device));
     }
 
     /// <summary>Rounded up to a step.</summary>
@@ -83,13 +118,18 @@ sealed class CameraPictures(GraphicsDevice device) : IDisposable
     static void Release(Dictionary<CameraSprite, Picture> pictures)
     {
         foreach (var picture in pictures.Values)
+        {
             picture.Target.Dispose();
+            picture.Backdrop.Dispose();
+        }
         pictures.Clear();
     }
 
-    sealed class Picture(RenderTarget2D target)
+    sealed class Picture(RenderTarget2D target, Backdrop backdrop)
     {
         public RenderTarget2D Target { get; } = target;
+
+        public Backdrop Backdrop { get; } = backdrop;
 
         public ListRecord Drawn { get; } = new();
 

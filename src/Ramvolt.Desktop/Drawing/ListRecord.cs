@@ -49,6 +49,9 @@ public sealed class ListRecord
         return letter == letters.Count;
     }
 
+    /// <summary>How many of the meshes that lead <paramref name="list"/> are just those that led the list kept, seen from where it was.</summary>
+    public int LeadingMeshesAsKept(DrawList list) => IsKeptFrom(list.View) ? list.Meshes.CommonPrefixLength(Span(meshes)) : 0;
+
     public void Keep(DrawList list)
     {
         ref readonly var view = ref list.View;

@@ -36,6 +36,9 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
     Viewpoint part;
     long frame;
 
+    /// <summary>Whether the last solid pass was handed to GL's threads share by share, and the rest of its picture is to follow it.</summary>
+    bool isSolidHandedOn;
+
     public void BeginFrame()
     {
         frame++;
@@ -74,12 +77,13 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
     }
 
     /// <summary>
-    /// Tells software GL to fill in what it was given so far, while this thread lays out the rest; but not while only a small
-    /// part of the picture is drawn, where each time would wake all of its threads for next to nothing.
+    /// Tells software GL to fill in what it was given so far, while this thread lays out the rest; but only after the scene's
+    /// own solid pass, and not while only a small part of the picture is drawn, where each time would wake all of its threads
+    /// for next to nothing.
     /// </summary>
     public void HandOn()
     {
-        if (!clipped.IsOn)
+        if (isSolidHandedOn)
             Sdl.SubmitDrawing();
     }
 
@@ -94,7 +98,10 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
     }
 
     /// <summary>The first pass over a list: the later ones keep its view and fog.</summary>
-    public void DrawSolid(DrawList list, Fog? fog)
+    public void DrawSolid(DrawList list, Fog? fog) => DrawSolid(list, fog, Range.All);
+
+    /// <summary>The first pass over a list, but of only some of its meshes, in their order; all of them for the scene's own list.</summary>
+    public void DrawSolid(DrawList list, Fog? fog, Range meshes)
     {
         effect.LookFrom(list.View, fog);
         Begin(BlendState.Opaque, DepthStencilState.Default, clipped.CullBack);
@@ -102,11 +109,15 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
         if (solid == sceneBatch)
             sceneBatch.Finish();
         else
-            solidBatch.Fill(list);
-        solid.Draw(device, effect, isHandedOn: !clipped.IsOn);
+            solidBatch.Fill(list, meshes);
+
+        // Only the scene's crowd is worth filling in while the rest is laid out. A camera's picture is a few meshes, and
+        // handed on in shares it would wake all of GL's threads several times a frame to fill a few hundred triangles each.
+        isSolidHandedOn = solid == sceneBatch && !clipped.IsOn;
+        solid.Draw(device, effect, isSolidHandedOn);
 
         ref readonly var seen = ref Seen(list);
-        foreach (ref readonly var drawn in list.Meshes)
+        foreach (ref readonly var drawn in solid == sceneBatch ? list.Meshes : list.Meshes[meshes])
         {
             if (Scenery.Suits(drawn) && !Skips(list, drawn, withShadow: false))
                 SceneryOf(drawn.Mesh).Solid.Draw(effect, seen, drawn.Placement.Translation);

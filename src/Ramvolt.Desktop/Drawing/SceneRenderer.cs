@@ -66,9 +66,13 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
     }
 
     /// <summary>Draws what was prepared, but for the overlay, into the device's viewport.</summary>
-    public void DrawScene(Fog? fog)
+    public void DrawScene(Fog? fog) => DrawScene(fog, firstSolid: 0);
+
+    /// <summary>Draws what was prepared, but for the overlay, into the device's viewport.</summary>
+    /// <param name="firstSolid">The list's meshes before this one are drawn already, as by <see cref="DrawSolid"/>.</param>
+    public void DrawScene(Fog? fog, int firstSolid)
     {
-        meshes.DrawSolid(List, fog);
+        meshes.DrawSolid(List, fog, firstSolid..);
 
         // Software GL fills in pixels only once it is told to, on its other threads. The solid world is most of the work,
         // so those threads fill it in while this one lays out the rest.
@@ -79,6 +83,9 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
         flats.Draw(DrawPass.Scene, fog);
         silhouettes.Draw(List.View, layers);
     }
+
+    /// <summary>Draws the opaque faces of only the first meshes of a picture's list, as the scene's first pass does.</summary>
+    public void DrawSolid(int meshCount) => meshes.DrawSolid(List, fog: null, ..meshCount);
 
     public void DrawOverlay()
     {

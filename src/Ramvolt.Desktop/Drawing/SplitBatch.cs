@@ -14,16 +14,27 @@ sealed class SplitBatch : IDisposable
     readonly CountdownEvent pending = new(0);
     DrawList list = new();
     Viewpoint? part;
+    Range taken = Range.All;
 
     public SplitBatch() => shares = [.. Enumerable.Range(0, ShareCount).Select(index => new Share(this, index))];
 
     /// <summary>The list that the shares are being filled from, until <see cref="Finish"/>.</summary>
     public DrawList? Filling { get; private set; }
 
-    /// <summary>Fills the batch with what <paramref name="drawn"/> holds that is opaque and not scenery.</summary>
-    public void Fill(DrawList drawn)
+    /// <summary>Fills the batch with what <paramref name="drawn"/> holds that is opaque and not scenery, on this thread alone.</summary>
+    /// <remarks>
+    /// It is for a camera's picture or a model's, a few meshes, which take less time to lay out than other threads take to
+    /// wake, and they would then spin for more work at every frame that draws one.
+    /// </remarks>
+    /// <param name="meshes">Of the list's meshes, those to take.</param>
+    public void Fill(DrawList drawn, Range meshes)
     {
-        Start(drawn, part: null);
+        if (Filling is not null)
+            Finish();
+        (list, part, taken) = (drawn, null, meshes);
+        pending.Reset(ShareCount);
+        foreach (var share in shares)
+            share.Offer();
         Finish();
     }
 
@@ -33,7 +44,7 @@ sealed class SplitBatch : IDisposable
     {
         if (Filling is not null)
             Finish();
-        (list, Filling, this.part) = (drawn, drawn, part);
+        (list, Filling, this.part, taken) = (drawn, drawn, part, Range.All);
         pending.Reset(ShareCount);
         foreach (var share in shares)
             share.Offer();
@@ -97,7 +108,7 @@ sealed class SplitBatch : IDisposable
             {
                 Failure = null;
                 Triangles.Clear();
-                var meshes = batch.list.Meshes;
+                var meshes = batch.list.Meshes[batch.taken];
                 var eye = batch.list.View.Position;
                 var part = batch.part;
                 for (int i = meshes.Length * index / ShareCount, end = meshes.Length * (index + 1) / ShareCount; i < end; i++)

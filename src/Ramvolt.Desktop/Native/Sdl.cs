@@ -31,6 +31,39 @@ static partial class Sdl
         return color;
     }
 
+    /// <summary>The framebuffer that GL draws into, as the graphics library bound it for its render target.</summary>
+    public static unsafe int DrawnFramebuffer()
+    {
+        const int DrawFramebufferBinding = 0x8CA6;
+        int framebuffer;
+        ((delegate* unmanaged<int, int*, void>)GetGlFunction("glGetIntegerv"))(DrawFramebufferBinding, &framebuffer);
+        return framebuffer;
+    }
+
+    /// <summary>Whether GL can copy between framebuffers with <see cref="CopyFramebuffer"/>.</summary>
+    public static bool CanCopyFramebuffers => GetGlFunction("glBlitFramebuffer") != 0;
+
+    /// <summary>
+    /// Copies the colour, depth and stencil of a framebuffer, pixel for pixel and whatever the scissor, into another of the
+    /// same size, which GL then draws into again as the graphics library had bound it.
+    /// </summary>
+    public static unsafe void CopyFramebuffer(int from, int into, int width, int height)
+    {
+        const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ScissorTest = 0x0C11;
+        const int ColorDepthAndStencil = 0x4000 | 0x0100 | 0x0400, Nearest = 0x2600;
+        var bind = (delegate* unmanaged<int, int, void>)GetGlFunction("glBindFramebuffer");
+        bool isScissored = ((delegate* unmanaged<int, byte>)GetGlFunction("glIsEnabled"))(ScissorTest) != 0;
+        if (isScissored)
+            ((delegate* unmanaged<int, void>)GetGlFunction("glDisable"))(ScissorTest);
+        bind(ReadFramebuffer, from);
+        bind(DrawFramebuffer, into);
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)GetGlFunction("glBlitFramebuffer"))(
+            0, 0, width, height, 0, 0, width, height, ColorDepthAndStencil, Nearest);
+        bind(Framebuffer, into);
+        if (isScissored)
+            ((delegate* unmanaged<int, void>)GetGlFunction("glEnable"))(ScissorTest);
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
 

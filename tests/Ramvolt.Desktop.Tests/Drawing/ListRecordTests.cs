@@ -100,6 +100,26 @@ public sealed class ListRecordTests
         Assert.Null(record.ChangesIn(scene.Collect(list), Pixels));
     }
 
+    [Fact]
+    public void The_meshes_that_lead_a_list_count_as_kept_up_to_the_first_that_moved_and_none_once_the_eye_turned()
+    {
+        var scene = new Scene();
+        var (list, record) = (new DrawList(), new ListRecord());
+        Assert.Equal(0, record.LeadingMeshesAsKept(scene.Collect(list)));
+        record.Keep(scene.Collect(list));
+        Assert.Equal(2, record.LeadingMeshesAsKept(scene.Collect(list)));
+
+        scene.Post.LocalPosition += new Vector3(0.01f, 0, 0);
+        Assert.Equal(1, record.LeadingMeshesAsKept(scene.Collect(list)));
+
+        scene.Crate.LocalPosition += new Vector3(0.01f, 0, 0);
+        Assert.Equal(0, record.LeadingMeshesAsKept(scene.Collect(list)));
+
+        scene.Crate.LocalPosition -= new Vector3(0.01f, 0, 0);
+        scene.View = new(Eye.Position, Quaternion.Identity, Eye.Projection);
+        Assert.Equal(0, record.LeadingMeshesAsKept(scene.Collect(list)));
+    }
+
     static readonly Vector2 Pixels = new(540, 960);
 
     static bool Holds(ChangedArea area, Vector2 pixel)
