@@ -40,8 +40,19 @@ static partial class Sdl
         return framebuffer;
     }
 
-    /// <summary>Whether GL can copy between framebuffers with <see cref="CopyFramebuffer"/>.</summary>
-    public static bool CanCopyFramebuffers => GetGlFunction("glBlitFramebuffer") != 0;
+    /// <summary>Whether GL can copy between framebuffers with <see cref="CopyFramebuffer"/>: from version 3.0 on, or with the extension.</summary>
+    /// <remarks>
+    /// GL is asked what it has, since a function's address proves nothing: under X11 one is handed out for any name at all.
+    /// </remarks>
+    public static bool CanCopyFramebuffers
+    {
+        get
+        {
+            const int Version = 0x1F02, Extensions = 0x1F03;
+            return GlText(Version) is [>= '3' and <= '9', '.', ..]
+                || (GlText(Extensions)?.Split(' ').Contains("GL_ARB_framebuffer_object") ?? false);
+        }
+    }
 
     /// <summary>
     /// Copies the colour, depth and stencil of a framebuffer, pixel for pixel and whatever the scissor, into another of the
@@ -87,6 +98,9 @@ static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
+
+    /// <summary>One of GL's own texts, such as its version; null where it has none by that name.</summary>
+    static unsafe string? GlText(int name) => Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)GetGlFunction("glGetString"))(name));
 
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint GetGlFunction(string name);
