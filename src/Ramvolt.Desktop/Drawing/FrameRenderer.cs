@@ -49,7 +49,7 @@ public sealed class FrameRenderer : IDisposable
             Own(new SilhouetteRenderer(device, clipped)));
         canvas = Own(new CanvasRenderer(device, sprites, glyphs));
         surround = Own(new SurroundPainter(device, sprites));
-        keptCanvas = Own(new KeptCanvas(device, boxFill));
+        keptCanvas = Own(new KeptCanvas(device));
     }
 
     /// <summary>Smooths the edges of the scene.</summary>

@@ -5,8 +5,7 @@ namespace Ramvolt.Desktop;
 /// only the part of it that changed. It is kept where it is shown when that holds its pixels until the next frame, as a
 /// render target does and some windows do; otherwise in a target of its own, which is then copied over the whole window.
 /// </summary>
-/// <param name="boxFill">The renderer's own, which it keeps.</param>
-sealed class KeptCanvas(GraphicsDevice device, BoxFill boxFill) : IDisposable
+sealed class KeptCanvas(GraphicsDevice device) : IDisposable
 {
     readonly SpriteBatch copier = new(device);
 
@@ -58,9 +57,10 @@ sealed class KeptCanvas(GraphicsDevice device, BoxFill boxFill) : IDisposable
             return kept.IsOwn;
 
         device.Viewport = all;
-        if (part is { } inside)
-            boxFill.Fill(inside.ToPixels(), Xna.Color.Black);
-        else
+
+        // A canvas hides the scene only when an opaque picture, its ground, covers the whole window under all the rest, so
+        // within a part nothing shows through to what the part held before: a fill of the part would only be painted over.
+        if (part is null)
             device.ClearTo(Color.Black);
         canvas.Draw(part);
         return kept.IsOwn;
