@@ -52,9 +52,13 @@ sealed class CanvasRenderer : IDisposable
     public void AddChangesSinceDrawn(Func<Texture2D, bool> isTextureChanged, ChangedArea area) =>
         batch.AddChangesSinceDrawn(isTextureChanged, area);
 
+    /// <inheritdoc cref="QuadBatch.LeadingAsDrawn"/>
+    public int LeadingAsDrawn(Func<Texture2D, bool> isTextureChanged) => batch.LeadingAsDrawn(isTextureChanged);
+
     /// <summary>Draws what was prepared into the device's viewport, which is the whole window.</summary>
     /// <param name="within">In its pixels, the only part to draw into; null for all of it.</param>
-    public void Draw(Rect? within = null) => batch.Draw(within);
+    /// <param name="quads">Which of its quads to draw, in their order; all of them unless given.</param>
+    public void Draw(Rect? within = null, Range? quads = null) => batch.Draw(within, quads);
 
     public void Dispose() => batch.Dispose();
 

@@ -80,8 +80,10 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <param name="within">In pixels of the viewport, with whole numbers, the only part to draw into; null for all of it.</param>
-    public void Draw(Rect? within = null)
+    /// <param name="quads">Which of the quads to draw, in the order they were added; all of them unless given.</param>
+    public void Draw(Rect? within = null, Range? quads = null)
     {
+        var (taken, takenCount) = (quads ?? Range.All).GetOffsetAndLength(count);
         (device.BlendState, device.DepthStencilState, device.RasterizerState) =
             (BlendState.AlphaBlend, DepthStencilState.None, scissored);
         effect.CurrentTechnique.Passes[0].Apply();
@@ -90,7 +92,11 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         for (int i = 0; i < runs.Count; i++)
         {
             var (first, texture, clip) = runs[i];
-            int quads = (i + 1 < runs.Count ? runs[i + 1].FirstQuad : count) - first;
+            int end = Math.Min(taken + takenCount, i + 1 < runs.Count ? runs[i + 1].FirstQuad : count);
+            first = Math.Max(first, taken);
+            if (first >= end)
+                continue;
+            int runQuads = end - first;
             var pixels = Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
             if (within is { } part && (pixels = pixels.Intersect(part)).IsEmpty)
                 continue;
@@ -98,8 +104,8 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
                 new(viewport.X + (int)pixels.Min.X, viewport.Y + (int)pixels.Min.Y, (int)pixels.Width, (int)pixels.Height);
             device.Textures[0] = texture;
             if (within is null)
-                device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first * 4, quads * 4, indices, 0, quads * 2);
-            else if (Within(first, quads, pixels) is var (shown, from, to) && shown > 0)
+                device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first * 4, runQuads * 4, indices, 0, runQuads * 2);
+            else if (Within(first, runQuads, pixels) is var (shown, from, to) && shown > 0)
                 device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, from * 4, (to - from) * 4, partIndices, 0, shown * 2);
         }
         device.RasterizerState = RasterizerState.CullNone;
@@ -118,6 +124,19 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// </summary>
     public void AddChangesSinceDrawn(Func<Texture2D, bool> isTextureChanged, ChangedArea area) => Changes(isTextureChanged, area);
 
+    /// <summary>How many of the quads that lead are just as they were drawn last, showing textures that have not changed since.</summary>
+    public int LeadingAsDrawn(Func<Texture2D, bool> isTextureChanged)
+    {
+        int run = 0, drawnRun = 0, quad = 0;
+        for (; quad < Math.Min(count, drawnCount); quad++)
+        {
+            (run, drawnRun) = (RunOf(runs, run, quad), RunOf(drawnRuns, drawnRun, quad));
+            if (!IsQuadAsDrawn(quad, run, drawnRun, isTextureChanged))
+                break;
+        }
+        return quad;
+    }
+
     Rect Changes(Func<Texture2D, bool> isTextureChanged, ChangedArea? apart)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -129,9 +148,7 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
                 run = RunOf(runs, run, quad);
             if (wasDrawn)
                 drawnRun = RunOf(drawnRuns, drawnRun, quad);
-            if (isShown && wasDrawn && runs[run].Texture == drawnRuns[drawnRun].Texture && runs[run].Clip == drawnRuns[drawnRun].Clip
-                && !isTextureChanged(runs[run].Texture) && MemoryMarshal.AsBytes(vertices.AsSpan(quad * 4, 4))
-                    .SequenceEqual(MemoryMarshal.AsBytes(drawnVertices.AsSpan(quad * 4, 4))))
+            if (isShown && wasDrawn && IsQuadAsDrawn(quad, run, drawnRun, isTextureChanged))
                 continue;
             if (isShown)
                 Spread(vertices, quad, runs[run].Clip, ref low, ref high, apart);
@@ -140,6 +157,11 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         }
         return low.X > high.X ? default : Rect.Between(low, high);
     }
+
+    bool IsQuadAsDrawn(int quad, int run, int drawnRun, Func<Texture2D, bool> isTextureChanged) =>
+        runs[run].Texture == drawnRuns[drawnRun].Texture && runs[run].Clip == drawnRuns[drawnRun].Clip
+        && !isTextureChanged(runs[run].Texture) && MemoryMarshal.AsBytes(vertices.AsSpan(quad * 4, 4))
+            .SequenceEqual(MemoryMarshal.AsBytes(drawnVertices.AsSpan(quad * 4, 4)));
 
     public void Dispose()
     {

@@ -49,7 +49,7 @@ public sealed class FrameRenderer : IDisposable
             Own(new SilhouetteRenderer(device, clipped)));
         canvas = Own(new CanvasRenderer(device, sprites, glyphs));
         surround = Own(new SurroundPainter(device, sprites));
-        keptCanvas = Own(new KeptCanvas(device, boxFill));
+        keptCanvas = Own(new KeptCanvas(device));
     }
 
     /// <summary>Smooths the edges of the scene.</summary>
@@ -163,7 +163,7 @@ public sealed class FrameRenderer : IDisposable
         {
             // A page that hides the scene is kept, and only what changed on it is drawn again.
             isLikeLast = isLikeLast && keptCanvas.IsKept(target, whole, isInPlace);
-            if (keptCanvas.Draw(canvas, target, whole, isInPlace, isLikeLast ? canvas.ChangesSinceDrawn(cameraPictures.IsRedrawn) : null))
+            if (keptCanvas.Draw(canvas, target, whole, isInPlace, isLikeLast ? cameraPictures.IsRedrawn : null))
             {
                 // The copy covers the whole target, so it is not cleared first.
                 Open(target, whole, background: null);
