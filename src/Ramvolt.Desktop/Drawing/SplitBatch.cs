@@ -29,12 +29,7 @@ sealed class SplitBatch : IDisposable
     /// <param name="meshes">Of the list's meshes, those to take.</param>
     public void Fill(DrawList drawn, Range meshes)
     {
-        if (Filling is not null)
-            Finish();
-        (list, part, taken) = (drawn, null, meshes);
-        pending.Reset(ShareCount);
-        foreach (var share in shares)
-            share.Offer();
+        Offer(drawn, part: null, meshes);
         Finish();
     }
 
@@ -42,14 +37,21 @@ sealed class SplitBatch : IDisposable
     /// <param name="part">Leaves out what it does not see; null for all of the picture.</param>
     public void Start(DrawList drawn, Viewpoint? part)
     {
+        Offer(drawn, part, Range.All);
+        Filling = drawn;
+        foreach (var share in shares)
+            ThreadPool.UnsafeQueueUserWorkItem(share, preferLocal: false);
+    }
+
+    /// <summary>Lays the shares open to be filled from the given meshes of <paramref name="drawn"/>, once any filling before is done.</summary>
+    void Offer(DrawList drawn, Viewpoint? part, Range meshes)
+    {
         if (Filling is not null)
             Finish();
-        (list, Filling, this.part, taken) = (drawn, drawn, part, Range.All);
+        (list, this.part, taken) = (drawn, part, meshes);
         pending.Reset(ShareCount);
         foreach (var share in shares)
             share.Offer();
-        foreach (var share in shares)
-            ThreadPool.UnsafeQueueUserWorkItem(share, preferLocal: false);
     }
 
     /// <summary>Fills what no other thread has taken up yet, and waits for the rest.</summary>
