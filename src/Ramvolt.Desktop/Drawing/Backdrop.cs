@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ramvolt.Desktop;
 
 /// <summary>
@@ -10,22 +8,23 @@ namespace Ramvolt.Desktop;
 /// </summary>
 sealed class Backdrop(GraphicsDevice device) : IDisposable
 {
-    readonly List<DrawnMesh> meshes = [];
+    /// <summary>The list it was drawn from, of which it holds the first <see cref="count"/> meshes.</summary>
+    readonly ListRecord drawn = new();
+
     RenderTarget2D? target;
 
     /// <summary>GL's name for what the target is drawn through, which the graphics library does not tell.</summary>
     int framebuffer;
 
-    (Vector3 Position, Matrix4x4 ToEye, Matrix4x4 Projection, Color Background) seen;
+    int count;
+    Color background;
 
     /// <summary>How many of the meshes that lead <paramref name="list"/> it holds; 0 when it does not suit the picture.</summary>
     public int CountIn(DrawList list, Color background, int width, int height)
     {
-        ref readonly var view = ref list.View;
-        bool suits = target is not null && target.Width == width && target.Height == height
-            && seen == (view.Position, view.ToEye, view.Projection, background)
-            && list.Meshes.StartsWith(CollectionsMarshal.AsSpan(meshes));
-        return suits ? meshes.Count : 0;
+        bool suits = target is not null && target.Width == width && target.Height == height && background == this.background
+            && drawn.LeadingMeshesAsKept(list) >= count;
+        return suits ? count : 0;
     }
 
     /// <summary>Draws the first <paramref name="count"/> meshes of the list that <paramref name="scene"/> prepared. It changes the device's render target.</summary>
@@ -41,11 +40,8 @@ sealed class Backdrop(GraphicsDevice device) : IDisposable
         device.ClearTo(background);
         scene.DrawSolid(count);
 
-        var list = scene.List;
-        ref readonly var view = ref list.View;
-        seen = (view.Position, view.ToEye, view.Projection, background);
-        meshes.Clear();
-        meshes.AddRange(list.Meshes[..count]);
+        drawn.Keep(scene.List);
+        (this.count, this.background) = (count, background);
     }
 
     /// <summary>Puts the backdrop into the render target that the device draws into, which is of its size.</summary>
