@@ -8,6 +8,9 @@ static partial class Sdl
 {
     const string Library = "SDL2";
 
+    static nint glFinish, glFlush, glReadPixels, glGetIntegerv, glBindFramebuffer, glIsEnabled, glEnable, glDisable, glBlitFramebuffer,
+        glGetString;
+
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -17,17 +20,17 @@ static partial class Sdl
     public static bool HasDisplay => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
 
     /// <summary>Waits until OpenGL has done all that it was given.</summary>
-    public static unsafe void FinishDrawing() => ((delegate* unmanaged<void>)GetGlFunction("glFinish"))();
+    public static unsafe void FinishDrawing() => ((delegate* unmanaged<void>)Gl(ref glFinish, "glFinish"))();
 
     /// <summary>Hands OpenGL's workers all that it was given so far, and returns at once.</summary>
-    public static unsafe void SubmitDrawing() => ((delegate* unmanaged<void>)GetGlFunction("glFlush"))();
+    public static unsafe void SubmitDrawing() => ((delegate* unmanaged<void>)Gl(ref glFlush, "glFlush"))();
 
     /// <summary>The colour of one pixel of what is drawn into, counted from the bottom left as GL counts.</summary>
     public static unsafe uint ReadPixel(int x, int y)
     {
         const int Rgba = 0x1908, UnsignedByte = 0x1401;
         uint color;
-        ((delegate* unmanaged<int, int, int, int, int, int, uint*, void>)GetGlFunction("glReadPixels"))(x, y, 1, 1, Rgba, UnsignedByte, &color);
+        ((delegate* unmanaged<int, int, int, int, int, int, uint*, void>)Gl(ref glReadPixels, "glReadPixels"))(x, y, 1, 1, Rgba, UnsignedByte, &color);
         return color;
     }
 
@@ -36,7 +39,7 @@ static partial class Sdl
     {
         const int DrawFramebufferBinding = 0x8CA6;
         int framebuffer;
-        ((delegate* unmanaged<int, int*, void>)GetGlFunction("glGetIntegerv"))(DrawFramebufferBinding, &framebuffer);
+        ((delegate* unmanaged<int, int*, void>)Gl(ref glGetIntegerv, "glGetIntegerv"))(DrawFramebufferBinding, &framebuffer);
         return framebuffer;
     }
 
@@ -62,17 +65,17 @@ static partial class Sdl
     {
         const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ScissorTest = 0x0C11;
         const int ColorDepthAndStencil = 0x4000 | 0x0100 | 0x0400, Nearest = 0x2600;
-        var bind = (delegate* unmanaged<int, int, void>)GetGlFunction("glBindFramebuffer");
-        bool isScissored = ((delegate* unmanaged<int, byte>)GetGlFunction("glIsEnabled"))(ScissorTest) != 0;
+        var bind = (delegate* unmanaged<int, int, void>)Gl(ref glBindFramebuffer, "glBindFramebuffer");
+        bool isScissored = ((delegate* unmanaged<int, byte>)Gl(ref glIsEnabled, "glIsEnabled"))(ScissorTest) != 0;
         if (isScissored)
-            ((delegate* unmanaged<int, void>)GetGlFunction("glDisable"))(ScissorTest);
+            ((delegate* unmanaged<int, void>)Gl(ref glDisable, "glDisable"))(ScissorTest);
         bind(ReadFramebuffer, from);
         bind(DrawFramebuffer, into);
-        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)GetGlFunction("glBlitFramebuffer"))(
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Gl(ref glBlitFramebuffer, "glBlitFramebuffer"))(
             0, 0, width, height, 0, 0, width, height, ColorDepthAndStencil, Nearest);
         bind(Framebuffer, into);
         if (isScissored)
-            ((delegate* unmanaged<int, void>)GetGlFunction("glEnable"))(ScissorTest);
+            ((delegate* unmanaged<int, void>)Gl(ref glEnable, "glEnable"))(ScissorTest);
     }
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
@@ -100,7 +103,13 @@ static partial class Sdl
     private static partial nint GetCurrentVideoDriver();
 
     /// <summary>One of GL's own texts, such as its version; null where it has none by that name.</summary>
-    static unsafe string? GlText(int name) => Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)GetGlFunction("glGetString"))(name));
+    static unsafe string? GlText(int name) => Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Gl(ref glGetString, "glGetString"))(name));
+
+    /// <summary>
+    /// GL's function of that name, looked up the first time it is called for. Its address holds for the life of the process,
+    /// as the graphics library takes it to: it looks up its own once, with the first context.
+    /// </summary>
+    static nint Gl(ref nint function, string name) => function != 0 ? function : function = GetGlFunction(name);
 
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint GetGlFunction(string name);
