@@ -36,9 +36,6 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
     Viewpoint part;
     long frame;
 
-    /// <summary>Whether the last solid pass was handed to GL's threads share by share, and the rest of its picture is to follow it.</summary>
-    bool isSolidHandedOn;
-
     public void BeginFrame()
     {
         frame++;
@@ -76,17 +73,6 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
         sceneBatch.Start(list, within);
     }
 
-    /// <summary>
-    /// Tells software GL to fill in what it was given so far, while this thread lays out the rest; but only after the scene's
-    /// own solid pass, and not while only a small part of the picture is drawn, where each time would wake all of its threads
-    /// for next to nothing.
-    /// </summary>
-    public void HandOn()
-    {
-        if (isSolidHandedOn)
-            Sdl.SubmitDrawing();
-    }
-
     /// <summary>The list that <see cref="StartSolid"/> drew only a part of is drawn whole again.</summary>
     public void EndPart() => partOf = null;
 
@@ -101,6 +87,10 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
     public void DrawSolid(DrawList list, Fog? fog) => DrawSolid(list, fog, Range.All);
 
     /// <summary>The first pass over a list, but of only some of its meshes, in their order; all of them for the scene's own list.</summary>
+    /// <remarks>
+    /// The scene's own pass over the whole picture ends by telling software GL to fill in what it was given, as the solid
+    /// world is most of the work: its threads then fill it in while this one lays out the rest.
+    /// </remarks>
     public void DrawSolid(DrawList list, Fog? fog, Range meshes)
     {
         effect.LookFrom(list.View, fog);
@@ -113,8 +103,8 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
 
         // Only the scene's crowd is worth filling in while the rest is laid out. A camera's picture is a few meshes, and
         // handed on in shares it would wake all of GL's threads several times a frame to fill a few hundred triangles each.
-        isSolidHandedOn = solid == sceneBatch && !clipped.IsOn;
-        solid.Draw(device, effect, isSolidHandedOn);
+        bool isHandedOn = solid == sceneBatch && !clipped.IsOn;
+        solid.Draw(device, effect, isHandedOn);
 
         ref readonly var seen = ref Seen(list);
         foreach (ref readonly var drawn in solid == sceneBatch ? list.Meshes : list.Meshes[meshes])
@@ -122,6 +112,10 @@ sealed class MeshRenderer(GraphicsDevice device, Clipped clipped) : IDisposable
             if (Scenery.Suits(drawn) && !Skips(list, drawn, withShadow: false))
                 SceneryOf(drawn.Mesh).Solid.Draw(effect, seen, drawn.Placement.Translation);
         }
+
+        // Not while only a small part of the picture is drawn, where it would wake all of GL's threads for next to nothing.
+        if (isHandedOn)
+            Sdl.SubmitDrawing();
     }
 
     public void DrawShadows(DrawList list)

@@ -73,10 +73,6 @@ sealed class SceneRenderer(MeshRenderer meshes, FlatRenderer flats, SilhouetteRe
     public void DrawScene(Fog? fog, int firstSolid)
     {
         meshes.DrawSolid(List, fog, firstSolid..);
-
-        // Software GL fills in pixels only once it is told to, on its other threads. The solid world is most of the work,
-        // so those threads fill it in while this one lays out the rest.
-        meshes.HandOn();
         flats.Draw(DrawPass.Floor, fog);
         meshes.DrawShadows(List);
         meshes.DrawClear(List);
