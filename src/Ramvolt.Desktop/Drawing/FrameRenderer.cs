@@ -139,6 +139,10 @@ public sealed class FrameRenderer : IDisposable
         if (isLikeLast && !picturesChanged && canvas.IsAsDrawn && (!showsScene || drawnScene.Matches(scene.List)))
             return false;
 
+        // Whatever is drawn in part over the window, the map's changed parts or a kept page, is drawn only over the last frame.
+        if (isLikeLast && target is null && IsWindowKept && FreshBuffer.IsIn(device, whole))
+            isLikeLast = false;
+
         bool isInPlace = target is not null || IsWindowKept, isInParts = false;
         if (showsScene)
         {

@@ -17,7 +17,18 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
     /// showcase's turning rays, drawn over black: a changed part is copied from it, and only the quads after them are drawn
     /// again over the copy, which holds just the pixels that drawing them would give.
     /// </summary>
+    /// <remarks>
+    /// They are drawn where the picture is kept, and copied from there pixel for pixel. Drawn into a target of their own, they
+    /// would lie the other way up to a window: an edge that falls on a pixel's centre takes the row on its other side, and a
+    /// part copied into the window would hold rows that drawing the page there does not give.
+    /// </remarks>
     RenderTarget2D? still;
+
+    /// <summary>GL's name for what <see cref="still"/> is drawn through, which the graphics library does not tell.</summary>
+    int stillFramebuffer;
+
+    /// <summary>Without copies from one framebuffer to another, a changed part is drawn with all its quads.</summary>
+    readonly bool keepsStill = Sdl.CanCopyFramebuffers;
 
     /// <summary>How many quads <see cref="still"/> holds; none when it holds nothing that suits the canvas.</summary>
     int stillQuads;
@@ -58,7 +69,7 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
         // A canvas drawn whole may have changed anywhere, the quads that lead it too.
         if (part is null)
             stillQuads = 0;
-        int under = part is { IsEmpty: false } ? Under(canvas, isTextureChanged!, whole) : 0;
+        var (under, isStillNew) = part is { IsEmpty: false } ? Under(canvas, isTextureChanged!, whole) : (0, false);
 
         if (isInPlace)
         {
@@ -78,13 +89,28 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
 
         device.Viewport = new Viewport(0, 0, whole.Width, whole.Height);
 
-        // A canvas hides the scene only when an opaque picture, its ground, covers the whole window under all the rest, so
-        // within a part nothing shows through to what the part held before: a fill of the part would only be painted over.
-        if (part is not { } inside)
+        bool isInWindow = isInPlace && target is null;
+        if (isStillNew)
+        {
+            // The still quads are drawn over the whole picture and copied, and then everything else is drawn over them.
             device.ClearTo(Color.Black);
-        else if (under > 0)
-            CopyFrom(still!, inside.ToPixels());
-        canvas.Draw(part, under..);
+            canvas.Draw(quads: ..under);
+            Sdl.CopyColor(Sdl.DrawnFramebuffer(), stillFramebuffer, InGl(whole, whole, isInWindow));
+            canvas.Draw(quads: under..);
+        }
+        else if (part is not { } inside)
+        {
+            device.ClearTo(Color.Black);
+            canvas.Draw();
+        }
+        else
+        {
+            // A canvas hides the scene only when an opaque picture, its ground, covers the whole window under all the rest,
+            // so within a part nothing shows through to what the part held before: a fill of the part would only be painted over.
+            if (under > 0)
+                Sdl.CopyColor(stillFramebuffer, Sdl.DrawnFramebuffer(), InGl(inside.ToPixels(), whole, isInWindow));
+            canvas.Draw(part, under..);
+        }
         return kept.IsOwn;
     }
 
@@ -99,31 +125,32 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// How many of the quads that lead the canvas <see cref="still"/> holds, drawn anew when those that stayed as they were
-    /// over the last two frames are not the ones it holds, as after a scroll. It changes the device's render target.
+    /// How many of the quads that lead the canvas <see cref="still"/> holds, and whether it is to be drawn anew with them, as
+    /// when those that stayed as they were over the last two frames are not the ones it holds, after a scroll say. A frame
+    /// that draws it anew draws the whole canvas. It changes the device's render target.
     /// </summary>
-    int Under(CanvasRenderer canvas, Func<Texture2D, bool> isTextureChanged, Xna.Rectangle whole)
+    (int Quads, bool IsNew) Under(CanvasRenderer canvas, Func<Texture2D, bool> isTextureChanged, Xna.Rectangle whole)
     {
+        if (!keepsStill)
+            return (0, false);
         int leading = canvas.LeadingAsDrawn(isTextureChanged), leadingBefore = lastLeading;
         lastLeading = leading;
 
         // Quads that stay as they were for only a frame would have their picture drawn over the whole window for nothing.
         bool isSteady = leading == leadingBefore;
         if (stillQuads > 0 && leading >= stillQuads && (leading == stillQuads || !isSteady) && still?.Bounds.Size == whole.Size)
-            return stillQuads;
+            return (stillQuads, false);
         stillQuads = 0;
         if (leading == 0 || !isSteady)
-            return 0;
+            return (0, false);
         if (still?.Bounds.Size != whole.Size)
         {
             still?.Dispose();
             still = device.NewTarget(whole.Width, whole.Height);
+            device.SetRenderTarget(still);
+            stillFramebuffer = Sdl.DrawnFramebuffer();
         }
-        device.SetRenderTarget(still);
-        device.Viewport = new Viewport(0, 0, whole.Width, whole.Height);
-        device.ClearTo(Color.Black);
-        canvas.Draw(quads: ..leading);
-        return stillQuads = leading;
+        return (stillQuads = leading, true);
     }
 
     /// <param name="box">In pixels of the viewport, from its top left corner, the same in both.</param>
@@ -133,4 +160,13 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
         copier.Draw(picture, box, box, Xna.Color.White);
         copier.End();
     }
+
+    /// <summary>
+    /// A box of pixels of the picture, from its top left corner, as GL counts in what holds it: from the bottom left in the
+    /// window, and from the top left in a target, which the graphics library draws the other way up so that a texture's
+    /// first row is the top of its picture.
+    /// </summary>
+    static Sdl.Rect InGl(Xna.Rectangle box, Xna.Rectangle whole, bool isInWindow) => isInWindow
+        ? new Sdl.Rect(box.X, whole.Height - box.Bottom, box.Width, box.Height)
+        : new Sdl.Rect(box.X, box.Y, box.Width, box.Height);
 }

@@ -61,19 +61,36 @@ static partial class Sdl
     /// Copies the colour, depth and stencil of a framebuffer, pixel for pixel and whatever the scissor, into another of the
     /// same size, which GL then draws into again as the graphics library had bound it.
     /// </summary>
-    public static unsafe void CopyFramebuffer(int from, int into, int width, int height)
+    public static void CopyFramebuffer(int from, int into, int width, int height)
     {
-        const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ScissorTest = 0x0C11;
-        const int ColorDepthAndStencil = 0x4000 | 0x0100 | 0x0400, Nearest = 0x2600;
+        const int ColorDepthAndStencil = 0x4000 | 0x0100 | 0x0400;
+        Copy(from, into, new Rect(0, 0, width, height), ColorDepthAndStencil, drawnAfter: into);
+    }
+
+    /// <summary>
+    /// Copies the colour of a box of one framebuffer into the same box of another, pixel for pixel and whatever the scissor.
+    /// GL then draws again into the framebuffer that it drew into before.
+    /// </summary>
+    /// <param name="box">Counted from the bottom left, as GL counts.</param>
+    public static void CopyColor(int from, int into, Rect box)
+    {
+        const int Color = 0x4000;
+        Copy(from, into, box, Color, drawnAfter: DrawnFramebuffer());
+    }
+
+    static unsafe void Copy(int from, int into, Rect box, int buffers, int drawnAfter)
+    {
+        const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ScissorTest = 0x0C11, Nearest = 0x2600;
         var bind = (delegate* unmanaged<int, int, void>)Gl(ref glBindFramebuffer, "glBindFramebuffer");
         bool isScissored = ((delegate* unmanaged<int, byte>)Gl(ref glIsEnabled, "glIsEnabled"))(ScissorTest) != 0;
         if (isScissored)
             ((delegate* unmanaged<int, void>)Gl(ref glDisable, "glDisable"))(ScissorTest);
         bind(ReadFramebuffer, from);
         bind(DrawFramebuffer, into);
+        var (left, bottom, right, top) = (box.X, box.Y, box.X + box.Width, box.Y + box.Height);
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Gl(ref glBlitFramebuffer, "glBlitFramebuffer"))(
-            0, 0, width, height, 0, 0, width, height, ColorDepthAndStencil, Nearest);
-        bind(Framebuffer, into);
+            left, bottom, right, top, left, bottom, right, top, buffers, Nearest);
+        bind(Framebuffer, drawnAfter);
         if (isScissored)
             ((delegate* unmanaged<int, void>)Gl(ref glEnable, "glEnable"))(ScissorTest);
     }

@@ -42,10 +42,10 @@ public sealed class WeaponItem : Button
         Select.SetActive(isOpen && Player.CurWeaponId == WeaponInfo.Id);
     }
 
-    public void show() => UIWeaponSelectPanel.Open().LoadUnLockSelect(WeaponInfo, Position, IsGuide: false);
+    public void show() => UIWeaponSelectPanel.Open().LoadUnLockSelect(WeaponInfo, this, IsGuide: false);
 
     /// <summary>As <see cref="show"/>, with an arrow to the upgrade button.</summary>
-    public void Guide() => UIWeaponSelectPanel.Open().LoadUnLockSelect(WeaponInfo, Position, IsGuide: true);
+    public void Guide() => UIWeaponSelectPanel.Open().LoadUnLockSelect(WeaponInfo, this, IsGuide: true);
 
     void BtnSelect()
     {
@@ -67,5 +67,5 @@ public sealed class WeaponItem : Button
             ShowLocked();
     }
 
-    void ShowLocked() => UIWeaponSelectPanel.Open().LoadLockSelect(WeaponInfo, Position, IsMask);
+    void ShowLocked() => UIWeaponSelectPanel.Open().LoadLockSelect(WeaponInfo, this, IsMask);
 }

@@ -3,9 +3,12 @@ using Ramvolt.Game.Data;
 namespace Ramvolt.Game.UI;
 
 /// <summary>Unfolds a card over one of the backpack's guns. A press anywhere else on the page folds it away.</summary>
-public sealed class UIWeaponSelectPanel : BasePanel<UIWeaponSelectPanel>, IUpdate
+public sealed class UIWeaponSelectPanel : BasePanel<UIWeaponSelectPanel>, IUpdate, ILateUpdate
 {
     long unfoldedFrame;
+
+    /// <summary>The card unfolded, the gun's card on the shelf that it lies over, and how far below that card's centre its own lies.</summary>
+    (Widget Card, Widget Over, float Drop)? unfolded;
 
     public required WeaponSelect Select { get; init; }
     public required WeaponLockSelect LockSelect { get; init; }
@@ -17,28 +20,29 @@ public sealed class UIWeaponSelectPanel : BasePanel<UIWeaponSelectPanel>, IUpdat
         base.Hide();
         RecyleSelect();
         RecyleLockSelect();
+        unfolded = null;
     }
 
     /// <param name="info">An owned gun.</param>
-    /// <param name="pos">The centre of its card.</param>
+    /// <param name="over">Its card on the shelf.</param>
     /// <param name="IsGuide">An arrow points at the upgrade button.</param>
-    public void LoadUnLockSelect(WeaponInfo info, Vector3 pos, bool IsGuide)
+    public void LoadUnLockSelect(WeaponInfo info, Widget over, bool IsGuide)
     {
         RecyleLockSelect();
         Select.Init(info);
         if (IsGuide)
             Select.ShowArrow();
-        Unfold(Select, pos, WeaponSelect.Drop);
+        Unfold(Select, over, WeaponSelect.Drop);
     }
 
     /// <param name="info">A locked gun.</param>
-    /// <param name="pos">The centre of its card.</param>
+    /// <param name="over">Its card on the shelf.</param>
     /// <param name="IsMask">The player has not come far enough for it.</param>
-    public void LoadLockSelect(WeaponInfo info, Vector3 pos, bool IsMask)
+    public void LoadLockSelect(WeaponInfo info, Widget over, bool IsMask)
     {
         RecyleSelect();
         LockSelect.Init(info, IsMask);
-        Unfold(LockSelect, pos, WeaponLockSelect.Drop);
+        Unfold(LockSelect, over, WeaponLockSelect.Drop);
     }
 
     public void RecyleSelect() => Select.SetActive(false);
@@ -55,10 +59,26 @@ public sealed class UIWeaponSelectPanel : BasePanel<UIWeaponSelectPanel>, IUpdat
     /// <summary>The cards share their layer with the dialogs that they open.</summary>
     bool IsBehind(Widget? pressed) => pressed is not null && pressed.Ancestor<Canvas>() != Node.Parent;
 
-    void Unfold(Widget card, Vector3 from, float drop)
+    // Placed again every frame, not once: the card lies on the dialogs' layer, apart from the shelf, which grows with a
+    // taller window and moves its cards.
+    public void LateUpdate() => Place();
+
+    void Unfold(Widget card, Widget over, float drop)
     {
         unfoldedFrame = Time.Frame;
         card.SetActive(true);
-        card.Position = from - Vector3.UnitY * drop;
+        unfolded = (card, over, drop);
+        Place();
+    }
+
+    void Place()
+    {
+        if (unfolded is not var (card, over, drop))
+            return;
+
+        // Only when it moves: a new position puts everything on the card out of date.
+        var position = over.Position - Vector3.UnitY * drop;
+        if (card.Position != position)
+            card.Position = position;
     }
 }

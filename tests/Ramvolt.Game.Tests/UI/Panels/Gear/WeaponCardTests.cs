@@ -81,4 +81,20 @@ public class WeaponCardTests : GearTest
         game.ClickAt(game.Find<Widget>("WeaponName").Position.AsVector2());
         Assert.Equal((false, true), (game.IsShown("BtnSelect"), game.IsShown(nameof(UIBackpackPanel))));
     }
+
+    /// <summary>The shelf of guns grows in a taller window, and its cards move down with it.</summary>
+    [Theory]
+    [InlineData(2, "BtnSelect", WeaponSelect.Drop)]
+    [InlineData(3, "BtnLockSelect", WeaponLockSelect.Drop)]
+    public void An_unfolded_card_stays_over_its_gun_when_the_window_is_made_taller(int gun, string card, float drop)
+    {
+        using var game = Start(save => save.WeaponInfos[1].IsUnLock = true).Click("Equip").Click($"Weapon{gun}");
+        var shelved = game.Find<Widget>($"Weapon{gun}");
+        var before = shelved.Position;
+
+        game.Current.World.FitWindow(new Vector2(Canvas.Width, Canvas.Height * 1.125f));
+        game.Run(1);
+        Assert.NotEqual(before, shelved.Position);
+        Assert.Equal(new Vector3(0, drop, 0), shelved.Position - game.Find<Widget>(card).Position);
+    }
 }

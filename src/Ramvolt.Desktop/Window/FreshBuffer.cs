@@ -1,0 +1,30 @@
+namespace Ramvolt.Desktop;
+
+/// <summary>
+/// Tells a window's back buffer made anew since the last frame, which a frame drawn only where it changed would leave bare
+/// everywhere else. Under X11 a window is resized before SDL hears of it, and software GL then gives the next frame a new,
+/// blank buffer of the new size, while the game still takes the old size for its own until the event comes.
+/// </summary>
+/// <remarks>
+/// Software GL takes the window's size once a frame, when the frame first reads or draws in the window, and keeps that
+/// buffer until the frame is shown: the pixel read here settles the buffer that the rest of the frame draws into, so a
+/// resize later in the frame cannot make this answer stale.
+/// </remarks>
+static class FreshBuffer
+{
+    const int AlphaShift = 24;
+
+    /// <param name="drawn">The window's bounds as the last frame was drawn to them.</param>
+    /// <returns>Whether the window's buffer may not hold the last frame. It leaves the window as the target.</returns>
+    public static bool IsIn(GraphicsDevice device, Xna.Rectangle drawn)
+    {
+        device.SetRenderTarget(null);
+
+        // Every frame covers the window with opaque colour, so a pixel with no alpha at all was never drawn.
+        if (Sdl.ReadPixel(0, 0) >> AlphaShift == 0)
+            return true;
+
+        // Memory handed out again may hold anything, but a buffer of another size than the last frame's is new whatever it holds.
+        return Glx.DrawableSize() is { } size && size != (drawn.Width, drawn.Height);
+    }
+}
