@@ -92,8 +92,9 @@ public sealed class ModelTests : FreshRun
             Assert.InRange(Vector3.Distance(closeBounds.Min, crowdBounds.Min), 0, 2 * Pixel);
             Assert.InRange(Vector3.Distance(closeBounds.Max, crowdBounds.Max), 0, 2 * Pixel);
 
+            // A crowd cut by more than a quarter has lost more than sides that a pixel cannot show.
             var (closeTriangles, crowdTriangles) = (Triangles(close), Triangles(crowd));
-            Assert.InRange(crowdTriangles, closeTriangles * 0.8f, closeTriangles);
+            Assert.InRange(crowdTriangles, closeTriangles * 0.75f, closeTriangles);
             (closeTotal, crowdTotal) = (closeTotal + closeTriangles, crowdTotal + crowdTriangles);
         }
         Assert.True(crowdTotal < closeTotal, $"The crowd has {crowdTotal} triangles, the portraits {closeTotal}.");

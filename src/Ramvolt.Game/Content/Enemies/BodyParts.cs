@@ -34,9 +34,14 @@ static class BodyParts
     }
 
     /// <summary>Thin at the shoulder, and swelling to a fist at <paramref name="hand"/>.</summary>
-    public static Mesh Arm(Vector3 hand, float fist, Color skin, Color glove, int sides = 4) => new MeshBuilder()
+    /// <remarks>
+    /// In a crowd the arm comes to a point at the shoulder, which the torso and the head all but hide: the upper arm is then
+    /// three triangles rather than three quads and a lid, and no thinner than a pixel or two where it is seen.
+    /// </remarks>
+    public static Mesh Arm(Vector3 hand, float fist, Color skin, Color glove, Detail detail, int sides = 4) => new MeshBuilder()
         .Lathe(skin, sides,
-            (fist * 0.5f, -0.05f), (fist, hand.Length() - fist * 0.4f), (fist * 0.6f, hand.Length() + fist * 0.6f))
+            (detail == Detail.Crowd ? 0 : fist * 0.5f, -0.05f), (fist, hand.Length() - fist * 0.4f),
+            (fist * 0.6f, hand.Length() + fist * 0.6f))
         .PaintedByFace((centre, _) => centre.Y > hand.Length() - fist * 0.4f ? glove : null)
         .AlongZ().Turned(Quaternion.Look(hand));
 

@@ -36,7 +36,7 @@ public static class Goblins
             .Spike(new(0, 0.66f, 0.08f), new(0, 0.98f, 0.06f), 0.12f, Purple).Repeated(2, 0, -0.04f, -0.19f)
             .Eye(0.135f, DeepGreen, detail).At(0.135f, 0.39f, 0.335f).Mirrored()
             .Grin(0.38f, 0.11f, fangs: 0.09f).At(0, 0.23f, 0.335f),
-        Arm = Arm(new(0.08f, -0.38f, 0), 0.13f, GoblinGreen, Lime, sides: detail.Sides(4, 3)),
+        Arm = Arm(new(0.08f, -0.38f, 0), 0.13f, GoblinGreen, Lime, detail, sides: detail.Sides(4, 3)),
         Leg = Leg(0.4f, 0.2f, DeepGreen),
         Hip = new(0.14f, 0.4f, 0),
         Neck = new(0, 0.4f, 0.06f),
@@ -57,7 +57,7 @@ public static class Goblins
             .Spike(new(0.2f, 0.4f, 0), new(0.48f, 0.74f, 0.04f), 0.11f, Cream).Mirrored()
             .Eye(0.095f, Palette.Ink, detail, frown: 0.6f).At(0.12f, 0.25f, 0.225f).Mirrored()
             .Grin(0.46f, 0.09f, fangs: -0.17f).At(0, 0.11f, 0.25f),
-        Arm = Arm(new(0.14f, -0.56f, 0.04f), 0.25f, OgreTeal, Iron, sides: detail.Sides(4, 3)),
+        Arm = Arm(new(0.14f, -0.56f, 0.04f), 0.25f, OgreTeal, Iron, detail, sides: detail.Sides(4, 3)),
         Leg = Leg(0.32f, 0.28f, Gunmetal),
         Hip = new(0.2f, 0.32f, 0),
         Neck = new(0, 0.68f, 0.24f),
@@ -79,7 +79,7 @@ public static class Goblins
             .Spike(new(0.28f, 0.24f, 0), new(0.56f, 0.2f, -0.04f), 0.12f, Green).Mirrored()
             .Eye(0.11f, Palette.Ink, detail, frown: 0.3f).At(0.14f, 0.29f, 0.267f).Mirrored()
             .Grin(0.3f, 0.1f, fangs: 0.07f).At(0, 0.15f, 0.255f),
-        Arm = Arm(new(0.16f, -0.34f, 0), 0.12f, Green, Cream, sides: 3),
+        Arm = Arm(new(0.16f, -0.34f, 0), 0.12f, Green, Cream, detail, sides: 3),
         Leg = Leg(0.36f, 0.2f, DarkWood),
         Hip = new(0.14f, 0.36f, 0),
         Neck = new(0, 0.32f, 0.22f),
@@ -101,7 +101,7 @@ public static class Goblins
                 .Grin(0.3f, 0.09f, fangs: 0.07f).At(0, -0.24f, 0))
             .At(0, 0.51f, 0.352f).Turned(-6, 0, 0)
             .Add(LootMeshes.Gem).Scaled(0.92f).At(0, 1.26f, -0.06f),
-        Arm = Arm(new(0.05f, -0.52f, 0), 0.12f, ImpViolet, ImpViolet.Lighter(0.4f), sides: detail.Sides(4, 3)),
+        Arm = Arm(new(0.05f, -0.52f, 0), 0.12f, ImpViolet, ImpViolet.Lighter(0.4f), detail, sides: detail.Sides(4, 3)),
         Leg = Leg(0.3f, 0.22f, ImpViolet.Darker(0.4f)),
         Hip = new(0.17f, 0.3f, 0),
         Shoulder = new(0.38f, 0.58f, 0),

@@ -32,7 +32,7 @@ public static class Throwers
             .Each([-52, -26, 0, 26, 52], (head, angle) => head
                 .Decal(angle % 52 == 0 ? Red : Gold, (0, 0.1f), (0.11f, 0.5f), (0, 0.7f), (-0.11f, 0.5f)).TwoSided()
                 .Turned(0, 0, angle).At(0, 0.3f, 0.14f)),
-        Arm = Arm(Reach, 0.1f, DeepGreen, Green, sides: 3),
+        Arm = Arm(Reach, 0.1f, DeepGreen, Green, detail, sides: 3),
         Leg = Leg(0.48f, 0.17f, DeepGreen.Darker(0.2f)),
         Missile = Spear,
         Hip = new(0.11f, 0.48f, 0),
@@ -58,7 +58,7 @@ public static class Throwers
                 .Lathe(Red, 5, (0.27f, -0.3f), (0.27f, 0.26f), (0, 0.62f)).Without(-Vector3.UnitY)
                 .PaintedByFace((centre, _) => centre.Y > 0.26f ? Gold : null))
             .At(0, 0.62f, -0.46f).Turned(-14, 0, 0),
-        Arm = Arm(Reach, 0.13f, Purple, DarkWood, sides: 3),
+        Arm = Arm(Reach, 0.13f, Purple, DarkWood, detail, sides: 3),
         Leg = Leg(0.26f, 0.24f, Gunmetal),
         Missile = new MeshBuilder().Add(Bomb).At(0, 0.2f, 0.06f),
         Hip = new(0.18f, 0.26f, 0),
