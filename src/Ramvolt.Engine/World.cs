@@ -60,7 +60,11 @@ public sealed class World : IDisposable
     /// <summary>See <see cref="Canvas.Window"/>.</summary>
     internal Rect Window { get; private set; } = Canvas.Screen;
 
-    internal event Action? WindowReshaped;
+    /// <summary>
+    /// Raised as soon as the window takes another shape, and the canvas with it: the next frame may be drawn at that shape
+    /// before the world steps again.
+    /// </summary>
+    public event Action? WindowReshaped;
 
     internal RoutineRunner Routines { get; } = new();
 

@@ -60,8 +60,13 @@ public sealed class UIWeaponSelectPanel : BasePanel<UIWeaponSelectPanel>, IUpdat
     bool IsBehind(Widget? pressed) => pressed is not null && pressed.Ancestor<Canvas>() != Node.Parent;
 
     // Placed again every frame, not once: the card lies on the dialogs' layer, apart from the shelf, which grows with a
-    // taller window and moves its cards.
+    // taller window and moves its cards. It is placed at once when the window changes shape, as the shelf then moves before
+    // the next step, and the next frame is drawn before it.
     public void LateUpdate() => Place();
+
+    protected override void OnEnable() => World.Current.WindowReshaped += Place;
+
+    protected override void OnDisable() => World.Current.WindowReshaped -= Place;
 
     void Unfold(Widget card, Widget over, float drop)
     {

@@ -82,7 +82,7 @@ public class WeaponCardTests : GearTest
         Assert.Equal((false, true), (game.IsShown("BtnSelect"), game.IsShown(nameof(UIBackpackPanel))));
     }
 
-    /// <summary>The shelf of guns grows in a taller window, and its cards move down with it.</summary>
+    /// <summary>The shelf of guns grows in a taller window, and its cards move down with it at once.</summary>
     [Theory]
     [InlineData(2, "BtnSelect", WeaponSelect.Drop)]
     [InlineData(3, "BtnLockSelect", WeaponLockSelect.Drop)]
@@ -92,8 +92,8 @@ public class WeaponCardTests : GearTest
         var shelved = game.Find<Widget>($"Weapon{gun}");
         var before = shelved.Position;
 
+        // The window draws its first frame at the new size before the world steps again.
         game.Current.World.FitWindow(new Vector2(Canvas.Width, Canvas.Height * 1.125f));
-        game.Run(1);
         Assert.NotEqual(before, shelved.Position);
         Assert.Equal(new Vector3(0, drop, 0), shelved.Position - game.Find<Widget>(card).Position);
     }
