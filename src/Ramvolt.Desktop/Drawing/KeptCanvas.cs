@@ -44,8 +44,14 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
     public bool IsKept(RenderTarget2D? target, Xna.Rectangle whole, bool isInPlace) =>
         kept.IsKept && kept.Bounds == whole && (isInPlace ? !kept.IsOwn && kept.Target == target : kept.IsOwn);
 
-    /// <summary>The next frame draws the whole canvas.</summary>
-    public void Forget() => (kept, stillQuads) = (default, 0);
+    /// <summary>The next frame draws the whole canvas. The pictures kept for a page are let go, as the page may not come back.</summary>
+    public void Forget()
+    {
+        (kept, stillQuads) = (default, 0);
+        own?.Dispose();
+        still?.Dispose();
+        (own, still) = (null, null);
+    }
 
     /// <summary>Draws the canvas into the kept picture, only where it changed if the picture holds the last frame.</summary>
     /// <param name="target">Where the picture is shown; null for the window.</param>
