@@ -29,6 +29,7 @@ public sealed class FrameRenderer : IDisposable
     readonly Clipped clipped;
     readonly BoxFill boxFill;
     readonly ListRecord drawnScene = new();
+    readonly FreshBuffer freshBuffer = new();
     Setting drawnSetting;
     int hiddenFrames;
     bool mustDraw = true;
@@ -139,8 +140,9 @@ public sealed class FrameRenderer : IDisposable
         if (isLikeLast && !picturesChanged && canvas.IsAsDrawn && (!showsScene || drawnScene.Matches(scene.List)))
             return false;
 
-        // Whatever is drawn in part over the window, the map's changed parts or a kept page, is drawn only over the last frame.
-        if (isLikeLast && target is null && IsWindowKept && FreshBuffer.IsIn(device, whole))
+        // A frame drawn in parts over the window, the map's changed parts or a kept page, needs the last frame under it, so
+        // one over a buffer made anew is drawn whole.
+        if (isLikeLast && target is null && IsWindowKept && freshBuffer.IsIn(device, whole))
             isLikeLast = false;
 
         bool isInPlace = target is not null || IsWindowKept, isInParts = false;

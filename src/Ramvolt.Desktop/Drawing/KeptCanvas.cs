@@ -44,7 +44,10 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
     public bool IsKept(RenderTarget2D? target, Xna.Rectangle whole, bool isInPlace) =>
         kept.IsKept && kept.Bounds == whole && (isInPlace ? !kept.IsOwn && kept.Target == target : kept.IsOwn);
 
-    /// <summary>The next frame draws the whole canvas. The pictures kept for a page are let go, as the page may not come back.</summary>
+    /// <summary>
+    /// The next frame draws the whole canvas. The pictures kept for a page are let go, as the page may not come back; a page
+    /// that does makes them again.
+    /// </summary>
     public void Forget()
     {
         (kept, stillQuads) = (default, 0);
@@ -133,7 +136,7 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
     /// <summary>
     /// How many of the quads that lead the canvas <see cref="still"/> holds, and whether it is to be drawn anew with them, as
     /// when those that stayed as they were over the last two frames are not the ones it holds, after a scroll say. A frame
-    /// that draws it anew draws the whole canvas. It changes the device's render target.
+    /// that draws it anew draws the whole canvas. It changes the device's render target when it makes a new one.
     /// </summary>
     (int Quads, bool IsNew) Under(CanvasRenderer canvas, Func<Texture2D, bool> isTextureChanged, Xna.Rectangle whole)
     {

@@ -10,21 +10,27 @@ namespace Ramvolt.Desktop;
 /// buffer until the frame is shown: the pixel read here settles the buffer that the rest of the frame draws into, so a
 /// resize later in the frame cannot make this answer stale.
 /// </remarks>
-static class FreshBuffer
+sealed class FreshBuffer
 {
     const int AlphaShift = 24;
 
+    /// <summary>The window's size as the X server had it when last asked, if it can be asked.</summary>
+    (int Width, int Height)? lastSize;
+
     /// <param name="drawn">The window's bounds as the last frame was drawn to them.</param>
     /// <returns>Whether the window's buffer may not hold the last frame. It leaves the window as the target.</returns>
-    public static bool IsIn(GraphicsDevice device, Xna.Rectangle drawn)
+    public bool IsIn(GraphicsDevice device, Xna.Rectangle drawn)
     {
         device.SetRenderTarget(null);
 
         // Every frame covers the window with opaque colour, so a pixel with no alpha at all was never drawn.
-        if (Sdl.ReadPixel(0, 0) >> AlphaShift == 0)
-            return true;
+        bool isBlank = Sdl.ReadPixel(0, 0) >> AlphaShift == 0;
 
-        // Memory handed out again may hold anything, but a buffer of another size than the last frame's is new whatever it holds.
-        return Glx.DrawableSize() is { } size && size != (drawn.Width, drawn.Height);
+        // Memory handed out again may hold anything, but a buffer of another size than the last frame's is new whatever it
+        // holds. The last size the X server gave counts as well as the game's: a window resized and back again before SDL
+        // hears of either keeps the game's size, but had a buffer of the other size in between.
+        var (size, sizeBefore) = (Glx.DrawableSize(), lastSize);
+        lastSize = size;
+        return isBlank || size is { } now && (now != (drawn.Width, drawn.Height) || sizeBefore is { } before && now != before);
     }
 }

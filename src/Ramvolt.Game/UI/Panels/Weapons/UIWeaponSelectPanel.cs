@@ -7,7 +7,9 @@ public sealed class UIWeaponSelectPanel : BasePanel<UIWeaponSelectPanel>, IUpdat
 {
     long unfoldedFrame;
 
-    /// <summary>The card unfolded, the gun's card on the shelf that it lies over, and how far below that card's centre its own lies.</summary>
+    /// <summary>
+    /// The card unfolded, the gun's card on the shelf that it lies over, and how far below that card's centre its own lies.
+    /// </summary>
     (Widget Card, Widget Over, float Drop)? unfolded;
 
     public required WeaponSelect Select { get; init; }
@@ -59,9 +61,10 @@ public sealed class UIWeaponSelectPanel : BasePanel<UIWeaponSelectPanel>, IUpdat
     /// <summary>The cards share their layer with the dialogs that they open.</summary>
     bool IsBehind(Widget? pressed) => pressed is not null && pressed.Ancestor<Canvas>() != Node.Parent;
 
-    // Placed again every frame, not once: the card lies on the dialogs' layer, apart from the shelf, which grows with a
-    // taller window and moves its cards. It is placed at once when the window changes shape, as the shelf then moves before
-    // the next step, and the next frame is drawn before it.
+    // The card lies on the dialogs' layer, apart from the shelf, which grows with a taller window and moves its cards. It is
+    // placed again as soon as the window changes shape, since the next frame is drawn before the next step; that holds as
+    // long as the shelf has moved first, as it does by following the window since before the card unfolded. It is placed
+    // again in every step as well, so that it is never left behind for longer than a frame whatever moved the shelf.
     public void LateUpdate() => Place();
 
     protected override void OnEnable() => World.Current.WindowReshaped += Place;
