@@ -140,11 +140,6 @@ public sealed class FrameRenderer : IDisposable
         if (isLikeLast && !picturesChanged && canvas.IsAsDrawn && (!showsScene || drawnScene.Matches(scene.List)))
             return false;
 
-        // A frame drawn in parts over the window, the map's changed parts or a kept page, needs the last frame under it, so
-        // one over a buffer made anew is drawn whole.
-        if (isLikeLast && target is null && IsWindowKept && freshBuffer.IsIn(device, whole))
-            isLikeLast = false;
-
         bool isInPlace = target is not null || IsWindowKept, isInParts = false;
         if (showsScene)
         {
@@ -156,6 +151,8 @@ public sealed class FrameRenderer : IDisposable
                 : null;
             if (changed is { Parts.IsEmpty: true })
                 return false;
+            if (changed is not null && IsBufferNew(target, whole))
+                changed = null;
             isInParts = changed is not null;
             if (isInParts)
                 DrawParts(camera!, target, whole, changed!.Parts);
@@ -168,7 +165,7 @@ public sealed class FrameRenderer : IDisposable
         else if (canvas.HidesScene)
         {
             // A page that hides the scene is kept, and only what changed on it is drawn again.
-            isLikeLast = isLikeLast && keptCanvas.IsKept(target, whole, isInPlace);
+            isLikeLast = isLikeLast && keptCanvas.IsKept(target, whole, isInPlace) && !IsBufferNew(target, whole);
             if (keptCanvas.Draw(canvas, target, whole, isInPlace, isLikeLast ? cameraPictures.IsRedrawn : null))
             {
                 // The copy covers the whole target, so it is not cleared first.
@@ -188,6 +185,13 @@ public sealed class FrameRenderer : IDisposable
             drawnScene.Keep(scene.List);
         return true;
     }
+
+    /// <summary>
+    /// Whether a frame about to be drawn in parts over the window would find its buffer made anew, and so must be drawn whole:
+    /// a frame drawn in parts, the map's changed parts or a kept page, needs the last frame under it. It is asked only then,
+    /// as it reads a pixel back and asks the X server for the window's size.
+    /// </summary>
+    bool IsBufferNew(RenderTarget2D? target, Xna.Rectangle whole) => target is null && IsWindowKept && freshBuffer.IsIn(device, whole);
 
     /// <summary>
     /// The parts of the picture that the frame would change, where the scene and the canvas differ from those drawn last.

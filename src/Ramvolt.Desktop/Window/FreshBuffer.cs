@@ -14,7 +14,10 @@ sealed class FreshBuffer
 {
     const int AlphaShift = 24;
 
-    /// <summary>The window's size as the X server had it when last asked, if it can be asked.</summary>
+    /// <summary>
+    /// The window's size as the X server had it when last asked, if it can be asked: at the last frame drawn in parts, as the
+    /// question takes a round trip to it, too long to ask in every frame.
+    /// </summary>
     (int Width, int Height)? lastSize;
 
     /// <param name="drawn">The window's bounds as the last frame was drawn to them.</param>
