@@ -13,7 +13,7 @@ sealed class Backdrop(GraphicsDevice device) : IDisposable
 
     RenderTarget2D? target;
 
-    /// <summary>GL's name for what the target is drawn through, which the graphics library does not tell.</summary>
+    /// <summary>GL's name for what the target is drawn through.</summary>
     int framebuffer;
 
     int count;
@@ -34,9 +34,9 @@ sealed class Backdrop(GraphicsDevice device) : IDisposable
         {
             target?.Dispose();
             target = device.NewTarget(width, height);
+            framebuffer = device.FramebufferOf(target);
         }
         device.SetRenderTarget(target);
-        framebuffer = Sdl.DrawnFramebuffer();
         device.ClearTo(background);
         scene.DrawSolid(count);
 

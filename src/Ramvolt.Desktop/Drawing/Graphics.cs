@@ -33,6 +33,16 @@ static class Graphics
         public RenderTarget2D NewTarget(int width, int height, int samples = 0) => new(device, width, height, mipMap: false,
             SurfaceFormat.Color, DepthFormat.Depth24Stencil8, samples, RenderTargetUsage.PreserveContents);
 
+        /// <summary>
+        /// GL's name for the framebuffer that <paramref name="target"/> is drawn through, for copies between framebuffers:
+        /// the graphics library does not tell it. It leaves the device drawing into the target.
+        /// </summary>
+        public int FramebufferOf(RenderTarget2D target)
+        {
+            device.SetRenderTarget(target);
+            return Sdl.DrawnFramebuffer();
+        }
+
         /// <summary>Clears the colour, the depth and the stencil.</summary>
         public void ClearTo(Color color) => device.Clear(color.ToXna());
     }

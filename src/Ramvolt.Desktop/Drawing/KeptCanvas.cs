@@ -24,7 +24,7 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
     /// </remarks>
     RenderTarget2D? still;
 
-    /// <summary>GL's name for what <see cref="still"/> is drawn through, which the graphics library does not tell.</summary>
+    /// <summary>GL's name for what <see cref="still"/> is drawn through.</summary>
     int stillFramebuffer;
 
     /// <summary>Without copies from one framebuffer to another, a changed part is drawn with all its quads.</summary>
@@ -156,8 +156,7 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
         {
             still?.Dispose();
             still = device.NewTarget(whole.Width, whole.Height);
-            device.SetRenderTarget(still);
-            stillFramebuffer = Sdl.DrawnFramebuffer();
+            stillFramebuffer = device.FramebufferOf(still);
         }
         return (stillQuads = leading, true);
     }
