@@ -30,8 +30,10 @@ static class Graphics
         /// <summary>There is no GPU behind it: the processor draws every pixel.</summary>
         public bool IsSoftware => SoftwareRenderers.Any(device.Adapter.Description.Contains);
 
-        public RenderTarget2D NewTarget(int width, int height, int samples = 0) => new(device, width, height, mipMap: false,
-            SurfaceFormat.Color, DepthFormat.Depth24Stencil8, samples, RenderTargetUsage.PreserveContents);
+        /// <param name="isDrawnWithDepth">Off for a target that only pictures are copied into and out of.</param>
+        public RenderTarget2D NewTarget(int width, int height, int samples = 0, bool isDrawnWithDepth = true) => new(device, width,
+            height, mipMap: false, SurfaceFormat.Color, isDrawnWithDepth ? DepthFormat.Depth24Stencil8 : DepthFormat.None, samples,
+            RenderTargetUsage.PreserveContents);
 
         /// <summary>
         /// GL's name for the framebuffer that <paramref name="target"/> is drawn through, for copies between framebuffers:

@@ -155,7 +155,7 @@ sealed class KeptCanvas(GraphicsDevice device) : IDisposable
         if (still?.Bounds.Size != whole.Size)
         {
             still?.Dispose();
-            still = device.NewTarget(whole.Width, whole.Height);
+            still = device.NewTarget(whole.Width, whole.Height, isDrawnWithDepth: false);
             stillFramebuffer = device.FramebufferOf(still);
         }
         return (stillQuads = leading, true);
