@@ -4,11 +4,23 @@ public sealed class SceneryShadowTests
 {
     static readonly Color Stone = new(0.5f, 0.5f, 0.5f);
 
+    /// <summary>Raised off the floor, so that no part of them stands in their own shadow.</summary>
     public static TheoryData<string, Mesh, int> Meshes => new()
     {
-        { "a bevelled box", new MeshBuilder().Box(1, 2, 1, Stone, bevel: 0.1f).On(0, 0, 0), 1 },
-        { "two boxes apart", new MeshBuilder().Box(1, 1, 1, Stone).On(0, 0, 0).Box(1, 1, 1, Stone).On(5, 0, 0), 2 },
-        { "a box with a roof on it", new MeshBuilder().Box(1, 1, 1, Stone).On(0, 0, 0).Box(2, 0.2f, 2, Stone).On(0, 1, 0), 2 },
+        { "a bevelled box", new MeshBuilder().Box(1, 2, 1, Stone, bevel: 0.1f).On(0, 0.5f, 0), 1 },
+        { "two boxes apart", new MeshBuilder().Box(1, 1, 1, Stone).On(0, 0.5f, 0).Box(1, 1, 1, Stone).On(5, 0.5f, 0), 2 },
+        { "a box with a roof on it", new MeshBuilder().Box(1, 1, 1, Stone).On(0, 0.5f, 0).Box(2, 0.2f, 2, Stone).On(0, 1.5f, 0), 2 },
+    };
+
+    /// <summary>Each stands on the floor over the square from -0.5 to 0.5; whether the floor within it is hidden.</summary>
+    public static TheoryData<string, Mesh, bool> Standing => new()
+    {
+        { "a box", new MeshBuilder().Box(1, 2, 1, Stone).On(0, 0, 0), true },
+        { "a block with no bottom, and a slab on it", new MeshBuilder().Block(1, 1, 1, Stone, bevel: 0.1f).On(0, 0, 0)
+            .Box(1.6f, 0.2f, 1.6f, Stone).On(0, 1, 0), true },
+        { "a box open at the top", new MeshBuilder().Box(1, 1, 1, Stone).On(0, 0, 0).Without(Vector3.UnitY), false },
+        { "an ell", new MeshBuilder().Prism(1, Stone, (-0.5f, -0.5f), (0.5f, -0.5f), (0.5f, 0), (0, 0), (0, 0.5f), (-0.5f, 0.5f))
+            .On(0, 0, 0), false },
     };
 
     [Theory]
@@ -36,6 +48,37 @@ public sealed class SceneryShadowTests
             var expected = FaceShadows(mesh).Select(face => face.ToArray());
             Assert.Equal(expected, SceneryShadow.Of(mesh).Select(outline => outline.Select(corner => corner.Position).ToArray()));
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Standing))]
+    public void The_shadow_leaves_out_the_floor_inside_a_closed_part_that_stands_on_it_and_nothing_else(string what, Mesh mesh, bool hides)
+    {
+        var shadow = SceneryShadow.Of(mesh);
+        var faceShadows = FaceShadows(mesh).Select(face => face.Select(point => new Corner(point, default)).ToArray()).ToArray();
+
+        // Points a fraction of a pixel from the part's sides may go either way.
+        const float Margin = 0.03f, Step = 0.02f;
+        int left = 0;
+        for (float x = -2; x <= 2; x += Step)
+        {
+            for (float z = -2; z <= 2; z += Step)
+            {
+                var point = new Vector3(x, Sunlight.ShadowHeight, z);
+                float inside = 0.5f - MathF.Max(MathF.Abs(x), MathF.Abs(z));
+                bool isShaded = shadow.Any(outline => Holds(outline, point));
+                bool isUnderFace = faceShadows.Any(face => Holds(face, point));
+                if (inside < -Margin || !hides)
+                    Assert.True(isShaded || !isUnderFace, $"{what}: {point} is left out");
+                if (inside < -Margin && hides)
+                    Assert.True(isUnderFace || !isShaded, $"{what}: {point} is shaded");
+                else if (inside > Margin && isUnderFace)
+                    left += isShaded ? 0 : 1;
+            }
+        }
+        Assert.Equal(hides, left > 0);
+        if (hides)
+            Assert.True(left >= (1 - 2 * Margin) * (1 - 2 * Margin) / (Step * Step) * 0.95f, $"{what}: only {left} points under it are left out");
     }
 
     /// <summary>Each face that the sun shines on, laid on the floor corner by corner.</summary>
