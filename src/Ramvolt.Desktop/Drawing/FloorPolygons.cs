@@ -45,7 +45,8 @@ static class FloorPolygons
     /// </summary>
     /// <param name="overlap">
     /// How far each piece reaches over the hole and the next piece, so that rounding leaves no gap between them; the hole is
-    /// taken to be that much smaller than what it stands for, so what reaches no further past a side is left out.
+    /// taken to be that much smaller than what it stands for, so what reaches no further past a side, and lies within the
+    /// other sides, is left out.
     /// </param>
     public static void AddOutside(Vector2[] polygon, Vector2[] hole, float overlap, List<Vector2[]> into)
     {
@@ -56,7 +57,12 @@ static class FloorPolygons
             float reach = float.MinValue;
             foreach (var point in rest)
                 reach = MathF.Max(reach, Vector2.Dot(outwards, point) - line);
-            if (reach > overlap && Clip(rest, -outwards, overlap - line) is { Length: > 0 } outside)
+
+            // What reaches no further past this side may still lie past a side after it, along this one's line beyond the
+            // hole: it stays in the rest, for that side's piece to take.
+            if (reach <= overlap)
+                continue;
+            if (Clip(rest, -outwards, overlap - line) is { Length: > 0 } outside)
                 into.Add(outside);
             rest = Clip(rest, outwards, line);
         }

@@ -81,6 +81,38 @@ public sealed class SceneryShadowTests
             Assert.True(left >= (1 - 2 * Margin) * (1 - 2 * Margin) / (Step * Step) * 0.95f, $"{what}: only {left} points under it are left out");
     }
 
+    /// <summary>
+    /// A tall box turned so that a side runs within a few degrees of the way shadows fall: its shadow's long edge runs beside
+    /// that side's line, out past the box, for the length of the shadow.
+    /// </summary>
+    [Theory]
+    [InlineData(316f)]
+    [InlineData(140f)]
+    [InlineData(40f)]
+    public void A_shadow_keeps_its_edge_where_it_runs_nearly_along_a_side_of_the_part_under_it(float yaw)
+    {
+        Mesh box = new MeshBuilder().Box(1, 2, 1, Stone).On(0, 0, 0).Turned(0, yaw, 0);
+        var shadow = SceneryShadow.Of(box);
+        var faceShadows = FaceShadows(box).Select(face => face.Select(point => new Corner(point, default)).ToArray()).ToArray();
+        var toBox = Quaternion.Inverse(Quaternion.Euler(0, yaw, 0));
+
+        // Points a fraction of a pixel from the box's sides may go either way.
+        const float Margin = 0.02f, Step = 0.004f;
+        List<Vector3> left = [];
+        for (float x = -1.6f; x <= 1.6f; x += Step)
+        {
+            for (float z = -1.6f; z <= 1.6f; z += Step)
+            {
+                var point = new Vector3(x, Sunlight.ShadowHeight, z);
+                var onBox = Vector3.Transform(point, toBox);
+                if (MathF.Max(MathF.Abs(onBox.X), MathF.Abs(onBox.Z)) - 0.5f > Margin
+                    && faceShadows.Any(face => IsWellInside(face, point)) && !shadow.Any(outline => Holds(outline, point)))
+                    left.Add(point);
+            }
+        }
+        Assert.True(left.Count == 0, $"{left.Count} points of the floor beside the box are left unshaded, such as {string.Join(", ", left.Take(3))}");
+    }
+
     /// <summary>Each face that the sun shines on, laid on the floor corner by corner.</summary>
     static IEnumerable<IEnumerable<Vector3>> FaceShadows(Mesh mesh)
     {
@@ -90,6 +122,23 @@ public sealed class SceneryShadowTests
             if (Vector3.Dot(face.Plane.Normal, Sunlight.TowardsSun) > 0 && corners.Any(corner => corner.Position.Y > Sunlight.ShadowHeight))
                 yield return corners.Select(corner => Sunlight.ShadowOf(corner.Position));
         }
+    }
+
+    /// <summary>
+    /// Whether a point lies inside a convex outline, seen from above, and further than rounding from its edges and their lines:
+    /// the shadow of a face that the sun only grazes is so thin that a point along it may seem to be held.
+    /// </summary>
+    static bool IsWellInside(Corner[] outline, Vector3 point)
+    {
+        const float Rounding = 1e-3f;
+        int sides = 0;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i].Position, outline[(i + 1) % outline.Length].Position);
+            float apart = ((b.X - a.X) * (point.Z - a.Z) - (b.Z - a.Z) * (point.X - a.X)) / MathF.Max(Vector3.Distance(a, b), 1e-6f);
+            sides |= apart > Rounding ? 1 : apart < -Rounding ? 2 : 3;
+        }
+        return sides is 1 or 2;
     }
 
     /// <summary>Whether a convex outline holds a point, edges included, seen from above.</summary>
